@@ -1,0 +1,45 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Zorbel.Platform;
+
+/// <summary>What an installation can be told: "zorbel.json" in the data folder, overridden by ZORBEL_ environment variables.</summary>
+internal sealed record Settings
+{
+    private const string FileName = "zorbel.json";
+    private const string EnvironmentPrefix = "ZORBEL_";
+
+    public static Settings Current { get; set; } = new();
+
+    public string DataFolder { get; init; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zorbel");
+
+    public string ServerList { get; init; } = "Zorbel Halvex:127.0.0.1:14405:0:0:0,0,0";
+
+    public bool DebugLog { get; init; }
+
+    public string SupportPage { get; init; } = "";
+
+    public string GamePage { get; init; } = "";
+
+    public string TopUpPage { get; init; } = "";
+
+    /// <exception cref="SettingsException">A value is bad, or the file is no JSON.</exception>
+    public static Settings Load() => Load(new ConfigurationBuilder().AddEnvironmentVariables(EnvironmentPrefix).Build());
+
+    /// <inheritdoc cref="Load()"/>
+    public static Settings Load(IConfiguration environment)
+    {
+        var defaults = new Settings();
+        var folder = environment[nameof(DataFolder)] is { Length: > 0 } chosen ? Path.GetFullPath(chosen) : defaults.DataFolder;
+        var values = new SettingsReader(Path.Combine(folder, FileName), environment);
+        return new Settings
+        {
+            DataFolder = folder,
+            ServerList = values.ServerList(nameof(ServerList), defaults.ServerList),
+            DebugLog = values.Switch(nameof(DebugLog)),
+            SupportPage = values.WebAddress(nameof(SupportPage)),
+            GamePage = values.WebAddress(nameof(GamePage)),
+            TopUpPage = values.WebAddress(nameof(TopUpPage)),
+        };
+    }
+}
