@@ -6,3 +6,7 @@ global using Zorbel.Platform.Streams;
 global using Zorbel.Platform.Utilities;
 global using Zorbel.Texts;
 global using Math = Zorbel.Platform.Utilities.Math;
+global using Zorbel.World.Screen;
+global using Zorbel.World.Maps;
+global using Zorbel.World.Effects;
+global using Zorbel.World.Sky;
