@@ -10,3 +10,8 @@ global using Zorbel.World.Screen;
 global using Zorbel.World.Maps;
 global using Zorbel.World.Effects;
 global using Zorbel.World.Sky;
+global using Zorbel.World.Characters;
+global using Zorbel.World.Entities;
+global using Zorbel.World.Monsters;
+global using Zorbel.World.Projectiles;
+global using Char = Zorbel.World.Characters.Char;
