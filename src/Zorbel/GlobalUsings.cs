@@ -15,3 +15,8 @@ global using Zorbel.World.Entities;
 global using Zorbel.World.Monsters;
 global using Zorbel.World.Projectiles;
 global using Char = Zorbel.World.Characters.Char;
+global using Zorbel.Ui.Panels;
+global using Zorbel.World.Clans;
+global using Zorbel.World.Items;
+global using Zorbel.World.Templates;
+global using Task = Zorbel.World.Templates.Task;
