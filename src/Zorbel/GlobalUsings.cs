@@ -20,3 +20,7 @@ global using Zorbel.World.Clans;
 global using Zorbel.World.Items;
 global using Zorbel.World.Templates;
 global using Task = Zorbel.World.Templates.Task;
+global using Zorbel.Network;
+global using Zorbel.Network.Handlers;
+global using Zorbel.Network.Requests;
+global using Zorbel.Network.Wire;

@@ -1,0 +1,63 @@
+using System.Text;
+
+namespace Zorbel.Network.Requests;
+
+/// <summary>Builds one request field by field, so that a line of code reads like the payload it makes.</summary>
+internal sealed class Request(sbyte command)
+{
+    private readonly Message message = new(command);
+    private bool isTooLong;
+
+    public Request Byte(int value)
+    {
+        message.writer().writeByte(value);
+        return this;
+    }
+
+    public Request Bool(bool value) => Byte(value ? 1 : 0);
+
+    public Request Short(int value)
+    {
+        message.writer().writeShort(value);
+        return this;
+    }
+
+    public Request Int(int value)
+    {
+        message.writer().writeInt(value);
+        return this;
+    }
+
+    public Request Text(string value)
+    {
+        if (Encoding.UTF8.GetByteCount(value) > FrameWriter.MaxPayloadLength)
+            isTooLong = true;
+        else
+            message.writer().writeUTF(value);
+        return this;
+    }
+
+    public Request Bytes(byte[] bytes)
+    {
+        message.writer().write(bytes);
+        return this;
+    }
+
+    /// <summary>The bag slot of each item that is there, without a count.</summary>
+    public Request Slots(IEnumerable<Item?> items)
+    {
+        foreach (var item in items.OfType<Item>())
+            Byte(item.indexUI);
+        return this;
+    }
+
+    public void Send() => SendOn(Session_ME.gI());
+
+    public void SendOn(ISession session)
+    {
+        if (isTooLong)
+            Log.Warning($"Request {command} holds a text too long for a frame and was dropped.");
+        else
+            session.sendMessage(message);
+    }
+}
