@@ -1,0 +1,505 @@
+using static Zorbel.Texts.mResources;
+
+namespace Zorbel.Texts;
+
+/// <summary>The Indonesian texts.</summary>
+internal static class T3
+{
+    public static void load()
+    {
+        // Servers, skills, the album, the pet and combining
+        chooseDefaultsv = "Pilih server utama";
+        winLose = "Menang/Kalah";
+        learnSkill = "Temui gurumu untuk mempelajari jurus ini.";
+        updSkill = "Capai kemahiran penuh, lalu temui gurumu untuk meningkatkannya.";
+        proficiency = "Kemahiran";
+        delacc = "Hapus akun";
+        notiINAPP = "Pembelian sedang diproses, mohon tunggu.";
+        notiRuby = "Menitipkan dengan permata dikenai biaya. Lanjutkan?";
+        equip = "Pakai";
+        unlock = "Buka kunci";
+        radaCard = "Buku koleksi";
+        not_enough_money_1 = "Kamu tidak punya cukup";
+        napngoc = "Beli permata";
+        functionMaintain1 = "Fitur ini sedang dalam perbaikan.";
+        tang = "Lantai";
+        kquaVongQuay = "Hasil";
+        useGem = "Pakai permata otomatis";
+        autoFunction = "Otomatis";
+        choitiep = "Lanjutkan";
+        attack = "Serang";
+        defend = "Lindungi";
+        follow = "Ikuti";
+        status = "Status";
+        gohome = "Pulang";
+        pet = "Murid";
+        maychutathoacmatsong = "Koneksi gagal, silakan coba lagi";
+        cauhinhthap = "Grafik rendah";
+        cauhinhcao = "Grafik tinggi";
+        combineSpell = "Menyalalah, api! Jadilah satu!";
+        combineFail = "Sayang sekali, kali ini gagal.";
+        combineSuccess = "Berhasil, selamat!";
+        turnOnAnalog = "Nyalakan pad";
+        turnOffAnalog = "Matikan pad";
+        analog = "Pad kendali";
+        inventory_Pass = "Kode pelindung";
+        input_Inventory_Pass = "Masukkan kode pelindung 6 angka";
+        input_Inventory_Pass_wrong = "Kode pelindung harus tepat 6 angka.";
+
+        // Registration, login, messages, connection and loading
+        REGISTOPROTECT = "Daftarlah untuk melindungi akunmu.";
+        turnOnSound = "Nyalakan suara";
+        turnOffSound = "Matikan suara";
+        REGISTERING = "Sedang mendaftar";
+        SENDINGMSG = "Mengirim pesan";
+        SENTMSG = "Pesan sudah dikirim.";
+        NOSENDMSG = "Pesan tidak dapat dikirim.";
+        sendMsgSuccess = "Pesan terkirim, tunggu jawabannya.";
+        cannotSendMsg = "Pesan tidak bisa dikirim sekarang.";
+        sendGuessMsgSuccess = "Tebakanmu sudah dikirim.";
+        sendMsgFail = "Pengiriman pesan gagal.";
+        ALERT_PRIVATE_PASS_1 = "Kode pelindung harus 6 angka.";
+        ALERT_PRIVATE_PASS_2 = "Kode pelindung hanya boleh berisi angka.";
+        INPUT_PRIVATE_PASS = "Masukkan kode pelindung";
+        change_account = "Ganti akun";
+        alreadyHadAccount1 = "Jika sudah punya akun,";
+        alreadyHadAccount2 = "masuklah di sini.";
+        userBlank = "Nama akun belum diisi.";
+        passwordBlank = "Kata sandi belum diisi.";
+        accTooShort = "Nama akun terlalu pendek.";
+        phoneInvalid = "Nomor telepon tidak sah.";
+        emailInvalid = "Alamat email tidak sah.";
+        registerNewAcc = "Daftar akun baru";
+        selectServer = "Pilih server";
+        selectServer2 = "Server";
+        forgetPass = "Lupa sandi";
+        password = "Kata sandi";
+        LOGINLABELS = ["Belum punya akun?", "Daftar gratis."];
+        msg = "Pesan";
+        msgg = ["Pesan", ""];
+        no_msg = "Belum ada pesan";
+        cancelAccountProtection = "Yakin ingin menghentikan perlindungan akun?";
+        plsCheckAcc = "Periksa kembali datamu\n";
+        phone = "Telepon";
+        email = "Email";
+        acc = "Akun";
+        pwd = "Sandi";
+        goToWebForPassword = "Kunjungi situs permainan untuk memulihkan kata sandi.";
+        zorbel = "Zorbel";
+        character = "Karakter";
+        account = "Akun";
+        account_server = "Akun server";
+        char_name_blank = "Nama karakter belum diisi";
+        char_name_short = "Nama karakter terlalu pendek";
+        char_name_long = "Nama karakter paling banyak 15 huruf";
+        changeNameChar = "Ganti nama karakter";
+        char_name = "Nama karakter";
+        login = "Masuk";
+        login2 = "Masuk";
+        register = "Daftar";
+        WAIT = "Menunggu";
+        PLEASEWAIT = "Mohon tunggu";
+        CONNECTING = "Menghubungkan";
+        LOGGING = "Sedang masuk";
+        LOADING = "Memuat";
+        downloading_data = "Mengunduh ";
+        select_server = "Pilih server";
+        pls_restart_game_error = "Terjadi kesalahan! Mulai ulang permainan.";
+        pls_restart_game_error2 = "Data rusak. Mulai ulang permainan.";
+        lost_connection = "Koneksi terputus";
+        check_3G = "Periksa koneksi jaringanmu.";
+        UPDATE = "Perbarui";
+        change_zone = "Ganti zona";
+        select_zone = "Pilih zona";
+        website = "Situs web";
+        server = "Server";
+        planet = "Planet";
+
+        // Menus, tabs, skill keys, tasks, tips and number words
+        MENUME = ["Tas", "Jurus", "Potensi", "Informasi", "Perlengkapan"];
+        MENUNEWCHAR = ["", "Ras", "Rambut"];
+        MENUGENDER = ["Bumi", "Ossari", "Tervan"];
+        CHAR_ORDER =
+        [
+            "Tantang", "Berlatih", "Dendam", "Berteman", "Undang ke klan", "Minta gabung klan", "Informasi", "Obrolan pribadi", "Tukar",
+            "Ikuti",
+        ];
+        mainTab1 = [["Misi", ""], ["Tas", ""], ["Jurus", ""], ["Klan", ""], ["Tam-", "pilan"], ["Peti", ""], ["Alat", ""]];
+        mainTab2 = mainTab1;
+        petMainTab = [["Murid", ""], ["Status", ""], ["Tas", ""]];
+        petMainTab2 = petMainTab[..2];
+        key_skill_qwerty =
+        [
+            "Tombol 1", "Tombol 2", "Tombol 3", "Tombol 4", "Tombol 5", "Tombol 6", "Tombol 7", "Tombol 8", "Tombol 9", "Tombol 0",
+        ];
+        key_skill = key_skill_qwerty;
+        SKILL_FAIL = "Kamu belum mempelajari jurus ini.";
+        HP_EMPTY = "Kacangmu sudah habis.";
+        ZONE_HERE = "Kamu berada di zona ini.";
+        DES_TASK = ["Pergilah menemui ", " di ", " untuk menerima misi", "Semua misi sudah selesai", "Nantikan misi berikutnya"];
+        DIES = ["Kelelahan", "Tunggu", "Pulang", "Bangkit (1 permata)"];
+        SYNTHESIS = ["Peta", "Misi", "Keluarga"];
+        tips =
+        [
+            "Makan kacang untuk memulihkan HP dan KI.", "Tingkatkan pohon di rumah agar kacang lebih banyak.",
+            "Gunakan potensi agar lebih kuat.", "Klik dua kali monster untuk menyerang.", "Tekan R untuk mengobrol.",
+            "Tombol 1 sampai 0 memilih jurus.", "Terbang menghabiskan KI.", "Terlalu ramai? Gantilah zona.",
+            "Simpan barang berharga di peti rumah.", "Gabung klan untuk meminta kacang.", "Jangan berikan kata sandi kepada siapa pun.",
+            "Periksa lagi sebelum mengunci pertukaran.", "Beristirahatlah setiap jam.", "Ikuti panah untuk menemukan misimu.",
+            "Daftarkan akun agar tidak hilang.", "Perlengkapan baru dijual di desa.", "Bos lebih mudah dikalahkan bersama teman.",
+        ];
+        TASK_INPUT_CLASS = "Temui seorang guru untuk mulai berlatih.";
+        SERI_NUM = "Nomor seri";
+        CARD_CODE = "Kode kartu";
+        pay_card = "Isi ulang dengan kartu";
+        pay_card2 = "Isi ulang";
+        serial_blank = "Nomor seri belum diisi.";
+        card_code_blank = "Kode kartu belum diisi.";
+        billion = " M";
+        million = " Jt";
+
+        // Captions, currencies and units of time
+        MENU = "Menu";
+        CLOSE = "Tutup";
+        ON = "Nyala";
+        OFF = "Mati";
+        ENABLE = "Aktifkan";
+        DELETE = "Hapus";
+        VIEW = "Lihat";
+        CONTINUE = "Lanjut";
+        NEXTSTEP = "Berikutnya";
+        USE = "Pakai";
+        SORT = "Urutkan";
+        YES = "Ya";
+        NO = "Tidak";
+        EXIT = "Keluar";
+        CHAT = "Obrolan";
+        REVENGE = "Balas dendam";
+        OK = "OK";
+        retry = "Coba lagi";
+        uncheck = "Batal pilih";
+        remember = "Ingat";
+        ACCEPT = "Setuju";
+        CANCEL = "Batal";
+        SELECT = "Pilih";
+        enter = "Masuk";
+        open_link = "Buka tautan";
+        DOYOUWANTEXIT = "Ingin keluar?";
+        NEWCHAR = "Buat";
+        BACK = "Kembali";
+        LOCKED = "Terkunci";
+        KILL = "Kalahkan";
+        KILLBOSS = "Kalahkan bos";
+        NOLOCK = "Tidak terkunci";
+        XU = "emas";
+        LUONG = "permata";
+        RUBY = "rubi";
+        PK_NOW = "Poin agresimu sekarang";
+        CUU_SAT = " memulai dendam denganmu";
+        NOT_ENOUGH_MP = "KI tidak cukup";
+        you_receive = "Kamu mendapat";
+        MONTH = "bulan";
+        WEEK = "minggu";
+        DAY = "hari";
+        HOUR = "jam";
+        SECOND = "detik";
+        MINUTE = "menit";
+        LEARN_SKILL = "Kamu telah mempelajari";
+
+        // Rankings, friends, world chat and options
+        rank = "Peringkat";
+        active_point = "Poin keaktifan";
+        friend = "Teman";
+        enemy = "Musuh";
+        no_friend = "Belum ada teman";
+        chat_world = "Obrolan dunia";
+        change_flag = "Ganti bendera";
+        gameInfo = "Berita";
+        quayso = "Undian";
+        option = "Pengaturan";
+        high = "Tinggi";
+        medium = "Sedang";
+        low = "Rendah";
+        increase_vga = "Naikkan grafik";
+        decrease_vga = "Turunkan grafik";
+        serverchat_off = "Sembunyikan pengumuman";
+        serverchat_on = "Tampilkan pengumuman";
+        x2Screen = "Jendela besar";
+        x1Screen = "Jendela kecil";
+        changeSizeScreen = "Mengubah ukuran jendela menghapus semua data, termasuk akun tersimpan, lalu menutup permainan. Lanjutkan?";
+        aura_off = "Matikan aura";
+        aura_on = "Nyalakan aura";
+        aura_off_2 = "Matikan aura kedua";
+        aura_on_2 = "Nyalakan aura kedua";
+        hat_off = "Sembunyikan topi";
+        hat_on = "Tampilkan topi";
+
+        // Chest, bag, maps, zones and items
+        chest = "Peti";
+        chestt = ["Peti", ""];
+        inventory = ["Tas", ""];
+        combine = ["Gabung", ""];
+        mapp = ["Peta", ""];
+        item_give = ["Kamu", "beri"];
+        item_receive = ["Kamu", "terima"];
+        zonee = ["Zona", ""];
+        zone = "Zona";
+        map = "Peta";
+        item_receive2 = "Kamu terima";
+        item = "Barang";
+        give_upper = "Beri";
+        receive_upper = "Ambil";
+        receive_all = "Ambil semua";
+        no_map = "Tempat ini tidak ada di peta";
+        go_to_quest = "Pergilah ke tempat misimu";
+        from_earth = "Untuk bangsa Bumi";
+        from_ossari = "Untuk bangsa Ossari";
+        from_tervan = "Untuk bangsa Tervan";
+        expire = "Kedaluwarsa";
+        pow_request = "Kekuatan yang dibutuhkan";
+        your_pow = "Kekuatanmu";
+        used = "Terpakai";
+        place = "Tempat";
+        FOREVER = "Permanen";
+        NOUPGRADE = "Tidak bisa ditingkatkan";
+        NOTUPGRADE = "Belum ditingkatkan";
+        UPGRADE = "Tingkatkan";
+        UPGRADING = "Ditingkatkan";
+        make_shortcut = "Pasang pintasan";
+        into_place = "Slot ";
+        move_to_chest = "Simpan di peti";
+        move_to_chest2 = "Lepas dan simpan";
+
+        // Prompts, online state, clan points and beans
+        press_chat_querty = "Tekan R untuk mengobrol";
+        press_chat = "Tekan # untuk mengobrol";
+        saying = "Bicara";
+        miss = "Meleset";
+        donate = "Beri";
+        receive = "Terima";
+        press_twice = "Klik dua kali";
+        can_harvest = "Siap dipanen";
+        do_accept_qwerty = "Tekan Y untuk setuju (";
+        do_accept = "Tekan # untuk setuju (";
+        plsRestartGame = "Mulai ulang permainan untuk memperbarui data";
+        is_online = "Daring";
+        is_offline = "Luring";
+        make_friend = "Berteman";
+        chat_player = "Obrolan pribadi";
+        chat_with = "Mengobrol dengan";
+        clan_capsuledonate = "Kapsul disumbangkan";
+        clan_capsuleself = "Kapsul pribadi";
+        clan_point = "Poin klan";
+        give_pea = "Kacang diberikan";
+        receive_pea = "Kacang diterima";
+        request_pea = "Meminta kacang";
+        time = " kali";
+        received = "Diterima";
+        power = "Kekuatan";
+        join_date = "Bergabung";
+        clan_leader = "Ketua";
+        clan_coleader = "Wakil";
+        power_point = "Kekuatan";
+        member = "Anggota";
+
+        // Clans
+        memberr = ["Ang-", "gota"];
+        chatClan = ["Obrolan", "klan"];
+        leaveClan = ["Keluar", "klan"];
+        createClan = ["Buat", "klan"];
+        findClan = ["Cari", "klan"];
+        khau_hieuu = ["Slogan"];
+        bieu_tuongg = ["Ikon"];
+        request_pea2 = ["Minta", "kacang"];
+        level = "Level";
+        clan_birthday = "Didirikan";
+        clan_list = "Daftar klan";
+        create = "Buat";
+        find = "Cari";
+        leave = "Keluar";
+        not_join_clan = "Belum punya klan";
+        clanEmpty =
+        [
+            "Baru kamu anggota klan ini.", "Untuk mengundang pemain lain,", "pilih dia, buka menu,", "lalu pilih Undang ke klan.",
+            "Bersama, klan menjadi kuat!",
+        ];
+        input_clan_name = "Nama klan yang dicari";
+        clan_name = "Nama klan";
+        chat_clan = "Obrolan klan";
+        input_clan_name_to_create = "Beri nama klan barumu";
+        input_clan_slogan = "Masukkan slogan klan";
+        do_u_want_join_clan = "Ingin bergabung dengan klan ";
+        select_clan_icon = "Pilih ikon";
+        request_join_clan = "Minta bergabung";
+        view_clan_member = "Lihat anggota";
+        create_clan_co_leader = "Jadikan wakil";
+        create_clan_leader = "Jadikan ketua";
+        disable_clan_mastership = "Turunkan jabatan";
+        kick_clan_mem = "Keluarkan";
+        clan_name_blank = "Nama klan belum diisi";
+        clan_slogan_blank = "Slogan belum diisi";
+        cannot_find_clan = "Klan tidak ditemukan";
+        ago = "lalu";
+        findingClan = "Mencari klan...";
+
+        // Trade and shop
+        trade = "Tukar";
+        not_lock_trade = " belum mengunci";
+        not_lock_trade_upper = "Belum dikunci";
+        locked_trade = " sudah mengunci";
+        locked_trade_upper = "Terkunci";
+        lock_trade = "Kunci pertukaran";
+        wait_opp_lock_trade = "Tunggu lawan mengunci";
+        press_done = "Tekan Selesai";
+        THROW = "Buang";
+        SPLIT = "Pisah";
+        done = "Selesai";
+        opponent = "Lawan";
+        you = "Kamu";
+        mlock = "Kunci";
+        money_trade = "Emas yang ditukar";
+        GETOUT = "Keluarkan";
+        MOVEOUT = "Buang";
+        MOVEFORPET = "Beri ke murid";
+        GETOUTMONEY = "Tarik emas";
+        GETINMONEY = "Simpan emas";
+        SENDMONEY = "Kirim emas";
+        GETIN = "Masukkan";
+        SALE = "Jual";
+        SALES = "Jual beberapa";
+        SALEALL = "Jual semua";
+        BUY = "Beli";
+        BUYS = "Beli beberapa";
+        input_money_to_trade = "Masukkan emas yang ditukar";
+        input_money = "Jumlah uang";
+        input_money_wrong = "Jumlah uang tidak sah";
+        not_enough_money = "Uangmu tidak cukup";
+        input_quantity_to_trade = "Masukkan jumlah yang ditukar";
+        input_quantity = "Masukkan jumlah";
+        input_quantity_wrong = "Jumlah tidak sah";
+        already_has_item = "Barang ini sudah dipilih";
+        unlock_item_to_trade = "Pertukaran terkunci, barang tidak bisa ditambah";
+        root = "dasar";
+        need = "butuh";
+        need_upper = "Butuh";
+        free = " gratis";
+        free1 = "Secara";
+        free2 = "gratis";
+        select_item = "Pilih barang";
+        random = "Acak";
+        say_hello = "Halo!";
+        say_wat_do_u_want_to_buy = "Mau beli apa?";
+        say_wat_do_u_want_to_buy2 = "Mau belajar apa?";
+        do_u_sure_to_trade = "Yakin dengan pertukaran ini?";
+        learn_with = "Belajar dengan";
+        buy_with = "Beli dengan";
+        can_not_do_when_die = "Tidak bisa dilakukan saat kelelahan";
+        use_for_combine = "Pakai untuk peningkatan";
+        use_for_trade = "Tawarkan";
+        not_enough_luong_world_channel = "Obrolan dunia butuh 5 permata";
+        world_channel_5_luong = "Obrolan dunia (5 permata)";
+        want_to_trade = " ingin bertukar denganmu";
+        hasJustUpgrade1 = " baru saja meningkatkan ";
+        hasJustUpgrade2 = " ke level ";
+
+        // Potential, statistics, skills, missions and switches
+        potential_to_learn = "potensi untuk belajar";
+        potential_point = "Poin potensi";
+        achievement_point = "Poin prestasi";
+        increase = "tambah";
+        increase_upper = "Tambah";
+        not_enough_potential_point1 = "Kamu hanya punya ";
+        not_enough_potential_point2 = " potensi. Berlatihlah sampai punya ";
+        use_potential_point_for1 = "Gunakan ";
+        use_potential_point_for2 = " potensi untuk menambah ";
+        for_HP = " HP dasar?";
+        for_KI = " KI dasar?";
+        for_hit_point = " serangan dasar?";
+        for_armor = " pertahanan dasar?";
+        for_crit = "% kritikal?";
+        can_buy_from_Orlan1 = "Setelah punya ";
+        can_buy_from_Orlan2 = " potensi, temui Orlan untuk mempelajari ";
+        can_buy_from_Orlan3 = ".";
+        HP = "HP";
+        KI = "KI";
+        hit_point = "Serangan";
+        armor = "Pertahanan";
+        vitality = "Stamina";
+        critical = "Kritikal";
+        cap_do = "Level";
+        KI_consume = "KI terpakai: ";
+        cooldown = "Jeda";
+        milisecond = "milidetik";
+        max_level_reach = "Sudah level tertinggi";
+        next_level_require = "Level berikutnya butuh ";
+        potential = "potensi";
+        not_learn = "Belum dipelajari";
+        learn_require = "Untuk belajar butuh ";
+        learn = "Pelajari";
+        to_gain_20hp = "untuk menambah 20 HP";
+        to_gain_20mp = "untuk menambah 20 KI";
+        to_gain_1pow = "untuk menambah 1 poin";
+        hairStyleName = [["Kelana", "Pelajar", "Petualang"], ["Tunas", "Lumut", "Tetua"], ["Bara", "Badai pasir", "Magma"]];
+        hp_ki_full = "HP dan KI sudah penuh";
+        quest_place = "Tempat misi";
+        no_mission = "Belum ada misi";
+        reward_mission = "Hadiah ";
+        achievement_mission = "Prestasi";
+        trangbi = "Perlengkapan";
+        wat_do_u_want = "Mau melakukan apa?";
+        off = "Mati";
+        on = "Nyala";
+        select_map = "Pilih tujuan";
+        offPlease = "Menyala, tekan untuk mematikan";
+        onPlease = "Mati, tekan untuk menyalakan";
+
+        // Consignment, downloads, quick play and fusion
+        choigame = "Main";
+        no_enemy = "Belum ada musuh";
+        kigui = "Titip jual";
+        kiguiXu = "Titip untuk emas";
+        kiguiLuong = "Titip untuk permata";
+        kiguiXuchat = "Masukkan harga (emas)";
+        kiguiLuongchat = "Masukkan harga (permata)";
+        huykigui = "Batal titip";
+        nhantien = "Ambil uang";
+        dangban = "Dijual";
+        daban = "Terjual";
+        num = "Jumlah";
+        upTop = "Naikkan ke atas";
+        page = "Halaman";
+        getDown = "Tarik turun untuk halaman sebelumnya";
+        getUp = "Tarik naik untuk halaman berikutnya";
+        notYetSell = "Belum ada yang dijual";
+        charger = "Isi ulang";
+        finishQuorvo = "Selesaikan dulu misi dari Quorvo.";
+        note = "Akun ini akan hilang selamanya jika kamu berganti akun. Lanjutkan?";
+        regNote = "Daftar agar karaktermu tersimpan";
+        remain = "Sisa";
+        faster = "Percepat";
+        fasterQuestion = "Gunakan 1 permata agar segera tiba?";
+        chuacotaikhoan = "Belum punya akun";
+        taidulieudechoi = "Unduh data untuk bermain";
+        huy = "Batal";
+        taidulieu = "Unduh";
+        xoadulieu = "Hapus data";
+        deletaDataNote = "Jika data rusak, sebaiknya hapus data. Setelah itu data harus diunduh lagi dan akun tersimpan ikut hilang. Hapus?";
+        playNew = "Main baru";
+        playAcc = "Main sebagai";
+        vuilongnhapduthongtin = "Mohon isi semua kolom";
+        not_register_yet = "Belum terdaftar";
+        nhanngoc = "Ambil permata";
+        fusion = "Bergabung";
+        sure_fusion = "Bergabung selamanya berarti kehilangan muridmu. Yakin?";
+        fusionForever = "Bergabung selamanya";
+        xinchucmung = "Selamat";
+        den = "Datangi";
+        nhatvatpham = "Ambil barang ini?";
+        confirmChangeServer = " Ingin berganti server?";
+        cauhinhthuong = "Grafik biasa";
+        countDown_waitingroom = "Mulai dalam";
+        potential_to_learn_tuyetKi = "potensi untuk menguasai";
+        giamsatthuong = "Pengurangan luka";
+        critdame = "Luka kritikal";
+    }
+}
