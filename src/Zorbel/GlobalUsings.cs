@@ -24,3 +24,8 @@ global using Zorbel.Network;
 global using Zorbel.Network.Handlers;
 global using Zorbel.Network.Requests;
 global using Zorbel.Network.Wire;
+global using Zorbel.Ui.Dialogs;
+global using Zorbel.Ui.Screens;
+global using Zorbel.Ui.Speech;
+global using Zorbel.Ui.Widgets;
+global using Timer = Zorbel.Ui.Widgets.Timer;

@@ -1,0 +1,43 @@
+namespace Zorbel.Ui.Dialogs;
+
+/// <summary>A modal box with up to three commands. While it is open no input reaches the screen under it.</summary>
+internal abstract class Dialog
+{
+    public Command? left, center, right;
+
+    public virtual void show() => GameCanvas.currentDialog = this;
+
+    public virtual void keyPress(int keyCode)
+    {
+        int? slot = keyCode switch
+        {
+            KeyCode.Fire or '\n' => KeySlot.Fire,
+            KeyCode.LeftSoft or KeyCode.F1 => KeySlot.LeftSoft,
+            KeyCode.RightSoft or KeyCode.F2 => KeySlot.RightSoft,
+            _ => null,
+        };
+        if (slot is { } pressed)
+            GameCanvas.keyPressed[pressed] = true;
+    }
+
+    public virtual void update()
+    {
+        Serve(center, KeySlot.Fire);
+        Serve(left, KeySlot.LeftSoft);
+        Serve(right, KeySlot.RightSoft);
+        GameCanvas.clearKeyPressed();
+        GameCanvas.clearKeyHold();
+    }
+
+    public virtual void paint(mGraphics g)
+    {
+        GameCanvas.resetTrans(g);
+        GameCanvas.paintz.paintCmdBar(g, left, center, right);
+    }
+
+    private static void Serve(Command? command, int slot)
+    {
+        if (command is not null && mScreen.TakeSoftKey(slot, command))
+            command.performAction();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Zorbel.Ui.Speech;
+
+/// <summary>A line of a bubble or dialogue. A line that starts "|code|" or "|code|number|" colours itself and the lines after it.</summary>
+internal readonly record struct MarkedLine(string Text, int Color)
+{
+    public const int Plain = -1;
+    public const int Height = 12;
+
+    public mFont Font => Color switch
+    {
+        0 => mFont.sans_7b_dark,
+        1 => mFont.sans_7b_green,
+        2 => mFont.sans_7b_blue,
+        3 => mFont.sans_7_red,
+        4 => mFont.sans_7_green,
+        5 => mFont.sans_7_blue,
+        7 => mFont.sans_7b_red,
+        _ => mFont.sans_7,
+    };
+
+    /// <summary>Reads the markers. Other players write some of these texts, so anything that is not a marker is plain text.</summary>
+    public static MarkedLine[] Parse(string[] lines)
+    {
+        var parsed = new MarkedLine[lines.Length];
+        int color = Plain;
+        for (int i = 0; i < lines.Length; i++)
+        {
+            parsed[i] = lines[i].Split('|') switch
+            {
+                ["", var code, var text] when int.TryParse(code, out int marked) => new(text, marked),
+                ["", var code, var number, var text] when int.TryParse(code, out int marked) && int.TryParse(number, out _) => new(text, marked),
+                _ => new(lines[i], color),
+            };
+            color = parsed[i].Color;
+        }
+        return parsed;
+    }
+}

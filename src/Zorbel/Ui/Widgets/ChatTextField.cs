@@ -1,0 +1,189 @@
+namespace Zorbel.Ui.Widgets;
+
+/// <summary>The chat line, which also serves as the prompt for any one line of text. Its owner only ticks and paints it.</summary>
+internal sealed class ChatTextField
+{
+    public const string DefaultTitle = "Chat ";
+
+    private const string DefaultName = "chat";
+    private const int MaxLength = 80;
+    private const int MinMillisBetweenLines = 1000;
+
+    private static ChatTextField? instance;
+
+    public readonly TField tfChat;
+    public readonly Command left, right;
+
+    /// <summary>An extra button that an opener may add.</summary>
+    public Command? center;
+
+    public bool isShow;
+    public IChatable? parentScreen;
+
+    /// <summary>The title.</summary>
+    public string strChat = DefaultTitle;
+
+    /// <summary>The addressee, shown after the title and handed back with the line.</summary>
+    public string to = "";
+
+    private long? lastChatTime;
+    private bool wasEmpty = true;
+    private readonly int x, y, w, h;
+
+    public ChatTextField()
+    {
+        int width = int.Min(GameCanvas.w - 6, 250);
+        int height = mScreen.ITEM_HEIGHT + 2;
+        tfChat = new TField((GameCanvas.w - width) / 2, GameCanvas.h - height - 40, width, height)
+        {
+            name = DefaultName,
+            isFocus = true,
+            KeepsFocus = true,
+        };
+        tfChat.setMaxTextLenght(MaxLength);
+        left = new Command(mResources.OK, Send).At(GameCanvas.hw - 73, GameCanvas.h - 30);
+        right = new Command(mResources.CLOSE, DeleteOrCancel).At(GameCanvas.hw + 5, GameCanvas.h - 30);
+
+        w = int.Min(width + 20, 320);
+        h = height + 61;
+        x = (GameCanvas.w - w) / 2;
+        y = tfChat.y - 22;
+    }
+
+    private bool IsEmpty => tfChat.text.Length == 0;
+
+    public static ChatTextField gI() => instance ??= new ChatTextField();
+
+    /// <summary>Opens the line, empty, unless a dialog is open.</summary>
+    public void startChat(IChatable parentScreen, string to)
+    {
+        this.parentScreen = parentScreen;
+        this.to = to;
+        tfChat.clearAllText();
+        tfChat.setFocus(true);
+        wasEmpty = true;
+        UpdateCaptions();
+        if (GameCanvas.currentDialog is not null)
+            return;
+
+        isShow = true;
+        GameCanvas.clearKeyPressed();
+        GameCanvas.clearKeyHold();
+    }
+
+    /// <summary>Opens the line with its first character already typed.</summary>
+    public void startChat(int firstCharacter, IChatable parentScreen, string to)
+    {
+        if (firstCharacter < ' ' || GameCanvas.currentDialog is not null)
+            return;
+
+        startChat(parentScreen, to);
+        tfChat.Insert(char.ConvertFromUtf32(firstCharacter));
+    }
+
+    /// <summary>Opens the line as a prompt; the caller has set its title and its field up.</summary>
+    public void startChat2(IChatable parentScreen, string to) => startChat(parentScreen, to);
+
+    public void close()
+    {
+        tfChat.clearAllText();
+        isShow = false;
+    }
+
+    /// <summary>Turns a prompt back into the ordinary chat line.</summary>
+    public void ResetPrompt()
+    {
+        strChat = DefaultTitle;
+        center = null;
+        tfChat.name = DefaultName;
+        tfChat.SecretFrom = null;
+        tfChat.setIputType(TField.INPUT_TYPE_ANY);
+    }
+
+    /// <summary>Takes the keys and clicks meant for the line, and leaves no key for whatever lies under it.</summary>
+    public void update()
+    {
+        if (!isShow)
+            return;
+
+        tfChat.update();
+        if (GameCanvas.currentDialog is null)
+        {
+            HandleInput();
+            GameCanvas.clearKeyPressed();
+            GameCanvas.clearKeyHold();
+            GameCanvas.keyAsciiPress = 0;
+        }
+        wasEmpty = IsEmpty;
+        UpdateCaptions();
+    }
+
+    public void paint(mGraphics g)
+    {
+        if (!isShow)
+            return;
+
+        PopUp.paintPopUp(g, x, y, w, h, 0, isButton: true);
+        var font = mFont.sans_7b_green2;
+        font.drawString(g, strChat, tfChat.x, tfChat.y - 14, mFont.LEFT);
+        font.drawString(g, to, tfChat.x + font.getWidth(strChat), tfChat.y - 14, mFont.LEFT);
+        GameCanvas.paintz.paintCmdBar(g, left, center, right);
+        tfChat.paint(g);
+    }
+
+    private void HandleInput()
+    {
+        if (GameCanvas.keyPressed[KeySlot.Fire])
+        {
+            if (!IsEmpty)
+                left.performAction();
+        }
+        else if (GameCanvas.keyPressed[KeySlot.Clear])
+        {
+            // The field has done the deleting; only a press that found nothing to delete cancels.
+            if (wasEmpty && IsEmpty)
+                right.performAction();
+        }
+        else if (mScreen.TakeSoftKey(KeySlot.LeftSoft, left))
+        {
+            left.performAction();
+        }
+        else if (mScreen.TakeSoftKey(KeySlot.RightSoft, right))
+        {
+            right.performAction();
+        }
+        else if (center is not null && mScreen.getCmdPointerLast(center))
+        {
+            center.performAction();
+        }
+    }
+
+    private void UpdateCaptions()
+    {
+        left.caption = mResources.OK;
+        right.caption = IsEmpty ? mResources.CLOSE : mResources.DELETE;
+    }
+
+    private void Send()
+    {
+        long now = mSystem.currentTimeMillis();
+        if (parentScreen is null || now - lastChatTime < MinMillisBetweenLines)
+            return;
+
+        lastChatTime = now;
+        parentScreen.onChatFromMe(tfChat.text, to);
+        tfChat.clearAllText();
+    }
+
+    private void DeleteOrCancel()
+    {
+        if (!IsEmpty)
+        {
+            tfChat.clear();
+            return;
+        }
+
+        isShow = false;
+        parentScreen?.onCancelChat();
+    }
+}
