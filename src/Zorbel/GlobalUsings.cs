@@ -29,3 +29,7 @@ global using Zorbel.Ui.Screens;
 global using Zorbel.Ui.Speech;
 global using Zorbel.Ui.Widgets;
 global using Timer = Zorbel.Ui.Widgets.Timer;
+global using Zorbel.Platform.Audio;
+global using Zorbel.Platform.Graphics;
+global using Zorbel.Platform.Hosting;
+global using Zorbel.Platform.Records;

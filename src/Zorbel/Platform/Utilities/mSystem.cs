@@ -11,6 +11,12 @@ internal static class mSystem
     /// <summary>Whether the debug log is on.</summary>
     public static bool isTest => Log.DebugEnabled;
 
+    /// <inheritdoc cref="GameCanvas.loadImage"/>
+    public static Image? loadImage(string path) => GameCanvas.loadImage(path);
+
+    /// <summary>The frames of a named image; null while the server is being asked for it.</summary>
+    public static FrameImage? getFraImage(string name) => ImgByName.getImagePath(name).Frames;
+
     public static long currentTimeMillis() => Clock.Now;
 
     /// <summary>Collects garbage at a moment when a pause goes unnoticed, such as a map change.</summary>

@@ -1,0 +1,12 @@
+namespace Zorbel.Platform.Hosting;
+
+/// <summary>Something that a text is being typed into.</summary>
+internal interface ITextTarget
+{
+    void Insert(string text);
+
+    void Backspace();
+
+    /// <summary>Moves the caret by so many characters; negative is left.</summary>
+    void MoveCaret(int steps);
+}
