@@ -33,3 +33,4 @@ global using Zorbel.Platform.Audio;
 global using Zorbel.Platform.Graphics;
 global using Zorbel.Platform.Hosting;
 global using Zorbel.Platform.Records;
+global using Zorbel.Ui.Extras;

@@ -1,0 +1,72 @@
+namespace Zorbel.Platform.Canvas;
+
+internal sealed partial class GameCanvas
+{
+    public static void connect()
+    {
+        if (!Session_ME.gI().isConnected())
+            Session_ME.gI().connect(GameMidlet.IP, GameMidlet.PORT);
+    }
+
+    /// <summary>Opens the second session, which carries downloads.</summary>
+    public static void connect2()
+    {
+        if (Session_ME2.gI().isConnected())
+            return;
+        Res.outz($"IP2= {GameMidlet.IP2} PORT 2= {GameMidlet.PORT2}");
+        Session_ME2.gI().connect(GameMidlet.IP2, GameMidlet.PORT2);
+    }
+
+    /// <summary>Forgets the game in progress, closes both sessions and shows a start screen, whatever fails on the way.</summary>
+    public void doResetToLoginScr(mScreen screen)
+    {
+        Guard.Run("Loi tai doResetToLoginScr", ForgetGame);
+        Session_ME.gI().close();
+        Session_ME2.gI().close();
+        screen.switchToMe();
+        ServerListScreen.countDieConnect = 0;
+        ServerListScreen.testConnect = -1;
+        ServerListScreen.loadScreen = true;
+        ServerListScreen.isAutoConect = true;
+    }
+
+    private static void ForgetGame()
+    {
+        SoundMn.gI().stopAll();
+        LoginScr.isContinueToLogin = false;
+        Controller.isStopReadMessage = false;
+        isLoading = false;
+        ForgetWorld();
+        CloseWidgets();
+        if (mGraphics.zoomLevel == 1)
+            SmallImage.clearHastable();
+    }
+
+    private static void ForgetWorld()
+    {
+        TileMap.bgType = TileMap.lastType = 0;
+        Char.clearMyChar();
+        GameScr.clearGameScr();
+        GameScr.resetAllvector();
+        GameScr.loadCamera(true, -1, -1);
+        GameScr.cmx = 100;
+        GameScr.isPaint = true;
+        GameScr.textTime.removeAllElements();
+        ClanMessage.vMessage.removeAllElements();
+        TileMap.vCurrItem.removeAllElements();
+        BackgroudEffect.vBgEffect.removeAllElements();
+        EffecMn.vEff.removeAllElements();
+        Effect.newEff.removeAllElements();
+    }
+
+    private static void CloseWidgets()
+    {
+        InfoDlg.hide();
+        GameScr.info1.hide();
+        GameScr.info2.hide();
+        GameScr.info2.cmdChat = null;
+        ChatPopup.currChatPopup = null;
+        menu.showMenu = false;
+        panel.init();
+    }
+}
