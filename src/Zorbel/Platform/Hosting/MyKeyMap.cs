@@ -7,9 +7,6 @@ internal static class MyKeyMap
 {
     public const int Unmapped = 0;
 
-    private const int F3 = -23;
-    private const int EqualsSign = -25;
-
     public static int map(HostKey key, bool shift = false) => key switch
     {
         HostKey.Up => KeyCode.Up,
@@ -21,7 +18,7 @@ internal static class MyKeyMap
         HostKey.Tab => KeyCode.Tab,
         HostKey.F1 => KeyCode.LeftSoft,
         HostKey.F2 => KeyCode.RightSoft,
-        HostKey.F3 => F3,
+        HostKey.F3 => KeyCode.F3,
         _ => MapCharacter((char)key, shift),
     };
 
@@ -31,7 +28,7 @@ internal static class MyKeyMap
         '-' when shift => '_',
         '2' when shift => '@',
         (>= 'a' and <= 'z') or (>= '0' and <= '9') or ' ' or '-' or '.' or '@' => character,
-        '=' => EqualsSign,
+        '=' => KeyCode.EqualsSign,
         _ => Unmapped,
     };
 }
