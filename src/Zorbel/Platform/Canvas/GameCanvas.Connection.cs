@@ -38,8 +38,6 @@ internal sealed partial class GameCanvas
         isLoading = false;
         ForgetWorld();
         CloseWidgets();
-        if (mGraphics.zoomLevel == 1)
-            SmallImage.clearHastable();
     }
 
     private static void ForgetWorld()
@@ -56,7 +54,6 @@ internal sealed partial class GameCanvas
         TileMap.vCurrItem.removeAllElements();
         BackgroudEffect.vBgEffect.removeAllElements();
         EffecMn.vEff.removeAllElements();
-        Effect.newEff.removeAllElements();
     }
 
     private static void CloseWidgets()

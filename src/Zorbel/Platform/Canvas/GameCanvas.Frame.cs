@@ -78,7 +78,6 @@ internal sealed partial class GameCanvas
             currentScreen?.updateKey();
         updateBG();
         Hint.update();
-        SoundMn.gI().update();
     }
 
     private static void UpdateTopmostWidget()

@@ -74,13 +74,6 @@ internal sealed partial class GameCanvas
         if (slot == NoSlot || !TakesSlot(code))
             return;
 
-        if (slot >= KeySlot.Up && currentScreen is GameScr or CrackBallScr && Char.myCharz().isAttack)
-        {
-            clearKeyHold();
-            clearKeyPressed();
-            return;
-        }
-
         Press(slot);
         if (slot == KeySlot.Fire)
             Press(KeySlot.FireEcho);

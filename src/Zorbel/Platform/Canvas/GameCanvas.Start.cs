@@ -79,7 +79,10 @@ internal sealed partial class GameCanvas
         imgClear = loadImage("/mainImage/myTexture2der.png");
         for (var i = 0; i < imgBorder.Length; i++)
             imgBorder[i] = loadImage($"/mainImage/myTexture2dbd{i}.png");
-        SmallImage.loadBigImage();
-        Command.LoadImages();
+        (Command.btn0left, Command.btn0mid, Command.btn0right) = LoadButton("btn0");
+        (Command.btn1left, Command.btn1mid, Command.btn1right) = LoadButton("btn1");
+
+        static (Image?, Image?, Image?) LoadButton(string name) =>
+            (loadImage($"/mainImage/{name}left.png"), loadImage($"/mainImage/{name}mid.png"), loadImage($"/mainImage/{name}right.png"));
     }
 }

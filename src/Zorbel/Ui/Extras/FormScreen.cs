@@ -34,8 +34,6 @@ internal abstract class FormScreen : mScreen, IActionListener
         clearScreen();
     }
 
-    public override void keyPress(int keyCode) => tf.ElementAtOrDefault(focus)?.keyPressed(keyCode);
-
     public override void update()
     {
         GameScr.gI().update();

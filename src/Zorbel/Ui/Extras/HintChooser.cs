@@ -13,6 +13,8 @@ internal static class HintChooser
 
     private const int IgnoredItem = 73;
 
+    private static Mob? _monster;
+
     private static Panel OpenPanel => GameCanvas.panel;
 
     private static HintTarget CloseButton => new(OpenPanel.cmdClose.x + 5, OpenPanel.cmdClose.y + 5);
@@ -104,21 +106,9 @@ internal static class HintChooser
     /// <summary>Stays with one monster until it dies.</summary>
     private static HintTarget? clickMob()
     {
-        Mob? firstLiving = null;
-        foreach (var monster in GameScr.vMob)
-        {
-            var isDead = monster.status == Mob.MA_INHELL;
-            if (monster.isHintFocus)
-            {
-                monster.isHintFocus = !isDead;
-                return DoubleTap(monster.x, monster.y + 5);
-            }
-            if (!isDead)
-                firstLiving ??= monster;
-        }
-
-        firstLiving?.isHintFocus = true;
-        return null;
+        if (_monster is not { status: not Mob.MA_INHELL } || !GameScr.vMob.contains(_monster))
+            _monster = GameScr.vMob.FirstOrDefault(monster => monster.status != Mob.MA_INHELL);
+        return _monster is null ? null : DoubleTap(_monster.x, _monster.y + 5);
     }
 
     private static HintTarget? isHaveItem()
