@@ -11,9 +11,9 @@ internal abstract class Dialog
     {
         int? slot = keyCode switch
         {
-            KeyCode.Fire or '\n' => KeySlot.Fire,
-            KeyCode.LeftSoft or KeyCode.F1 => KeySlot.LeftSoft,
-            KeyCode.RightSoft or KeyCode.F2 => KeySlot.RightSoft,
+            KeyCode.Fire or KeyCode.LineFeed => KeySlot.Fire,
+            KeyCode.LeftSoft or KeyCode.KeypadLeftSoft => KeySlot.LeftSoft,
+            KeyCode.RightSoft or KeyCode.KeypadRightSoft => KeySlot.RightSoft,
             _ => null,
         };
         if (slot is { } pressed)

@@ -52,7 +52,7 @@ internal sealed class InfoMe
         && GameCanvas.currentScreen is GameScr or CrackBallScr
         && ChatPopup.serverChatPopUp is null
         && !Char.ischangingMap
-        && !GameScr.gI().isVS()
+        && !GameScr.isVS()
         && !(IsServerChat && (GameScr.gI().popUpYesNo is not null || GameCanvas.panel.isShow));
 
     public static InfoMe gI() => GameScr.info1;
@@ -83,7 +83,7 @@ internal sealed class InfoMe
         info.addInfo(s, Info.Timed, c, isChatServer);
         isDone = false;
         if (!info.isEmpty() && FitsBesideStatusBar)
-            cmdChat = new Command(mResources.CHAT, Reply).At(GameCanvas.w - info.W - 50, 35);
+            cmdChat = new Command(mResources.CHAT, GameScr.gI().StartPrivateReply).At(GameCanvas.w - info.W - 50, 35);
     }
 
     public void hide()
@@ -140,8 +140,6 @@ internal sealed class InfoMe
     }
 
     private static int[][] EmptyGuideTable() => [new int[3], new int[3], new int[3]];
-
-    private static void Reply() => ChatTextField.gI().startChat(GameScr.gI(), mResources.chat_player);
 
     private void ServeClicks()
     {
