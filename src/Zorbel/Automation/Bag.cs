@@ -1,0 +1,57 @@
+namespace Zorbel.Automation;
+
+/// <summary>Searches of the player's bag and chest.</summary>
+internal static class Bag
+{
+    /// <summary>A request names a slot in one signed byte.</summary>
+    public const int AddressableSlots = 128;
+
+    private const int UseAction = 0;
+    private const int FromBag = 1;
+
+    public static Item?[] Slots => Player.Me.arrItemBag;
+
+    public static Item? FindItemBag(int templateId) => Slots.ElementAtOrDefault(FirstSlot(templateId, Slots.Length));
+
+    public static bool ExistItemBag(int templateId) => SlotOf(templateId) >= 0;
+
+    /// <summary>The first slot that holds the template and that a request can name, or -1.</summary>
+    public static int SlotOf(int templateId) => FirstSlot(templateId, int.Min(Slots.Length, AddressableSlots));
+
+    /// <summary>Uses the first item of the template; false when there is none.</summary>
+    public static bool useItem(int templateId)
+    {
+        var slot = SlotOf(templateId);
+        if (slot >= 0)
+            UseSlot(slot);
+        return slot >= 0;
+    }
+
+    public static void UseSlot(int slot) => Service.gI().useItem(UseAction, FromBag, slot, -1);
+
+    public static bool isFULLBag() => countEmptyBag() == 0;
+
+    public static bool isFULLBox() => countEmptyBox() == 0;
+
+    public static int countEmptyBag() => CountEmpty(Slots);
+
+    public static int countEmptyBox() => CountEmpty(Player.Me.arrItemBox);
+
+    private static int FirstSlot(int templateId, int slotCount)
+    {
+        for (var slot = 0; slot < slotCount; slot++)
+        {
+            if (Slots[slot]?.template.id == templateId)
+                return slot;
+        }
+        return -1;
+    }
+
+    private static int CountEmpty(Item?[] slots)
+    {
+        var empty = 0;
+        foreach (var item in slots)
+            empty += item is null ? 1 : 0;
+        return empty;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Collections;
+
+namespace Zorbel.Automation;
+
+/// <summary>A pop-up menu written as a table of captions and what they do.</summary>
+internal sealed class ModMenu : IEnumerable<Command>
+{
+    private const int Position = 3;
+
+    private readonly MyVector<Command> _entries = new();
+
+    public int Count => _entries.Count;
+
+    /// <summary>Closes the canvas's menu if, and only if, it is open.</summary>
+    public static void CloseOpenMenu()
+    {
+        if (GameCanvas.menu.showMenu)
+            GameCanvas.menu.doCloseMenu();
+    }
+
+    public void Add(string caption, Action action) => _entries.addElement(new Command(caption, action));
+
+    public void Add(bool isOffered, string caption, Action action)
+    {
+        if (isOffered)
+            Add(caption, action);
+    }
+
+    public void Open() => GameCanvas.menu.startAt(_entries, Position);
+
+    public IEnumerator<Command> GetEnumerator() => _entries.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Zorbel.Automation;
+
+/// <summary>Borrows the chat line for one question, and gives it back however the question ends.</summary>
+internal sealed class Prompt : IChatable
+{
+    private readonly Action<string> _onReply;
+
+    private Prompt(Action<string> onReply) => _onReply = onReply;
+
+    /// <summary>An empty reply is a cancel. <paramref name="secretFrom"/> says from which position a text is drawn masked.</summary>
+    public static void Ask(
+        string title, string fieldName, Action<string> onReply, int inputType = TField.INPUT_TYPE_ANY, Func<string, int>? secretFrom = null)
+    {
+        var line = ChatTextField.gI();
+        line.ResetPrompt();
+        line.startChat2(new Prompt(onReply), "");
+        if (!line.isShow)
+            return;
+
+        line.strChat = title;
+        line.tfChat.name = fieldName;
+        line.tfChat.setIputType(inputType);
+        line.tfChat.SecretFrom = secretFrom;
+    }
+
+    /// <summary>Asks for a whole number, and shows <paramref name="retryText"/> for anything else.</summary>
+    public static void AskNumber<T>(string title, string fieldName, string retryText, Action<T> onNumber, int inputType = TField.INPUT_TYPE_ANY)
+        where T : IBinaryInteger<T>
+    {
+        Ask(title, fieldName, Parse, inputType);
+
+        void Parse(string reply)
+        {
+            if (T.TryParse(reply, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+                onNumber(number);
+            else
+                Toast.Show(retryText);
+        }
+    }
+
+    public void onChatFromMe(string text, string to)
+    {
+        // Given back first, because the reply may ask the next question.
+        onCancelChat();
+        if (text.Length > 0)
+            _onReply(text);
+    }
+
+    public void onCancelChat()
+    {
+        ChatTextField.gI().close();
+        ChatTextField.gI().ResetPrompt();
+    }
+}
