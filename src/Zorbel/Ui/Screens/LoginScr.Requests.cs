@@ -7,6 +7,7 @@ internal sealed partial class LoginScr
     public const int AccountLogin = 0, QuickPlayLogin = 1;
 
     private const int CurtainPatienceMillis = 30_000;
+    private const int PanelChangeAccountAction = 10019;
 
     /// <summary>A login is under way behind the loading curtain.</summary>
     public static bool isContinueToLogin;
@@ -86,11 +87,13 @@ internal sealed partial class LoginScr
         ServerListScreen.countDieConnect = 0;
         if (isLogin2)
         {
-            GameCanvas.startYesNoDlg(mResources.note, new Command(mResources.YES, GiveUpQuickPlay), new Command(mResources.NO, GameCanvas.endDlg));
+            var giveUpAccount = new Command(mResources.YES, GameCanvas.panel, PanelChangeAccountAction);
+            GameCanvas.startYesNoDlg(mResources.note, giveUpAccount, new Command(mResources.NO, GameCanvas.endDlg));
             return;
         }
 
-        LeaveGame();
+        GameCanvas.instance.resetToLoginScr = false;
+        GameCanvas.instance.doResetToLoginScr(this);
     }
 
     /// <summary>Checks the typed account and asks the player to confirm it.</summary>
@@ -140,18 +143,6 @@ internal sealed partial class LoginScr
         isUpdateAll = false;
         mSystem.gcc();
         Service.gI().finishUpdate();
-    }
-
-    private void GiveUpQuickPlay()
-    {
-        GameCanvas.endDlg();
-        LeaveGame();
-    }
-
-    private void LeaveGame()
-    {
-        GameCanvas.instance.resetToLoginScr = false;
-        GameCanvas.instance.doResetToLoginScr(this);
     }
 
     private void CountDownToLogin()

@@ -10,7 +10,7 @@ internal static class RememberedLogin
     public static string Account => Rms.loadRMSString(AccountRecord) ?? "";
 
     /// <summary>The password, or "" when there is none or it cannot be deciphered.</summary>
-    public static string Password => PasswordVault.Reveal(Rms.loadRMSString(PasswordRecord) ?? "") ?? "";
+    public static string Password => PasswordVault.Unprotect(Rms.loadRMSString(PasswordRecord) ?? "") ?? "";
 
     /// <summary>The player wants the account kept after logging in.</summary>
     public static bool IsWanted

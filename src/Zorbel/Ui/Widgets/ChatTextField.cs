@@ -27,11 +27,13 @@ internal sealed class ChatTextField
     public string to = "";
 
     private long? lastChatTime;
-    private bool wasEmpty = true;
     private readonly int x, y, w, h;
 
     public ChatTextField()
     {
+        left = new Command(mResources.OK, Send).At(GameCanvas.hw - 73, GameCanvas.h - 30);
+        right = new Command(mResources.CLOSE, DeleteOrCancel).At(GameCanvas.hw + 5, GameCanvas.h - 30);
+
         int width = int.Min(GameCanvas.w - 6, 250);
         int height = mScreen.ITEM_HEIGHT + 2;
         tfChat = new TField((GameCanvas.w - width) / 2, GameCanvas.h - height - 40, width, height)
@@ -39,10 +41,9 @@ internal sealed class ChatTextField
             name = DefaultName,
             isFocus = true,
             KeepsFocus = true,
+            OnBackspaceWhenEmpty = right.performAction,
         };
         tfChat.setMaxTextLenght(MaxLength);
-        left = new Command(mResources.OK, Send).At(GameCanvas.hw - 73, GameCanvas.h - 30);
-        right = new Command(mResources.CLOSE, DeleteOrCancel).At(GameCanvas.hw + 5, GameCanvas.h - 30);
 
         w = int.Min(width + 20, 320);
         h = height + 61;
@@ -61,7 +62,6 @@ internal sealed class ChatTextField
         this.to = to;
         tfChat.clearAllText();
         tfChat.setFocus(true);
-        wasEmpty = true;
         UpdateCaptions();
         if (GameCanvas.currentDialog is not null)
             return;
@@ -114,7 +114,6 @@ internal sealed class ChatTextField
             GameCanvas.clearKeyHold();
             GameCanvas.keyAsciiPress = 0;
         }
-        wasEmpty = IsEmpty;
         UpdateCaptions();
     }
 
@@ -137,12 +136,6 @@ internal sealed class ChatTextField
         {
             if (!IsEmpty)
                 left.performAction();
-        }
-        else if (GameCanvas.keyPressed[KeySlot.Clear])
-        {
-            // The field has done the deleting; only a press that found nothing to delete cancels.
-            if (wasEmpty && IsEmpty)
-                right.performAction();
         }
         else if (mScreen.TakeSoftKey(KeySlot.LeftSoft, left))
         {

@@ -66,6 +66,9 @@ internal sealed class TField : ITextTarget
     /// <summary>A click elsewhere does not take the focus away, because nothing else could be typed into.</summary>
     public bool KeepsFocus { get; init; }
 
+    /// <summary>Runs on a fresh press of Backspace that finds nothing to delete.</summary>
+    public Action? OnBackspaceWhenEmpty { get; init; }
+
     private int ViewWidth => int.Max(1, width - TextGap - ClearIconWidth);
 
     private bool IsCovered => GameCanvas.currentDialog is { } dialog && (dialog as InputDlg)?.tfInput != this;
@@ -103,7 +106,15 @@ internal sealed class TField : ITextTarget
         Edit(value.Remove(start, caretPos - start), start);
     }
 
-    public void Backspace() => clear();
+    public void Backspace()
+    {
+        if (value.Length > 0)
+            clear();
+        else
+            OnBackspaceWhenEmpty?.Invoke();
+    }
+
+    public void RepeatBackspace() => clear();
 
     public void Insert(string typed)
     {
