@@ -7,6 +7,9 @@ internal interface ITextTarget
 
     void Backspace();
 
+    /// <summary>Backspace is being held, and the system repeats it.</summary>
+    void RepeatBackspace() => Backspace();
+
     /// <summary>Moves the caret by so many characters; negative is left.</summary>
     void MoveCaret(int steps);
 }

@@ -37,7 +37,9 @@ internal sealed class InputFeed
 
     private static void PressKey(InputEvent input, ITextTarget? target)
     {
-        if (target is not null && input.Key == HostKey.Backspace)
+        if (target is not null && input is { Key: HostKey.Backspace, Kind: InputKind.KeyRepeat })
+            target.RepeatBackspace();
+        else if (target is not null && input.Key == HostKey.Backspace)
             target.Backspace();
         else if (target is not null && input.Key is HostKey.Left or HostKey.Right)
             target.MoveCaret(input.Key == HostKey.Left ? -1 : 1);

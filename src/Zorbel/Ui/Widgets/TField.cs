@@ -125,7 +125,7 @@ internal sealed class TField : ITextTarget
         }
     }
 
-    public void MoveCaret(int step) => Edit(value, Neighbour(caretPos, int.Sign(step)));
+    public void MoveCaret(int steps) => Edit(value, Neighbour(caretPos, steps));
 
     public void update()
     {
@@ -176,12 +176,12 @@ internal sealed class TField : ITextTarget
             ? character < 128 && char.IsAsciiLetterOrDigit((char)character)
             : character >= ' ';
 
-    /// <summary>The position one character away, never between the halves of a surrogate pair.</summary>
-    private int Neighbour(int position, int direction)
+    /// <summary>The position so many steps away, never between the halves of a surrogate pair.</summary>
+    private int Neighbour(int position, int steps)
     {
-        int next = int.Clamp(position + direction, 0, value.Length);
+        int next = int.Clamp(position + steps, 0, value.Length);
         bool splitsPair = next > 0 && next < value.Length && char.IsSurrogatePair(value[next - 1], value[next]);
-        return splitsPair ? next + direction : next;
+        return splitsPair ? next + int.Sign(steps) : next;
     }
 
     private void HandleClick()
