@@ -25,7 +25,7 @@ internal static class CanvasActions
         [CanvasAction.AcceptPartyRequest] = p => Service.gI().acceptPleaseParty((string)p!),
         [CanvasAction.AcceptTrade] = p => Service.gI().acceptInviteTrade(Number(p)),
         [CanvasAction.DeclineTrade] = _ => Service.gI().cancelInviteTrade(),
-        [CanvasAction.CollectCrystals] = p => Service.gI().crystalCollectLock((Item[]?)p),
+        [CanvasAction.CollectCrystals] = p => Service.gI().crystalCollectLock((Item?[]?)p ?? []),
         [CanvasAction.SubmitTextBox] = p => Service.gI().textBoxId(Number(p), TypedText),
         [CanvasAction.ActivateProtection] = _ => AccountProtection.Activate(TypedText),
         [CanvasAction.UnlockProtection] = _ => AccountProtection.Unlock(TypedText),

@@ -57,7 +57,7 @@ internal static class InfoDlg
 
     public static void paint(mGraphics g)
     {
-        if (!isShow || (isLock && delay > ShownFromDelay) || GameScr.isPaintAlert)
+        if (!isShow || (isLock && delay > ShownFromDelay))
             return;
 
         int middle = GameCanvas.hw;

@@ -52,8 +52,7 @@ internal sealed class PopUpYesNo
 
     private static Command DressAsButton(Command command)
     {
-        command.img = GameScr.imgNut;
-        command.imgFocus = GameScr.imgNutF;
+        (command.img, command.imgFocus) = HudImages.Round;
         if (command.img is { } image)
             (command.w, command.h) = (image.getWidth(), image.getHeight());
         return command;

@@ -84,8 +84,22 @@ internal static class CreationScenes
             x = column * TileMap.size,
             y = row * TileMap.size,
         };
-        decoration.LoadImage();
+        LoadPicture(decoration.idImage);
+        decoration.changeColor();
         return decoration;
+    }
+
+    /// <summary>A picture that is not packaged is asked for, and an invisible one stands in until it arrives.</summary>
+    private static void LoadPicture(int id)
+    {
+        var key = id.ToString();
+        if (BgItem.imgNew.containsKey(key))
+            return;
+
+        var picture = GameCanvas.loadImage($"/mapBackGround/{id}.png");
+        if (picture is null)
+            Service.gI().getBgTemplate(id);
+        BgItem.imgNew.put(key, picture ?? Image.createImage(1, 1));
     }
 
     private static myReader? Open(string path)

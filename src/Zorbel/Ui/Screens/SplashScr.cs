@@ -63,7 +63,7 @@ internal sealed class SplashScr : mScreen
         if (Rms.loadRMSInt("isPlaySound") is not Missing and var soundOn)
             GameCanvas.isPlaySound = soundOn == 1;
         if (GameCanvas.isPlaySound)
-            SoundMn.gI().loadSound(TileMap.mapID);
+            SoundMn.gI().loadSound();
     }
 
     private static void ConnectOrAskForServer()

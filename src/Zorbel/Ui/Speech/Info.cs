@@ -43,7 +43,7 @@ internal sealed class Info
             item.charInfo = cInfo;
             item.isChatServer = isChatServer;
             GameCanvas.panel.addChatMessage(item);
-            if (!GameCanvas.panel.isViewChatServer)
+            if (!Panel.isViewChatServer)
                 return;
         }
 

@@ -62,7 +62,6 @@ internal sealed class InfoMe
     /// <summary>Queues a text, unless it repeats the last one.</summary>
     public void addInfo(string s, int Type = Info.Ordinary)
     {
-        s = Res.changeString(s);
         var queue = info.infoWaitToShow;
         if (queue.Count == 0 || queue[queue.Count - 1].s != s)
         {
