@@ -7,7 +7,6 @@ internal sealed partial class LoginScr
     public const int AccountLogin = 0, QuickPlayLogin = 1;
 
     private const int CurtainPatienceMillis = 30_000;
-    private const int PanelChangeAccountAction = 10019;
 
     /// <summary>A login is under way behind the loading curtain.</summary>
     public static bool isContinueToLogin;
@@ -87,8 +86,7 @@ internal sealed partial class LoginScr
         ServerListScreen.countDieConnect = 0;
         if (isLogin2)
         {
-            var giveUpAccount = new Command(mResources.YES, GameCanvas.panel, PanelChangeAccountAction);
-            GameCanvas.startYesNoDlg(mResources.note, giveUpAccount, new Command(mResources.NO, GameCanvas.endDlg));
+            GameCanvas.startYesNoDlg(mResources.note, new(mResources.YES, GiveUpQuickPlay), new(mResources.NO, GameCanvas.endDlg));
             return;
         }
 
@@ -143,6 +141,14 @@ internal sealed partial class LoginScr
         isUpdateAll = false;
         mSystem.gcc();
         Service.gI().finishUpdate();
+    }
+
+    private static void GiveUpQuickPlay()
+    {
+        AutomationHooks.OnLogout();
+        RememberedLogin.Forget();
+        GameCanvas.endDlg();
+        GameCanvas.instance.doResetToLoginScr(GameCanvas.serverScreen);
     }
 
     private void CountDownToLogin()
