@@ -36,8 +36,8 @@ internal static class ConnectionWatch
             return;
         }
 
-        Select(ServerListScreen.ipSelect);
-        ServerListScreen.testConnect = 2;
+        ServerListScreen.UseServer(ServerListScreen.ipSelect);
+        ServerListScreen.testConnect = ServerListScreen.Connected;
         Rms.saveIP($"{GameMidlet.IP}:{GameMidlet.PORT}");
         Service.gI().setClientType();
     }
@@ -51,7 +51,7 @@ internal static class ConnectionWatch
         if (IsOnServerList && (!failed || ServerListScreen.isGetData))
         {
             if (failed)
-                ServerListScreen.testConnect = 0;
+                ServerListScreen.testConnect = ServerListScreen.NotConnected;
             GameCanvas.serverScreen.cancel();
         }
         return GameCanvas.currentScreen is LoginScr;
@@ -73,7 +73,7 @@ internal static class ConnectionWatch
             GameCanvas.endDlg();
         Char.isLoadingMap = false;
         if (isMain)
-            ServerListScreen.testConnect = 0;
+            ServerListScreen.testConnect = ServerListScreen.NotConnected;
         GameCanvas.startOKDlg(mResources.maychutathoacmatsong);
     }
 
@@ -81,9 +81,9 @@ internal static class ConnectionWatch
     {
         if (GameCanvas.currentScreen is SplashScr)
         {
+            // Rebuilding the list connects to the stored choice, so that comes first.
+            Rms.saveRMSInt(ServerListScreen.ChoiceRecord, 0);
             ServerListScreen.getServerList(ServerListScreen.linkDefault);
-            Select(0);
-            GameCanvas.connect();
             return;
         }
 
@@ -100,7 +100,7 @@ internal static class ConnectionWatch
             GameCanvas.loginScr = new LoginScr();
         else
             GameCanvas.instance.resetToLoginScrz();
-        LoginScr.serverName = ServerListScreen.nameServer[ServerListScreen.ipSelect];
+        LoginScr.serverName = ServerListScreen.ChosenName;
         if (IsOnServerList)
         {
             GameCanvas.endDlg();
@@ -114,15 +114,7 @@ internal static class ConnectionWatch
 
         Char.isLoadingMap = false;
         if (isMain)
-            ServerListScreen.testConnect = 0;
-    }
-
-    private static void Select(int server)
-    {
-        ServerListScreen.ipSelect = server;
-        GameMidlet.IP = ServerListScreen.address[server];
-        GameMidlet.PORT = ServerListScreen.port[server];
-        Rms.saveRMSInt("svselect", server);
+            ServerListScreen.testConnect = ServerListScreen.NotConnected;
     }
 
     private static void ClearSendQueues()

@@ -5,7 +5,13 @@ internal abstract class Dialog
 {
     public Command? left, center, right;
 
-    public virtual void show() => GameCanvas.currentDialog = this;
+    public virtual void show()
+    {
+        // A key or click that nobody took before the box appeared is no answer to it.
+        if (GameCanvas.currentDialog is null)
+            GameCanvas.clearKeyPressed();
+        GameCanvas.currentDialog = this;
+    }
 
     public virtual void keyPress(int keyCode)
     {

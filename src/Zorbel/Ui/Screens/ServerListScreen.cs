@@ -136,6 +136,7 @@ internal sealed partial class ServerListScreen : mScreen, IActionListener
         else
             StartScreens.PerformIfClicked(cmdDownload);
         base.updateKey();
+        GameCanvas.clearKeyPressed();
     }
 
     public override void paint(mGraphics g)
