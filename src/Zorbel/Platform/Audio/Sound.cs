@@ -14,14 +14,17 @@ internal static class Sound
 
     public static IAudio Output { get; set; } = new Mixer();
 
-    public static void init(int loopCount, int effectCount)
+    /// <summary>Finds the clips by their names, such as "sound/8", once.</summary>
+    public static void init(int loopCount, int effectCount, Func<string, SoundClip?> find)
     {
         if (loops.Length > 0)
             return;
 
-        loops = Load("music", loopCount);
-        effects = Load("sound", effectCount);
+        loops = [.. Enumerable.Range(0, loopCount).Select(id => find($"music/{id}"))];
+        effects = [.. Enumerable.Range(0, effectCount).Select(id => find($"sound/{id}"))];
     }
+
+    public static SoundClip? Packaged(string name) => Assets.Locate($"res/{name}.wav") is { } file ? SoundClip.FromFile(name, file) : null;
 
     public static void playSound(int id, float volume)
     {
@@ -49,7 +52,4 @@ internal static class Sound
     public static void stopAllz() => Output.StopAll();
 
     private static SoundClip? At(SoundClip?[] clips, int id) => id >= 0 && id < clips.Length ? clips[id] : null;
-
-    private static SoundClip?[] Load(string folder, int count) =>
-        [.. Enumerable.Range(0, count).Select(id => Assets.Locate($"res/{folder}/{id}.wav") is { } file ? SoundClip.FromFile($"{folder}/{id}", file) : null)];
 }

@@ -28,7 +28,7 @@ internal sealed partial class SoundMn
 
     public static void playSound(int id, float volume) => Sound.playSound(id, volume);
 
-    public void loadSound() => Sound.init(LoopCount, EffectCount);
+    public void loadSound() => Sound.init(LoopCount, EffectCount, Sound.Packaged);
 
     public void stopAll() => Sound.stopAllz();
 

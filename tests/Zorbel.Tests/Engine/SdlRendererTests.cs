@@ -1,0 +1,32 @@
+using Zorbel.Engine.Drawing;
+using Zorbel.Engine.Sdl;
+
+namespace Zorbel.Tests.Engine;
+
+public class SdlRendererTests
+{
+    [Fact]
+    public void ATextureThatIsNoLongerDrawnIsReleasedAndComesBackWhenItIs()
+    {
+        var pixel = new Rect(0, 0, 1, 1);
+        var kept = Texture.FromBitmap("kept", new Bitmap(1, 1));
+        var dropped = Texture.FromBitmap("dropped", new Bitmap(1, 1) { [0, 0] = 0xFF123456 });
+        var screen = new Bitmap(1, 1);
+
+        SdlRenderer.DrawInto(screen, renderer =>
+        {
+            renderer.Draw(dropped, pixel, new Quad(pixel), uint.MaxValue);
+            for (int frame = 0; frame < 2 * TextureUploads.FramesBetweenSweeps; frame++)
+            {
+                renderer.Draw(kept, pixel, new Quad(pixel), uint.MaxValue);
+                renderer.EndFrame();
+                renderer.BeginFrame();
+            }
+
+            Assert.Equal(1, renderer.Uploads.Count);
+            renderer.Draw(dropped, pixel, new Quad(pixel), uint.MaxValue);
+        });
+
+        Assert.Equal(0xFF123456, screen[0, 0]);
+    }
+}

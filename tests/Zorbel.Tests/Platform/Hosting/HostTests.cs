@@ -1,0 +1,62 @@
+namespace Zorbel.Tests.Platform.Hosting;
+
+public class HostTests
+{
+    [ScenarioTheory]
+    [InlineData(144, 144)]
+    [InlineData(240, 240)]
+    [InlineData(100, 60)]
+    [InlineData(null, 60)]
+    public void TheStoredFrameRateIsReadUnsigned(int? stored, int expected)
+    {
+        Main.OpenDataFolder(Scenario.NewFolder());
+        if (stored is { } rate)
+            Rms.saveRMSInt("maxFps", rate);
+
+        Assert.Equal(expected, new Main(new mGraphics(new NullRenderer()), 1024, 600).FramesPerSecond);
+    }
+
+    [Scenario]
+    public void OnlyWebAddressesReachTheBrowser()
+    {
+        var desktop = new FakeDesktop();
+        Main.Desktop = desktop;
+
+        string?[] asked = [null, "", "/bin/sh", "file:///etc/passwd", "calc.exe", "javascript:1", "-x http://a.test", "HTTPS://a.test/x y"];
+        foreach (string? address in asked)
+            GameMidlet.platformRequest(address);
+
+        Assert.Equal(["https://a.test/x%20y"], desktop.OpenedPages);
+    }
+
+    [Scenario]
+    public void TheWindowSizeAndTheRecordsOutlastARestartUntilTheZoomChanges()
+    {
+        var client = new TestClient(new() { SmallWindow = true });
+        Assert.Equal((1, 720, 320), (mGraphics.zoomLevel, GameCanvas.w, GameCanvas.h));
+        string picture = "x1picture";
+        Rms.saveRMSInt(picture, 7);
+        Main.TimeScale = 2;
+
+        client.Restart(second =>
+        {
+            Assert.Equal((1, 7, 1f), (mGraphics.zoomLevel, Rms.loadRMSInt(picture), Main.TimeScale));
+            Rms.saveRMSInt("levelScreenKN", 0);
+            Rms.DeleteStorage(GameMidlet.VERSION);
+        });
+        client.Restart(third => Assert.Equal((2, 512, 300, -1), (mGraphics.zoomLevel, GameCanvas.w, GameCanvas.h, Rms.loadRMSInt(picture))));
+    }
+
+    [Scenario]
+    public void TheTimeScaleChangesTheTicksInASecondAndNeverStopsThem()
+    {
+        var client = new TestClient();
+        foreach (float scale in new[] { 2, 0, -1, float.NaN, float.PositiveInfinity })
+            Main.TimeScale = scale;
+        long before = client.Ticks;
+
+        client.Wait(1000);
+
+        Assert.Equal(120, client.Ticks - before);
+    }
+}

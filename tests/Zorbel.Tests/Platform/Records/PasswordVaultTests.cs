@@ -1,0 +1,34 @@
+namespace Zorbel.Tests.Platform.Records;
+
+public class PasswordVaultTests
+{
+    private const string Password = "mật|khẩu;123";
+
+    [Scenario]
+    public void APasswordComesBackOnlyUnderItsOwnInstallationsKey()
+    {
+        string home = Scenario.NewFolder();
+        Main.OpenDataFolder(home);
+        string stored = PasswordVault.Protect(Password);
+        Assert.NotEqual(stored, PasswordVault.Protect(Password));
+        Rms.clearAll();
+
+        Main.OpenDataFolder(Scenario.NewFolder());
+        Assert.Null(PasswordVault.Unprotect(stored));
+
+        Main.OpenDataFolder(home);
+        Assert.Equal(Password, PasswordVault.Unprotect(stored));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(home, InstallationKey.FileName)));
+    }
+
+    [Scenario]
+    public void ADamagedFormIsNeverTakenForAPasswordButAnOldPlainOneIs()
+    {
+        string stored = PasswordVault.Protect(Password);
+
+        for (int length = "$zorbel1$".Length; length < stored.Length; length++)
+            Assert.Null(PasswordVault.Unprotect(stored[..length]));
+        Assert.Equal(Password, PasswordVault.Unprotect(Password));
+    }
+}

@@ -1,0 +1,64 @@
+namespace Zorbel.Tests.Platform.Records;
+
+public class RmsTests
+{
+    private readonly string data = Scenario.NewFolder();
+
+    public RmsTests() => Rms.Open(data);
+
+    private string Records => Path.Combine(data, "records");
+
+    [Scenario]
+    public void TypedRecordsKeepTheirFileFormat()
+    {
+        Rms.saveRMSInt("number", 200);
+        Rms.saveRMSString("text", "Đa");
+        Rms.saveRMSString("empty", "");
+        Rms.saveRMS("nothing", []);
+        Rms.saveRMS("cut", [0, 5, 65]);
+
+        Assert.Equal(-56, Rms.loadRMSInt("number"));
+        Assert.Equal([0, 3, 0xC4, 0x90, 0x61], File.ReadAllBytes(Path.Combine(Records, "text")));
+        Assert.Equal("Đa", Rms.loadRMSString("text"));
+        Assert.Equal("", Rms.loadRMSString("empty"));
+        Assert.Equal(-1, Rms.loadRMSInt("nothing"));
+        Assert.All(["missing", "nothing", "cut", "number"], key => Assert.Null(Rms.loadRMSString(key)));
+    }
+
+    [Scenario]
+    public void AnyKeyIsOneFileOfItsOwnInsideTheFolder()
+    {
+        string[] keys = ["../out", "..\\out", "..%2Fout", $"{data}/out", "..", ".", "", "a\0b", "c:d", "nul.png", new('ữ', 300), new('ữ', 301)];
+
+        for (int i = 0; i < keys.Length; i++)
+            Rms.saveRMSInt(keys[i], i);
+
+        Assert.Equal(Enumerable.Range(0, keys.Length), keys.Select(Rms.loadRMSInt));
+        Assert.Equal([Records], Directory.GetFileSystemEntries(data));
+        Assert.Equal(keys.Length, Directory.GetFiles(Records).Length);
+        Assert.Equal("%6Eul.png", RecordFolder.FileNameOf("nul.png"));
+    }
+
+    [Scenario]
+    public void ThreadsLoseNothingAndClearingSparesWhatIsNoRecord()
+    {
+        Parallel.For(0, 100, i => Rms.saveRMSInt($"key{i}", i));
+        Assert.Equal(Enumerable.Range(0, 100), Enumerable.Range(0, 100).Select(i => Rms.loadRMSInt($"key{i}")));
+
+        string subFolder = Directory.CreateDirectory(Path.Combine(Records, "folder")).FullName;
+        Rms.clearAll();
+        Assert.Equal([subFolder], Directory.GetFileSystemEntries(Records));
+    }
+
+    [Scenario]
+    public void AFolderThatCannotBeWrittenIsReportedOnce()
+    {
+        File.WriteAllText(Records, "a file in the folder's place");
+
+        Rms.saveRMSInt("a", 1);
+        Rms.saveRMSString("b", "text");
+
+        Assert.Equal(-1, Rms.loadRMSInt("a"));
+        Assert.Contains("Cannot write", Assert.Single(Scenario.LogText.Trim().Split('\n')));
+    }
+}
