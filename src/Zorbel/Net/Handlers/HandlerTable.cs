@@ -17,6 +17,11 @@ internal sealed class HandlerTable
         handlers.Add(new Route(group, subCommand), message => handler(message.reader()));
     }
 
+    /// <summary>Lists a message that servers send, but whose content nothing in this client uses.</summary>
+    public static void Ignore(myReader payload)
+    {
+    }
+
     /// <summary>Hands the whole message to another part of the game.</summary>
     public void Forward(sbyte id, Action<Message> handler) => handlers.Add(new Route(id, null), handler);
 

@@ -1,0 +1,144 @@
+namespace Zorbel.Network.Handlers;
+
+/// <summary>The resource download before login, and the pictures that are fetched one at a time afterwards.</summary>
+internal static class ResourceHandlers
+{
+    /// <summary>The record that holds the version of the downloaded resources.</summary>
+    public const string VersionRecord = "ResVersion";
+
+    private const int StepVersion = 0, StepCount = 1, StepFile = 2, StepDone = 3;
+
+    public static void Register(HandlerTable table)
+    {
+        table.On(Cmd.GET_IMAGE_SOURCE, StepDownload);
+        table.On(Cmd.GET_IMAGE_SOURCE2, ListImageSources);
+        table.On(Cmd.SMALLIMAGE_VERSION, payload => SmallImage.SetVersions(payload.ReadBytes(payload.readShort())));
+        table.On(Cmd.REQUEST_ICON, payload => SmallImage.Receive(payload.readInt(), payload.ReadSizedBytes()));
+        table.On(Cmd.BGITEM_VERSION, payload => BgItem.newSmallVersion = payload.ReadArray<int>(payload.readShort(), _ => payload.readByte()));
+        table.On(Cmd.BACKGROUND_TEMPLATE, payload => DecorationImages.Receive(payload.readShort(), payload.ReadSizedBytes()));
+        table.On(Cmd.GET_EFFDATA, ReceiveEffect);
+        table.On(Cmd.GET_IMG_BY_NAME, ReceiveNamedImage);
+        table.On(Cmd.REQUEST_NPCTEMPLATE, ReceiveMonsterArt);
+    }
+
+    private static void StepDownload(myReader payload)
+    {
+        if (ServerListScreen.stopDownload)
+            return;
+
+        switch (payload.readByte())
+        {
+            case StepVersion:
+                CheckVersion(payload.readInt());
+                break;
+            case StepCount:
+                ServerListScreen.strWait = mResources.downloading_data;
+                ServerListScreen.nBig = payload.readShort();
+                Service.gI().getResource(StepFile);
+                break;
+            case StepFile:
+                StoreFile(payload);
+                break;
+            case StepDone:
+                FinishDownload(payload);
+                break;
+        }
+    }
+
+    private static void CheckVersion(int serverVersion)
+    {
+        var held = int.TryParse(Rms.loadRMSString(VersionRecord), out var stored) ? stored : -1;
+        if (held != serverVersion)
+        {
+            GameCanvas.serverScreen.show2();
+            return;
+        }
+
+        Res.outz("login ngay");
+        UseResources();
+        ShowServerScreen();
+    }
+
+    private static void StoreFile(myReader payload)
+    {
+        Controller.isLoadingData = true;
+        GameCanvas.endDlg();
+        ServerListScreen.demPercent++;
+        ServerListScreen.percent = ServerListScreen.nBig < 1 ? 0 : ServerListScreen.demPercent * 100 / ServerListScreen.nBig;
+
+        var path = payload.readUTF();
+        Rms.saveRMS("x" + mGraphics.zoomLevel + path[(path.LastIndexOf('/') + 1)..], payload.ReadSizedBytes());
+    }
+
+    private static void FinishDownload(myReader payload)
+    {
+        Controller.isLoadingData = false;
+        var version = payload.readInt();
+        Res.outz("last version= " + version);
+        Rms.saveRMSString(VersionRecord, version.ToString());
+        Service.gI().getResource(StepDone);
+        GameCanvas.endDlg();
+        UseResources();
+        mSystem.gcc();
+        ServerListScreen.bigOk = true;
+        GameScr.gI().loadGameScr();
+        ShowServerScreen();
+    }
+
+    private static void UseResources()
+    {
+        SmallImage.loadBigRMS();
+        SplashScr.imgLogo = null;
+        ServerListScreen.loadScreen = true;
+    }
+
+    private static void ShowServerScreen()
+    {
+        if (GameCanvas.currentScreen is not LoginScr)
+            GameCanvas.serverScreen.switchToMe();
+    }
+
+    private static void ListImageSources(myReader payload)
+    {
+        ImageSource.vSource = new(payload.ReadArray(payload.readShort(), _ => new ImageSource(payload.readUTF(), payload.readByte())));
+        ImageSource.checkRMS();
+        ImageSource.saveRMS();
+    }
+
+    private static void ReceiveEffect(myReader payload) =>
+        Effect.ReceiveData(payload.readShort(), payload.ReadSizedBytes(), payload.readByte(), Image.createImage(payload.ReadSizedBytes()));
+
+    private static void ReceiveNamedImage(myReader payload)
+    {
+        var name = payload.readUTF();
+        var frames = payload.readByte();
+        var bytes = payload.ReadSizedBytes();
+        if (Image.createImage(bytes) is not { } image)
+            return;
+
+        ImgByName.SetImage(name, image, frames);
+        ImgByName.saveRMS(name, frames, bytes);
+    }
+
+    private static void ReceiveMonsterArt(myReader payload)
+    {
+        int templateId = payload.readByte();
+        if (Mob.arrMobTemplate.ElementAtOrDefault(templateId) is not { } template)
+            return;
+
+        var data = template.data ??= new EffectData();
+        var layout = payload.readByte();
+        if (layout == 0)
+            data.readData(payload.ReadSizedBytes());
+        else
+            data.readDataNewBoss(payload.ReadSizedBytes(), layout);
+
+        foreach (var monster in GameScr.vMob.Where(monster => monster.templateId == templateId))
+            (monster.w, monster.h) = (data.width, data.height);
+
+        data.img = Image.createImage(payload.ReadSizedBytes());
+        data.typeData = payload.readByte();
+        if (data.typeData is 1 or 2)
+            NewBoss.FrameTables[templateId] = payload.ReadList(_ => payload.ReadByteList());
+    }
+}

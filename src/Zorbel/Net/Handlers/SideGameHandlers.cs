@@ -1,0 +1,64 @@
+namespace Zorbel.Network.Handlers;
+
+/// <summary>The captcha creature, the ball game and the number draw.</summary>
+internal static class SideGameHandlers
+{
+    private const int CaptchaAppears = 0, CaptchaAttacks = 1, CaptchaSolved = 2;
+    private const int BallsOffered = 0, BallsOpened = 1;
+
+    public static void Register(HandlerTable table)
+    {
+        table.On(Cmd.MOB_CAPCHA, UpdateCaptcha);
+        table.On(Cmd.LUCKY_ROUND, UpdateBallGame);
+        table.On(Cmd.QUAYSO, ShowDraw);
+    }
+
+    private static void UpdateCaptcha(myReader payload)
+    {
+        var world = GameScr.gI();
+        switch (payload.readByte())
+        {
+            case CaptchaAppears:
+                GameScr.imgCapcha = Image.createImage(payload.ReadBytes(payload.readUnsignedShort()));
+                world.keyInput = "-----";
+                world.strCapcha = payload.readUTF();
+                world.keyCapcha = new int[world.strCapcha.Length];
+                world.mobCapcha = new Mob();
+                world.right = null;
+                break;
+            case CaptchaAttacks:
+                MobCapcha.isAttack = true;
+                break;
+            case CaptchaSolved:
+                MobCapcha.explode = true;
+                world.right = world.cmdFocus;
+                break;
+        }
+    }
+
+    private static void UpdateBallGame(myReader payload)
+    {
+        switch (payload.readByte())
+        {
+            case BallsOffered:
+                CrackBallScr.gI().SetCrackBallScr(payload.ReadShorts(payload.readByte()), payload.readByte(), payload.readInt(), payload.readShort());
+                break;
+            case BallsOpened:
+                CrackBallScr.gI().DoneCrackBallScr(payload.ReadShorts(payload.readByte()));
+                break;
+        }
+    }
+
+    private static void ShowDraw(myReader payload)
+    {
+        if (payload.ReadIsOne())
+        {
+            payload.readByte();
+            GameScr.gI().showWinNumber(payload.readUTF(), payload.readUTF());
+        }
+        else
+        {
+            GameScr.gI().showYourNumber(payload.readUTF());
+        }
+    }
+}
