@@ -3,8 +3,6 @@ namespace Zorbel.Network;
 /// <summary>Receives everything that either session delivers: messages go to their handlers, connection events to the canvas.</summary>
 internal sealed class Controller : IMessageHandler
 {
-    private const int LoadingWatchdogSeconds = 15;
-
     private static readonly Controller me = new();
     private static readonly Queue<ConnectionEvent> connectionEvents = new();
 
@@ -16,9 +14,6 @@ internal sealed class Controller : IMessageHandler
 
     /// <summary>Holds back the messages of both sessions, while the player's ship takes off for one.</summary>
     public static bool isStopReadMessage;
-
-    /// <summary>The frame rows of each boss template, by its id in decimal.</summary>
-    public static readonly MyHashTable<string, int[][]> frameHT_NEWBOSS = new();
 
     /// <summary>A half-read <see cref="Cmd.MAP_INFO"/> that waits for its map's tiles.</summary>
     public myReader? messWait;
@@ -45,7 +40,6 @@ internal sealed class Controller : IMessageHandler
         if (message.command != Cmd.GET_IMAGE_SOURCE)
             Res.outz("=========> [READ] cmd= " + message.command);
 
-        GameCanvas.timeLoading = LoadingWatchdogSeconds;
         try
         {
             Handlers.Dispatch(message);

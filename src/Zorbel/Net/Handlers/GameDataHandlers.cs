@@ -78,7 +78,7 @@ internal static class GameDataHandlers
         foreach (var (record, bytes) in TableRecords.Zip(tables))
             Rms.saveRMS(record, bytes);
 
-        Rms.deleteRecord("Zorbdata");
+        Rms.DeleteStorage("Zorbdata");
         Rms.saveRMS(ChecksumRecord, Checksum(tables));
         GameScr.vcData = StoreVersion("Zorbdata", version);
         GameScr.isLoadAllData = false;

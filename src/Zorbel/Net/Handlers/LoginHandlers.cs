@@ -5,9 +5,6 @@ internal static class LoginHandlers
 {
     private const int RenameAction = 88829;
 
-    /// <summary>The record that holds the chosen server's quick-play user name.</summary>
-    private static string QuickPlayRecord => "userAo" + ServerListScreen.ipSelect;
-
     public static void Register(HandlerTable table)
     {
         table.On(Cmd.LOGIN, ShowCharacters);
@@ -34,14 +31,9 @@ internal static class LoginHandlers
 
         login.savePass();
         if (login.isLogin2)
-        {
-            Rms.saveRMSString("acc", "");
-            Rms.saveRMSString("pass", "");
-        }
+            RememberedLogin.Forget();
         else
-        {
-            Rms.saveRMSString(QuickPlayRecord, "");
-        }
+            RememberedLogin.QuickPlayUser = "";
     }
 
     private static void ShowCharacters(myReader payload)
@@ -65,7 +57,7 @@ internal static class LoginHandlers
             return;
 
         login.isLogin2 = false;
-        Rms.saveRMSString(QuickPlayRecord, "");
+        RememberedLogin.QuickPlayUser = "";
         login.doLogin();
     }
 
@@ -96,10 +88,7 @@ internal static class LoginHandlers
             return;
 
         GameCanvas.loginScr?.isLogin2 = false;
-        if (Rms.loadRMSString("acc") is not { } name || Rms.loadRMSString("pass") is not { } password)
-            return;
-
-        Service.gI().login(name, password, GameMidlet.VERSION, 0);
+        Service.gI().login(RememberedLogin.Account, RememberedLogin.Password, GameMidlet.VERSION, 0);
         LoginScr.isLoggingIn = true;
     }
 
@@ -108,7 +97,7 @@ internal static class LoginHandlers
         GameCanvas.loginScr?.isLogin2 = true;
         GameCanvas.connect();
         var name = payload.readUTF();
-        Rms.saveRMSString(QuickPlayRecord, name);
+        RememberedLogin.QuickPlayUser = name;
         Service.gI().setClientType();
         Service.gI().login(name, "", GameMidlet.VERSION, 1);
     }

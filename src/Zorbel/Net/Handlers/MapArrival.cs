@@ -31,8 +31,6 @@ internal static class MapArrival
         InfoDlg.show(TileMap.mapName, mResources.zone + " " + TileMap.zoneID, MapNameTicks);
         GameCanvas.endDlg();
         GameCanvas.isLoading = false;
-        Hint.clickMob();
-        Hint.clickNpc();
     }
 
     /// <summary>Starts the ship or the flash with which a character enters the map.</summary>

@@ -147,6 +147,7 @@ internal static class MapContents
         if (!ShowsScenery)
             return;
 
+        DecorationImages.BeginMap();
         foreach (var (position, (id, x, y)) in decorations.Index())
             PlaceDecoration(id, x, y, isOdd: position % 2 == 1);
         DecorationImages.DropUnused();

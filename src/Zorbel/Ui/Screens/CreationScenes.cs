@@ -84,22 +84,8 @@ internal static class CreationScenes
             x = column * TileMap.size,
             y = row * TileMap.size,
         };
-        LoadPicture(decoration.idImage);
-        decoration.changeColor();
+        DecorationImages.Load(decoration);
         return decoration;
-    }
-
-    /// <summary>A picture that is not packaged is asked for, and an invisible one stands in until it arrives.</summary>
-    private static void LoadPicture(int id)
-    {
-        var key = id.ToString();
-        if (BgItem.imgNew.containsKey(key))
-            return;
-
-        var picture = GameCanvas.loadImage($"/mapBackGround/{id}.png");
-        if (picture is null)
-            Service.gI().getBgTemplate(id);
-        BgItem.imgNew.put(key, picture ?? Image.createImage(1, 1));
     }
 
     private static myReader? Open(string path)
