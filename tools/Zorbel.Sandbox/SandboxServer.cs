@@ -24,7 +24,8 @@ public sealed class SandboxServer : IDisposable
         Options = options ?? new SandboxOptions();
         keys = new Random(Options.Seed);
         Received = new RequestLog(Options.LogCapacity);
-        //WORLD
+        World = new GameWorld(Options);
+        LoginTopic.AddSampleAccounts(World);
         mainListener = Listen(Options.Port);
         Port = PortOf(mainListener);
         if (Options.SecondSession)
@@ -52,6 +53,11 @@ public sealed class SandboxServer : IDisposable
 
     public RequestLog Received { get; }
 
+    public GameWorld World { get; }
+
+    /// <summary>The hero that entered the world last.</summary>
+    public Hero Hero => Locked(World.Online.LastOrDefault) ?? throw new InvalidOperationException("Nobody is in the world.");
+
     /// <summary>The open connections, oldest first.</summary>
     public IReadOnlyList<Peer> Peers => Locked(() => peers.FindAll(peer => peer.IsOpen));
 
@@ -77,7 +83,8 @@ public sealed class SandboxServer : IDisposable
     /// <summary>The sandbox's own answer, for an override that only delays or adds to it.</summary>
     public void Answer(Request request)
     {
-        //ANSWER
+        lock (Gate)
+            World.Answers.Answer(request);
     }
 
     public void DropAll()
@@ -95,8 +102,8 @@ public sealed class SandboxServer : IDisposable
             Accept(secondListener);
             for (var i = 0; i < peers.Count; i++)
                 Pump(peers[i]);
-            peers.RemoveAll(peer => !peer.IsOpen);
-            //TICK
+            peers.RemoveAll(peer => !peer.IsOpen && peer.Hero is null);
+            RunTimers();
         }
     }
 
@@ -173,6 +180,23 @@ public sealed class SandboxServer : IDisposable
         {
             Fault(error.Message);
             peer.Drop();
+        }
+        if (!peer.IsOpen)
+            LoginTopic.LogOut(peer);
+    }
+
+    private void RunTimers()
+    {
+        while (World.TakeDueTimer() is { } timer)
+        {
+            try
+            {
+                timer();
+            }
+            catch (Exception error)
+            {
+                Fault($"A timer failed: {error}");
+            }
         }
     }
 

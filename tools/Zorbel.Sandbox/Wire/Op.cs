@@ -11,9 +11,9 @@ public readonly record struct Op(int Command, int Sub = Op.NoSub)
 
     // Connection and account
     public static readonly Op Key = -27, Dialog = -26, QuickPlay = -101, CharacterList = 0, Registered = 1, AskToCreate = 2,
-        FinishUpdate = -38, PersonalInfo = 42, DeleteAccount = 69, LockInventory = -104, Login = (BeforeLogin, 0),
+        FinishUpdate = -38, PersonalInfo = 42, LockInventory = -104, Login = (BeforeLogin, 0),
         Register = (BeforeLogin, 1), ClientInfo = (BeforeLogin, 2), CreateCharacter = (OutsideMap, 2), ClientOk = (OutsideMap, 13),
-        TopUpCard = (OutsideMap, 16), Rename = (OutsideMap, 18);
+        TopUpCard = (OutsideMap, 16);
 
     // Downloads
     public static readonly Op Resources = -74, FrameData = -87, Icon = -67, IconVersions = -77, EffectData = -66, DecorationImage = -32,
@@ -24,20 +24,19 @@ public readonly record struct Op(int Command, int Sub = Op.NoSub)
     // Maps
     public static readonly Op MapInfo = -24, MapChange = -23, MapClear = -22, MapOffline = -33, MapLoaded = -39, Move = -7,
         PlayerAdd = -5, PlayerRemove = -6, ZoneChange = 21, ZoneList = 29, Destinations = -91, Voyage = -105, Ship = -65,
-        ResetPoint = 46, GoToPlayer = 18, BeanTree = -34, DropAdd = 68, DropRemove = -21, PickUp = -20, Effect = 113, Skywyrm = -83,
-        TeamBattle = 20;
+        GoToPlayer = 18, BeanTree = -34, DropAdd = 68, DropRemove = -21, PickUp = -20, Skywyrm = -83;
 
     // Fighting
     public static readonly Op AttackMonster = 54, AttackPlayer = -60, SelectSkill = 34, SkillNoTarget = -45, MonsterHp = -9,
         MonsterDie = -12, MonsterLive = -13, MonsterAttackMe = -11, MonsterAttackPlayer = -10, PlayerHit = 56, MeDie = -17,
-        Revive = -16, ReturnHome = -15, PlayerDie = -8, PlayerRevive = 84, Duel = -59, Challenge = -118, Hold = -124, BigBoss = 101,
-        OtherBoss = 102, GrummoSkill = 51, GrummoHold = 52, Gain = -3, PkType = (Character, 35);
+        Revive = -16, ReturnHome = -15, PlayerDie = -8, PlayerRevive = 84, Duel = -59, Challenge = -118, BigBoss = 101,
+        OtherBoss = 102, GrummoSkill = 51, Gain = -3, PkType = (Character, 35);
 
     // The character
     public static readonly Op Sheet = (Character, 0), Purse = (Character, 4), Hp = (Character, 5), Mp = (Character, 6),
-        PlayerHp = (Character, 14), SpendPotential = (Character, 16), AddSkill = (Character, 23), Stats = -42, LevelNames = -41,
-        Stamina = -68, MaxStamina = -69, ActivityPoints = -97, Rank = -119, AutoPlay = -116, SkillKeys = -113, Talent = 112,
-        Disguise = -90, BackItem = -64, Flag = -103, Fusion = 125, Follower = 31, Pet = -107, PetOrder = -108, ItemTimer = -106;
+        PlayerHp = (Character, 14), SpendPotential = (Character, 16), AddSkill = (Character, 23), UpdateSkill = (Character, 62),
+        Stats = -42, LevelNames = -41, Stamina = -68, MaxStamina = -69, Rank = -119, AutoPlay = -116, SkillKeys = -113,
+        Talent = 112, BackItem = -64, Flag = -103, Fusion = 125, Follower = 31, Pet = -107, PetOrder = -108, ItemTimer = -106;
 
     // Items
     public static readonly Op Bag = -36, Body = -37, Chest = -35, MoveItem = -40, UseItem = -43, Shop = -44, Buy = 6, Sell = 7,

@@ -45,6 +45,13 @@ public sealed class Peer
     /// <summary>The zoom level that the client reported; it chooses the size of every picture served.</summary>
     public int Zoom { get; set; } = 1;
 
+    public Account? Account { get; internal set; }
+
+    public Hero? Hero { get; internal set; }
+
+    /// <summary>True once the client's first description of itself has been answered.</summary>
+    internal bool IsGreeted { get; set; }
+
     internal Socket Socket { get; }
 
     internal bool HasUnsentBytes => unsent.Count > 0;
