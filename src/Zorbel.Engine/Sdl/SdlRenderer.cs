@@ -13,6 +13,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     private static readonly int[] Indices = [.. Enumerable.Range(0, QuadsPerBatch * 6).Select(i => i / 6 * 4 + TwoTriangles[i % 6])];
 
     private readonly SDL_Renderer* renderer;
+    private readonly bool isSoftware;
     private readonly Rect screen;
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[QuadsPerBatch * 4];
     private int quads;
@@ -23,8 +24,9 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     internal SdlRenderer(SDL_Renderer* renderer, int width, int height)
     {
         this.renderer = renderer;
+        isSoftware = SDL_GetRendererName(renderer) == "software";
         clip = screen = new Rect(0, 0, width, height);
-        Uploads = new TextureUploads(renderer);
+        Uploads = new TextureUploads(renderer, isSoftware);
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
     }
 
@@ -71,7 +73,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     public void Draw(Texture texture, Rect source, in Quad target, uint tint)
     {
-        var size = new Vector2(texture.Width, texture.Height);
+        var size = new Vector2(Uploads.NativeLength(texture.Width), Uploads.NativeLength(texture.Height));
         Add(texture, target, new Vector2(source.X, source.Y) / size, new Vector2(source.Right, source.Bottom) / size, tint);
     }
 
@@ -114,11 +116,31 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         var texture = batchTexture is null ? null : Uploads.Of(batchTexture);
         if (batchTexture is null || texture != null)
         {
-            fixed (SDL_Vertex* corners = vertices)
-            fixed (int* indices = Indices)
-                SDL_RenderGeometry(renderer, texture, corners, quads * 4, indices, quads * 6);
+            if (isSoftware)
+                SubmitOneByOne(texture);
+            else
+                Submit(texture, 0, quads * 6);
         }
 
         quads = 0;
+    }
+
+    /// <summary>SDL's software renderer takes two triangles that form a rectangle for an upright picture, even when it lies on its side.</summary>
+    private void SubmitOneByOne(SDL_Texture* texture)
+    {
+        for (int quad = 0; quad < quads; quad++)
+        {
+            bool isUpright = vertices[quad * 4].position.y == vertices[quad * 4 + 1].position.y;
+            Submit(texture, quad * 6, isUpright ? 6 : 3);
+            if (!isUpright)
+                Submit(texture, quad * 6 + 3, 3);
+        }
+    }
+
+    private void Submit(SDL_Texture* texture, int firstIndex, int indexCount)
+    {
+        fixed (SDL_Vertex* corners = vertices)
+        fixed (int* indices = &Indices[firstIndex])
+            SDL_RenderGeometry(renderer, texture, corners, quads * 4, indices, indexCount);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SDL;
 using Zorbel.Engine.Drawing;
 using static SDL.SDL3;
@@ -5,7 +6,7 @@ using static SDL.SDL3;
 namespace Zorbel.Engine.Sdl;
 
 /// <summary>The native copies of the textures in use. One that stays undrawn is released, so dropped textures never pile up.</summary>
-internal sealed unsafe class TextureUploads(SDL_Renderer* renderer) : IDisposable
+internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool isSoftware) : IDisposable
 {
     public const int FramesBetweenSweeps = 3600;
 
@@ -13,6 +14,9 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer) : IDisposabl
     private int frames;
 
     public int Count => uploads.Count;
+
+    /// <summary>SDL's software renderer rounds texture coordinates down, and only fractions of a power of two survive that exactly.</summary>
+    public int NativeLength(int length) => isSoftware ? (int)BitOperations.RoundUpToPowerOf2((uint)length) : length;
 
     /// <summary>Null when the graphics card refuses the texture.</summary>
     public SDL_Texture* Of(Texture texture)
@@ -22,8 +26,9 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer) : IDisposabl
 
         if (upload.Revision != texture.Revision && upload.Native != null)
         {
+            var area = new SDL_Rect { w = texture.Width, h = texture.Height };
             fixed (uint* pixels = texture.ReadPixels().Pixels)
-                SDL_UpdateTexture(upload.Native, null, (nint)pixels, texture.Width * sizeof(uint));
+                SDL_UpdateTexture(upload.Native, &area, (nint)pixels, texture.Width * sizeof(uint));
             upload.Revision = texture.Revision;
         }
 
@@ -59,7 +64,8 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer) : IDisposabl
     private SDL_Texture* Create(Texture texture)
     {
         var native = SDL_CreateTexture(
-            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            NativeLength(texture.Width), NativeLength(texture.Height));
         if (native == null)
         {
             Log.Warning($"Cannot draw {texture.Name}: {SDL_GetError()}");

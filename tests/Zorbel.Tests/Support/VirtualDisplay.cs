@@ -15,7 +15,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width, int height)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset", "-nocursor"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start."));

@@ -4,19 +4,18 @@ namespace Zorbel.Art.Fonts;
 /// <param name="padding">Empty pixels after each glyph.</param>
 internal sealed class GlyphStrip(SKTypeface face, string characters, int padding)
 {
-    private const float Size = 10;
-    private const int CellHeight = 11;
+    private const float Size = 9.4f;
+    private const int LineHeight = 11;
+    private const int CellHeight = LineHeight + 1;
     private const int Baseline = 9;
-
-    /// <summary>Below 1, partly covered pixels come out stronger, which keeps letters this small from looking grey.</summary>
-    private const float Gamma = 0.7f;
+    private const int SpaceWidth = 3;
 
     private readonly SKFont font = new(face, Size) { Hinting = SKFontHinting.Slight, ForceAutoHinting = true, Edging = SKFontEdging.Antialias };
 
     /// <summary>A count, then x, y, width and height of each glyph, all as big-endian 16-bit numbers.</summary>
     public byte[] ToTable() =>
     [
-        .. characters.SelectMany((character, i) => new[] { 0, i * CellHeight, WidthOf(character), CellHeight })
+        .. characters.SelectMany((character, i) => new[] { 0, i * CellHeight, WidthOf(character), HeightOf(character) })
             .Prepend(characters.Length)
             .SelectMany(number => new[] { (byte)(number >> 8), (byte)number }),
     ];
@@ -33,19 +32,27 @@ internal sealed class GlyphStrip(SKTypeface face, string characters, int padding
         }
 
         using var strip = new SKBitmap(size.WithAlphaType(SKAlphaType.Unpremul));
-        strip.Pixels = [.. coverage.Pixels.Select(pixel => new SKColor((uint)rgb).WithAlpha((byte)(MathF.Pow(pixel.Alpha / 255f, Gamma) * 255)))];
+        strip.Pixels = [.. coverage.Pixels.Select(pixel => new SKColor((uint)rgb).WithAlpha(pixel.Alpha))];
         using var png = strip.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
 
-    private int WidthOf(char character) => (int)MathF.Round(font.MeasureText(character.ToString())) + padding;
+    private int WidthOf(char character) =>
+        (character == ' ' ? SpaceWidth : (int)MathF.Round(font.MeasureText(character.ToString()))) + padding;
+
+    /// <summary>Only a letter that hangs below the baseline may reach beyond the line.</summary>
+    private int HeightOf(char character) => InkOf(character).Bottom > 1 ? CellHeight : LineHeight;
+
+    private SKRect InkOf(char character)
+    {
+        font.MeasureText(character.ToString(), out var ink);
+        return ink;
+    }
 
     private void DrawCell(SKCanvas canvas, char character, int top)
     {
-        string text = character.ToString();
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var outline = font.GetTextPath(text, SKPoint.Empty);
-        float ascent = -outline.Bounds.Top;
+        float ascent = -InkOf(character).Top;
 
         canvas.Save();
         canvas.ClipRect(SKRect.Create(0, top, WidthOf(character), CellHeight));
@@ -54,7 +61,7 @@ internal sealed class GlyphStrip(SKTypeface face, string characters, int padding
         // A capital under two accents is taller than the cell; squeezed, it keeps both.
         if (ascent > Baseline)
             canvas.Scale(1, Baseline / ascent);
-        canvas.DrawText(text, 0, 0, SKTextAlign.Left, font, paint);
+        canvas.DrawText(character.ToString(), 0, 0, SKTextAlign.Left, font, paint);
         canvas.Restore();
     }
 }

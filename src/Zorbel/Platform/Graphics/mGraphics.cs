@@ -105,7 +105,7 @@ internal sealed partial class mGraphics
             var span = ToDevice(x1, y1, x2 - x1, y2 - y1);
             var start = new Vector2(span.X, span.Y);
             var along = new Vector2(span.Width, span.Height);
-            var across = Vector2.Normalize(new Vector2(-along.Y, along.X));
+            var across = int.Abs(span.Width) > int.Abs(span.Height) ? Vector2.UnitY : Vector2.UnitX;
             renderer.Fill(new Quad(start, start + along, start + along + across, start + across), color | Opaque);
         }
     }

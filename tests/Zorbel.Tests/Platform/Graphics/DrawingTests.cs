@@ -132,6 +132,8 @@ public class DrawingTests
 
         Painting.Pixels(100, 40, g =>
         {
+            // The last batch of a pass is sent, and its texture uploaded, only during the next.
+            Paint(g);
             Paint(g);
             long before = GC.GetAllocatedBytesForCurrentThread();
             Paint(g);

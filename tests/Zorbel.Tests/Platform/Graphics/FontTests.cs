@@ -38,7 +38,8 @@ public class FontTests
         mGraphics.zoomLevel = zoom;
         foreach (var font in new[] { mFont.sans_7_white, mFont.sans_7b_white })
         {
-            var twins = GlyphSets.Full.GroupBy(letter => string.Concat(Draw(g => font.drawString(g, $"{letter}", 2, 4, mFont.LEFT), 16).Pixels))
+            var twins = GlyphSets.Full.Distinct()
+                .GroupBy(letter => string.Concat(Draw(g => font.drawString(g, $"{letter}", 2, 4, mFont.LEFT), 16).Pixels))
                 .Select(alike => string.Concat(alike))
                 .Where(alike => alike.Length > 1 && alike != "lI");
 
