@@ -1,3 +1,4 @@
+using Zorbel.Art.Fonts;
 using Zorbel.Art.World;
 using Zorbel.Art.World.Creatures;
 using Zorbel.Art.World.Effects;
@@ -5,6 +6,7 @@ using Zorbel.Art.World.Scenery;
 
 (string Name, Action<ArtOutput> Draw)[] groups =
 [
+    ("fonts", FontArt.Draw),
     ("sprites", SpriteArt.Draw),
     ("effects", ServedEffects.Draw),
     ("monsters", Monsters.Draw),

@@ -10,9 +10,11 @@ public class ProgramTests
     [Scenario]
     public void TheWindowTakesRealInputPlaysSoundAndClosesCleanly()
     {
-        // A windowless run shows where the button will be.
+        // A windowless run shows where the buttons will be.
         var rehearsal = new TestClient();
         rehearsal.Until(() => GameCanvas.currentScreen is ServerScr);
+        var region = rehearsal.Paint().Text("GLOBAL").Box;
+        rehearsal.Click(region);
         var server = rehearsal.Paint().Text("Sandbox").Box;
 
         string folder = Scenario.NewFolder();
@@ -22,6 +24,7 @@ public class ProgramTests
 
         window.Until(() =>
         {
+            window.Click(region);
             window.Click(server);
             return File.Exists(Path.Combine(folder, "records", "svselect"));
         });
