@@ -108,7 +108,6 @@ internal static class AppearanceHandlers
         {
             case Hat:
                 Char.myCharz().idHat = payload.readShort();
-                SoundMn.gI().getStrOption();
                 break;
             case Title:
                 int wearer = payload.readInt(), seconds = payload.readByte(), picture = payload.readShort();

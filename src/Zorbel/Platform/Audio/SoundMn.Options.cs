@@ -23,7 +23,7 @@ internal sealed partial class SoundMn
     public void CaseSizeScr()
     {
         Flip(ref GameCanvas.lowGraphic, "lowGraphic");
-        GameCanvas.startOK(mResources.plsRestartGame, 8885, null);
+        GameCanvas.startOKDlg(mResources.plsRestartGame);
     }
 
     /// <summary>Switches the on-screen pad.</summary>
@@ -32,26 +32,11 @@ internal sealed partial class SoundMn
         GameScr.isAnalog = GameScr.isAnalog == 0 ? 1 : 0;
         Rms.saveRMSInt("analog", GameScr.isAnalog);
         GameScr.setSkillBarPosition();
-        getStrOption();
     }
 
-    /// <summary>Rebuilds the captions of the options list.</summary>
-    public void getStrOption() => Panel.strCauhinh =
-    [
-        Ticked(Char.isPaintAura, mResources.aura_on),
-        Ticked(Char.isPaintAura2, mResources.aura_on_2),
-        Ticked(GameCanvas.isPlaySound, mResources.turnOnSound),
-        Ticked(mGraphics.zoomLevel > 1, mResources.x2Screen),
-        Ticked(GameCanvas.lowGraphic, mResources.cauhinhthap),
-        Ticked(GameScr.isAnalog != 0, mResources.analog),
-    ];
-
-    private static string Ticked(bool isOn, string caption) => (isOn ? "[x]   " : "[  ]   ") + caption;
-
-    private void Flip(ref bool flag, string record)
+    private static void Flip(ref bool flag, string record)
     {
         flag = !flag;
         Rms.saveRMSInt(record, flag ? 1 : 0);
-        getStrOption();
     }
 }

@@ -44,12 +44,10 @@ public class SoundTests
         Assert.Null(audio.CurrentLoop);
         Assert.Single(audio.Played);
         Assert.Equal(0, Rms.loadRMSInt("isPlaySound"));
-        Assert.StartsWith("[  ]   ", Panel.strCauhinh[2]);
 
         sounds.soundToolOption();
         sounds.buttonClick();
         Assert.Equal(("sound/8", 0.5f), audio.Played[^1]);
         Assert.Equal(1, Rms.loadRMSInt("isPlaySound"));
-        Assert.StartsWith("[x]   ", Panel.strCauhinh[2]);
     }
 }

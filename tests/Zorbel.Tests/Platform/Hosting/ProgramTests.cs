@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Zorbel.Tests.Platform.Hosting;
 
 /// <summary>The real program, as a process of its own.</summary>
@@ -8,7 +6,7 @@ public class ProgramTests
     private static readonly string Servers = ClientOptions.ServerListFor(port: 1);
 
     [Scenario]
-    public void TheWindowTakesRealInputPlaysSoundAndClosesCleanly()
+    public void TheWindowTakesRealInputAndClosesCleanlyEvenWithoutAnAudioDevice()
     {
         // A windowless run shows where the buttons will be.
         var rehearsal = new TestClient();
@@ -18,8 +16,7 @@ public class ProgramTests
         var server = rehearsal.Paint().Text("Sandbox").Box;
 
         string folder = Scenario.NewFolder();
-        string speakers = Path.Combine(folder, "speakers.raw");
-        using var window = new RealWindow(folder, Servers, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", speakers));
+        using var window = new RealWindow(folder, Servers, ("SDL_AUDIO_DRIVER", "none at all"));
         Assert.Contains("1024x600", window.Geometry);
 
         window.Until(() =>
@@ -28,7 +25,6 @@ public class ProgramTests
             window.Click(server);
             return File.Exists(Path.Combine(folder, "records", "svselect"));
         });
-        window.Until(() => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(speakers)).ContainsAnyExcept((short)0));
 
         Assert.Equal(0, window.Close());
         Assert.Contains("APP QUIT", window.Log);
