@@ -25,7 +25,8 @@ public sealed unsafe class SdlWindow : IDesktop, IDisposable
 
         // Where window sizes are in pixels (Windows, X11) this is the user's scaling; elsewhere it is 1 and the system scales.
         int scale = int.Max(1, (int)SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        window = SDL_CreateWindow(title, width * scale, height * scale, SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var flags = SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow(title, width * scale, height * scale, flags);
         nativeRenderer = window == null ? null : SDL_CreateRenderer(window, (string?)null);
         if (nativeRenderer == null)
             throw new NoDisplayException(SDL_GetError() ?? "nothing can draw on the display.");

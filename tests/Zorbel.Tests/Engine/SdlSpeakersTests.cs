@@ -16,6 +16,9 @@ public class SdlSpeakersTests
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, device, SDL_HintPriority.SDL_HINT_OVERRIDE);
 
+        // The disk driver announces itself as an error.
+        SDL_SetLogPriorities(SDL_LogPriority.SDL_LOG_PRIORITY_COUNT);
+
         var mixer = new Mixer();
         mixer.Loop(Level(Path.Combine(folder, "loop.wav"), 1000, frames: 10), 1);
         mixer.Play(Level(Path.Combine(folder, "shot.wav"), 8000, frames: 500), 0.5f);
@@ -36,7 +39,8 @@ public class SdlSpeakersTests
         const int MonoPcm = 1 << 16 | 1;
         const int TwoBytesOf16Bits = 16 << 16 | 2;
         byte[] format = Words(16, MonoPcm, SoundClip.SampleRate, SoundClip.SampleRate * 2, TwoBytesOf16Bits);
-        File.WriteAllBytes(path, [.. "RIFF"u8, .. Words(36 + samples.Length), .. "WAVEfmt "u8, .. format, .. "data"u8, .. Words(samples.Length), .. samples]);
+        byte[] body = [.. "WAVEfmt "u8, .. format, .. "data"u8, .. Words(samples.Length), .. samples];
+        File.WriteAllBytes(path, [.. "RIFF"u8, .. Words(body.Length), .. body]);
         return SoundClip.FromFile(path, path);
 
         static byte[] Words(params int[] words) => [.. words.SelectMany(BitConverter.GetBytes)];

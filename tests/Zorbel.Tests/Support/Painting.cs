@@ -1,3 +1,4 @@
+using Xunit.Sdk;
 using Zorbel.Engine.Drawing;
 using Zorbel.Engine.Sdl;
 using Zorbel.Engine.Text;
@@ -57,12 +58,12 @@ internal sealed class Painting : IRenderer
         Texts.LastOrDefault(line => line.Text.Trim() == text)
         ?? Texts.LastOrDefault(line => line.Text.Contains(text, StringComparison.Ordinal))
         ?? Texts.Where((_, first) => StartsWrapped(first, text)).LastOrDefault()
-        ?? throw new Xunit.Sdk.XunitException($"\"{text}\" is not on the screen, which shows: {this}");
+        ?? throw new XunitException($"\"{text}\" is not on the screen, which shows: {this}");
 
     /// <summary>The topmost picture whose name holds the text. Fails when there is none.</summary>
     public DrawnImage Image(string partOfName) =>
         Images.LastOrDefault(image => image.Name.Contains(partOfName, StringComparison.Ordinal))
-        ?? throw new Xunit.Sdk.XunitException($"No picture \"{partOfName}\" among: {string.Join(", ", Images.Select(image => image.Name).Distinct())}");
+        ?? throw new XunitException($"No picture \"{partOfName}\" among: {string.Join(", ", Images.Select(image => image.Name).Distinct())}");
 
     public override string ToString() => string.Join(" | ", Texts.Select(line => line.Text));
 

@@ -55,7 +55,8 @@ internal sealed partial class TestClient
     /// <summary>Waits until a text is on screen and has stopped sliding, then clicks it.</summary>
     public void ClickText(string text) => ClickWhenStill(() => Paint().Text(text).Box, text, () => Shows(text));
 
-    public void ClickImage(string partOfName) => ClickWhenStill(() => Paint().Image(partOfName).Box, partOfName, () => Paint().ShowsImage(partOfName));
+    public void ClickImage(string partOfName) =>
+        ClickWhenStill(() => Paint().Image(partOfName).Box, partOfName, () => Paint().ShowsImage(partOfName));
 
     public void Drag(int fromX, int fromY, int toX, int toY, int ticks = 10)
     {
