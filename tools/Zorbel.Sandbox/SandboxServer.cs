@@ -46,7 +46,7 @@ public sealed class SandboxServer : IDisposable
 
     public int? SecondPort { get; }
 
-    public long Now => Options.Clock();
+    public long Now => World.Now;
 
     /// <summary>Hold this while touching the world of a sandbox that runs on its own thread.</summary>
     public Lock Gate { get; } = new();

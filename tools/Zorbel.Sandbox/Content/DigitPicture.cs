@@ -29,7 +29,8 @@ internal static class DigitPicture
         {
             for (var y = 0; y < height; y++)
             {
-                var line = string.Concat(digits.Select(digit => Font[y / scale].Substring(Digits.IndexOf(digit) * CellWidth, CellWidth))) + " ";
+                var line =
+                    string.Concat(digits.Select(digit => Font[y / scale].Substring(Digits.IndexOf(digit) * CellWidth, CellWidth))) + " ";
                 deflater.Write([0, .. Enumerable.Range(0, width).Select(x => line[x / scale] == '#' ? Ink : Paper)]);
             }
         }

@@ -12,7 +12,9 @@ public sealed class GameWorld(SandboxOptions options) : Stateful
 
     public Random Random { get; } = new(options.Seed);
 
-    public long Now => options.Clock();
+    public Func<long> Clock { get; set; } = options.Clock;
+
+    public long Now => Clock();
 
     public bool IsLively => options.Lively;
 

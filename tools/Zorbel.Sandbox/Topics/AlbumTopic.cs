@@ -17,7 +17,8 @@ internal static class AlbumTopic
         var album = hero.State<Album>();
         if (payload.Byte() == Show)
         {
-            hero.Send(new Packet(Op.Album).Byte(Show).LongList([.. Enumerable.Range(0, album.Kills.Length)], (p, id) => WriteCard(p, album, id)));
+            hero.Send(new Packet(Op.Album).Byte(Show)
+                .LongList([.. Enumerable.Range(0, album.Kills.Length)], (p, id) => WriteCard(p, album, id)));
             return;
         }
 

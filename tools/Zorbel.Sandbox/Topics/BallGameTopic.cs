@@ -7,16 +7,19 @@ public static class BallGameTopic
     private const int ForGold = 0, Price = 1_000;
 
     private static readonly int[] Prizes =
-        [ItemCatalog.Bean, ItemCatalog.Stone, ItemCatalog.Crystal, ItemCatalog.Gloves, ItemCatalog.Boots, ItemCatalog.RedPotion, ItemCatalog.GiftBox];
+        [ItemCatalog.Bean, ItemCatalog.Stone, ItemCatalog.Crystal, ItemCatalog.Gloves, ItemCatalog.Boots, ItemCatalog.RedPotion,
+            ItemCatalog.GiftBox];
 
     public static void StartBallGame(this Hero hero) => hero.Send(new Packet(Op.BallGame).Byte(NewRound)
-        .List([.. Enumerable.Range(ItemCatalog.FirstOrb, ItemCatalog.OrbCount)], WriteIcon).Byte(ForGold).Int(Price).Short(ItemCatalog.Ticket));
+        .List([.. Enumerable.Range(ItemCatalog.FirstOrb, ItemCatalog.OrbCount)], WriteIcon).Byte(ForGold).Int(Price)
+        .Short(ItemCatalog.Ticket));
 
     internal static void Register(Answers answers)
     {
         answers.On(Op.BallGame, Play);
         answers.Npcs[NpcCatalog.Juggler] = hero =>
-            hero.Ask(NpcCatalog.Juggler, $"Seven balls, seven prizes! {Price} gold a ball.", new Choice("Play", hero.StartBallGame), Choice.Close);
+            hero.Ask(NpcCatalog.Juggler, $"Seven balls, seven prizes! {Price} gold a ball.",
+                new Choice("Play", hero.StartBallGame), Choice.Close);
     }
 
     private static void WriteIcon(Packet packet, int templateId) => packet.Short(ItemCatalog.Get(templateId).Icon);

@@ -18,7 +18,8 @@ internal static class BeanTreeTopic
     private const int SecondsPerBean = 30, HighestLevel = 3, GoldPerLevel = 10_000, FirstPicture = 1110;
 
     /// <summary>Where the beans hang, from the top left of the smallest tree's picture.</summary>
-    private static readonly Spot[] Twigs = [new(12, 14), new(30, 12), new(21, 6), new(17, 23), new(33, 22), new(7, 22), new(24, 16), new(14, 6), new(26, 26)];
+    private static readonly Spot[] Twigs =
+        [new(12, 14), new(30, 12), new(21, 6), new(17, 23), new(33, 22), new(7, 22), new(24, 16), new(14, 6), new(26, 26)];
 
     public static void Register(Answers answers)
     {

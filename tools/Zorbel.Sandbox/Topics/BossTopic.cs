@@ -41,8 +41,12 @@ public static class BossTopic
         foe.Suffer(boss.Damage, damage => boss.Zone.Show(packet.Byte(1).Int(foe.Id).Int(damage).Byte(facing)));
     }
 
-    internal static void TakeGrummoTurn(Bot grummo, Hero foe, int turn) => foe.Suffer(grummo.Damage, damage =>
-        grummo.Zone.Show(new Packet(Op.GrummoSkill).Int(grummo.Id).Byte(turn % 2).At(grummo.Spot = foe.Spot).Byte(1).Int(foe.Id).Int(damage)));
+    internal static void TakeGrummoTurn(Bot grummo, Hero foe, int turn)
+    {
+        grummo.Spot = foe.Spot;
+        var packet = new Packet(Op.GrummoSkill).Int(grummo.Id).Byte(turn % 2).At(grummo.Spot);
+        foe.Suffer(grummo.Damage, damage => grummo.Zone.Show(packet.Byte(1).Int(foe.Id).Int(damage)));
+    }
 
     internal static void Fade(Monster boss) => boss.Zone.World.After(2_500, () =>
     {

@@ -79,7 +79,8 @@ public static class ClanBoardTopic
     private static void Donate(Hero hero, PayloadReader payload)
     {
         var id = payload.Int();
-        if (hero.Guild() is { } guild && guild.Board.Find(post => post.Id == id) is { Kind: PostKind.BeanRequest, BeansGiven: < Post.BeansAsked } request
+        if (hero.Guild() is { } guild
+            && guild.Board.Find(post => post.Id == id) is { Kind: PostKind.BeanRequest, BeansGiven: < Post.BeansAsked } request
             && (hero.Consume(ItemCatalog.Bean) || hero.Refuse("You have no bean to give.")))
             GiveBean(guild, request);
     }

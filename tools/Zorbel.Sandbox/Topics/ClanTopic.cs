@@ -54,7 +54,8 @@ public static class ClanTopic
     private static int Seconds(long time) => (int)(time / 1000);
 
     private static Packet WriteHeading(Packet packet, Guild guild) => packet.Utf(guild.Name).Utf(guild.Slogan).Byte(guild.Emblem)
-        .Utf($"{guild.Members.Keys.Sum(member => member.Power):N0}").Utf(guild.LeaderName).Byte(guild.Members.Count).Byte(Model.Guild.Capacity);
+        .Utf($"{guild.Members.Keys.Sum(member => member.Power):N0}").Utf(guild.LeaderName).Byte(guild.Members.Count)
+        .Byte(Model.Guild.Capacity);
 
     private static Packet WriteMember(Packet packet, Guild guild, Character member) => packet.Int(member.Id)
         .Short(member.Figure.Head).Short(Character.None).Short(member.Figure.Legs).Short(member.Figure.Body)
@@ -70,7 +71,8 @@ public static class ClanTopic
     private static void ListMembers(Hero hero, PayloadReader payload)
     {
         if (hero.World.Society.FindGuild(payload.Int()) is { } guild)
-            hero.Send(new Packet(Op.ClanMembers).List(guild.Members.Keys, (p, member) => WriteMember(p, guild, member).Int(Seconds(guild.FoundedAt))));
+            hero.Send(new Packet(Op.ClanMembers)
+                .List(guild.Members.Keys, (p, member) => WriteMember(p, guild, member).Int(Seconds(guild.FoundedAt))));
     }
 
     private static void Design(Hero hero, PayloadReader payload)

@@ -28,7 +28,8 @@ public static class CombatTopic
             Die(monster, hero, blow);
             return;
         }
-        monster.Zone.Show(new Packet(Op.MonsterHp).Byte(monster.Id).Int(monster.Hp).Int(blow.Damage).Bool(blow.IsCritical).Byte(Character.None));
+        monster.Zone.Show(new Packet(Op.MonsterHp).Byte(monster.Id).Int(monster.Hp).Int(blow.Damage).Bool(blow.IsCritical)
+            .Byte(Character.None));
         monster.Provoke(hero);
     }
 

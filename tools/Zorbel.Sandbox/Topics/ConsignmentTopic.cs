@@ -18,7 +18,8 @@ public static class ConsignmentTopic
     {
         answers.On(Op.Consignment, Handle);
         answers.Npcs[NpcCatalog.Broker] = hero =>
-            hero.Ask(NpcCatalog.Broker, "Other people's treasures, at other people's prices.", new Choice("Market", hero.OpenMarket), Choice.Close);
+            hero.Ask(NpcCatalog.Broker, "Other people's treasures, at other people's prices.",
+                new Choice("Market", hero.OpenMarket), Choice.Close);
     }
 
     private static Lot[][] PagesOf(Hero hero, int tab)
@@ -58,7 +59,8 @@ public static class ConsignmentTopic
     {
         var pages = PagesOf(hero, tab);
         page = int.Clamp(page, 0, pages.Length - 1);
-        hero.Send(new Packet(Op.Consignment).Byte(tab).Byte(pages.Length).Byte(page).List(pages[page], (p, lot) => WriteLot(p, hero, lot).Bool(false)));
+        hero.Send(new Packet(Op.Consignment).Byte(tab).Byte(pages.Length).Byte(page)
+            .List(pages[page], (p, lot) => WriteLot(p, hero, lot).Bool(false)));
     }
 
     private static void PutOnSale(Hero hero, int slot, bool isForGems, int price, int quantity)
@@ -107,7 +109,8 @@ public static class ConsignmentTopic
         public Market()
         {
             int[] others = [ItemCatalog.FineGloves, ItemCatalog.FineBoots, ItemCatalog.Scanner, ItemCatalog.Stone, ItemCatalog.Crystal];
-            var ids = Enumerable.Range(ItemCatalog.FirstTop, 12).Concat(others).Concat(Enumerable.Range(ItemCatalog.FirstOrb, ItemCatalog.OrbCount));
+            var ids = Enumerable.Range(ItemCatalog.FirstTop, 12).Concat(others)
+                .Concat(Enumerable.Range(ItemCatalog.FirstOrb, ItemCatalog.OrbCount));
             foreach (var item in ids.Select(id => new ItemStack(id)))
             {
                 var isForGems = item.Spec.Kind == ItemKind.Orb;

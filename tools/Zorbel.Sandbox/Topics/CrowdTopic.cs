@@ -6,7 +6,8 @@ internal static class CrowdTopic
     private const int MostPassersBy = 2;
     private const int Beat = 2_500, CalmAfter = 5_000, BossPause = 240_000;
 
-    private static readonly string[] Names = ["Alder", "Briony", "Caspian", "Delphine", "Emrys", "Fable", "Linnet", "Osric", "Perrin", "Wynne"];
+    private static readonly string[] Names =
+        ["Alder", "Briony", "Caspian", "Delphine", "Emrys", "Fable", "Linnet", "Osric", "Perrin", "Wynne"];
 
     private static readonly string[] Remarks =
     [

@@ -4,7 +4,7 @@ namespace Zorbel.Sandbox.Topics;
 public static class DownloadTopic
 {
     private const int Offer = 0, Begin = 1, Files = 2, Done = 3;
-    private const int FirstEmblemIcon = 1340;
+    private const int FirstEmblemIcon = 1340, PennantFrame = 1350;
 
     internal static void Register(Answers answers)
     {
@@ -15,7 +15,8 @@ public static class DownloadTopic
         answers.OnPeer(Op.EffectData, SendEffect);
         answers.OnPeer(Op.MonsterData, SendMonster);
         answers.OnPeer(Op.NamedImage, SendNamed);
-        answers.OnPeer(Op.BackItemImages, (peer, payload) => peer.Send(new Packet(Op.BackItemImages).Byte(payload.Byte()).Byte(2).Short(1350).Short(1351)));
+        answers.OnPeer(Op.BackItemImages, (peer, payload) =>
+            peer.Send(new Packet(Op.BackItemImages).Byte(payload.Byte()).Byte(2).Short(PennantFrame).Short(PennantFrame + 1)));
         answers.OnPeer(Op.EmblemImages, SendEmblem);
     }
 

@@ -61,7 +61,8 @@ public static class DuelTopic
     }
 
     internal static bool MayFight(Character a, Character b) => a != b && a.CanReach(b) &&
-        (a.Opponent == b || a.Stance == Stance.Hostile || b.Stance == Stance.Hostile || (a.Flag > 0 && b.Flag > 0 && (a.Flag != b.Flag || a.Flag == BlackFlag)));
+        (a.Opponent == b || a.Stance == Stance.Hostile || b.Stance == Stance.Hostile
+            || (a.Flag > 0 && b.Flag > 0 && (a.Flag != b.Flag || a.Flag == BlackFlag)));
 
     internal static void End(Character character)
     {
@@ -139,7 +140,8 @@ public static class DuelTopic
         else
         {
             var skill = SkillCatalog.Of(bot.Folk)[distance > MeleeReach ? 1 : 0];
-            hero.Suffer(bot.Damage, damage => bot.Zone.Show(Swing(bot, skill.LevelId(1), hero).Bool(true).Byte(0).Int(damage).Bool(false).Bool(false)));
+            hero.Suffer(bot.Damage, damage =>
+                bot.Zone.Show(Swing(bot, skill.LevelId(1), hero).Bool(true).Byte(0).Int(damage).Bool(false).Bool(false)));
         }
     }
 

@@ -5,9 +5,10 @@ public static class FriendTopic
 {
     private const int List = 0, Add = 1, Revenge = 1, Remove = 2;
 
-    public static void ShowRanking(this Hero hero, bool canChallenge = false) => hero.Send(new Packet(Op.Ranking).Bool(canChallenge).Utf("Power")
-        .List([.. Ranked(hero).Index()], (p, row) => p.Int(row.Index + 1).Int(row.Item.Id).Portrait(row.Item.Figure).Utf(row.Item.Name)
-            .Utf($"Power {row.Item.Power:N0}").Utf(PowerLevels.TitleOf(row.Item.Power))));
+    public static void ShowRanking(this Hero hero, bool canChallenge = false) =>
+        hero.Send(new Packet(Op.Ranking).Bool(canChallenge).Utf("Power")
+            .List([.. Ranked(hero).Index()], (p, row) => p.Int(row.Index + 1).Int(row.Item.Id).Portrait(row.Item.Figure).Utf(row.Item.Name)
+                .Utf($"Power {row.Item.Power:N0}").Utf(PowerLevels.TitleOf(row.Item.Power))));
 
     internal static void Register(Answers answers)
     {

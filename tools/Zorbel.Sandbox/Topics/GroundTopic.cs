@@ -33,7 +33,8 @@ public static class GroundTopic
         return lying;
     }
 
-    internal static void Write(Packet packet, GroundItem lying) => packet.Short(lying.Id).Short(lying.Item.Spec.Id).At(lying.Spot).Int(lying.OwnerId);
+    internal static void Write(Packet packet, GroundItem lying) =>
+        packet.Short(lying.Id).Short(lying.Item.Spec.Id).At(lying.Spot).Int(lying.OwnerId);
 
     private static void ServeRoast(Hero hero)
     {

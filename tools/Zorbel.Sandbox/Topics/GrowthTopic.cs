@@ -8,7 +8,8 @@ internal static class GrowthTopic
     private static readonly long[] CriticalCostsInMillions =
         [50, 250, 1_250, 5_000, 15_000, 30_000, 45_000, 60_000, 75_000, 90_000, 110_000, 130_000, 150_000, 170_000];
 
-    private static readonly (string Name, int Icon)[] Talents = [("Heavy hands", 1300), ("Keen eye", 1301), ("Green thumb", 1307), ("Deep lungs", 1308)];
+    private static readonly (string Name, int Icon)[] Talents =
+        [("Heavy hands", 1300), ("Keen eye", 1301), ("Green thumb", 1307), ("Deep lungs", 1308)];
 
     public static void Register(Answers answers)
     {
@@ -46,11 +47,13 @@ internal static class GrowthTopic
 
     private static void OfferTalents(Hero hero) => hero.Ask(NpcCatalog.Mascot, "A talent is a matter of luck.",
         new Choice("See all", () => ListTalents(hero)),
-        new Choice("Roll", () => hero.Ask(NpcCatalog.Mascot, $"Roll a new talent for {RerollGold} gold?", new Choice("Roll", () => Roll(hero)), Choice.Close)),
+        new Choice("Roll", () =>
+            hero.Ask(NpcCatalog.Mascot, $"Roll a new talent for {RerollGold} gold?", new Choice("Roll", () => Roll(hero)), Choice.Close)),
         Choice.Close);
 
     private static void ListTalents(Hero hero) =>
-        hero.Send(new Packet(Op.Talent).Byte(1).Byte(1).Utf("Talents").List(Talents, (p, talent) => p.Short(talent.Icon).Utf($"{talent.Name} +5% to +50%")));
+        hero.Send(new Packet(Op.Talent).Byte(1).Byte(1).Utf("Talents")
+            .List(Talents, (p, talent) => p.Short(talent.Icon).Utf($"{talent.Name} +5% to +50%")));
 
     private static void Roll(Hero hero)
     {

@@ -33,7 +33,8 @@ internal static class GuideTopic
             ("Gifts", hero => hero.OpenShop(ShopKind.Gifts)),
             ("Ball game", BallGameTopic.StartBallGame),
             ("Odd shops", hero => hero.Ask(NpcCatalog.Guide, "Not everyone takes gold.",
-                new Choice("For potential", () => hero.OpenShop(ShopKind.Potential)), new Choice("For stones", () => hero.OpenShop(ShopKind.Barter)),
+                new Choice("For potential", () => hero.OpenShop(ShopKind.Potential)),
+                new Choice("For stones", () => hero.OpenShop(ShopKind.Barter)),
                 new Choice("Auction", () => hero.OpenShop(ShopKind.ByRow)), Choice.Close)),
         ]),
         ("Forms", "Paperwork, I am afraid.",
@@ -43,13 +44,15 @@ internal static class GuideTopic
             ("Captcha", hero => hero.ShowCaptcha()),
             ("Top-up card", hero => hero.Send(new Packet(Op.TopUpCard))),
             ("Personal details", hero => hero.Send(new Packet(Op.PersonalInfo).Bool(false))),
-            ("Letter", hero => hero.Send(new Packet(Op.BigMessage).Short(TalkTopic.MascotAvatar).Utf("Dear traveller,\nthe beans are doing well.").Byte(0))),
+            ("Letter", hero => hero.Send(new Packet(Op.BigMessage).Short(TalkTopic.MascotAvatar)
+                .Utf("Dear traveller,\nthe beans are doing well.").Byte(0))),
         ]),
         ("Sights", "Look up!",
         [
             ("Voyage", hero => hero.StartVoyage(Atlas.Market, seconds: 8)),
             ("Fireworks", hero => hero.World.Announce($"!The village cheers for {hero.Name}")),
-            ("Number draw", hero => hero.Send(new Packet(Op.NumberDraw).Byte(1).Byte(0).Utf($"{hero.World.Random.Next(100):00}").Utf("Better luck next time!"))),
+            ("Number draw", hero => hero.Send(new Packet(Op.NumberDraw).Byte(1).Byte(0).Utf($"{hero.World.Random.Next(100):00}")
+                .Utf("Better luck next time!"))),
             ("Countdown", hero => hero.Send(new Packet(Op.TimedLine).Byte(1).Utf("Tea is ready in").Short(45))),
             ("Skywyrm", CallSkywyrm),
             ("Tutorial", hero => hero.SetQuest(hero.State<MainQuest>().Id == 1 ? new MainQuest().Id : 1)),
@@ -63,7 +66,8 @@ internal static class GuideTopic
         hero.Ask(NpcCatalog.Guide, $"Hello, {hero.Name}. What would you like to see?",
         [
             .. Menus.Select(menu => new Choice(menu.Caption, () =>
-                hero.Ask(NpcCatalog.Guide, menu.Prompt, [.. menu.Entries.Select(entry => new Choice(entry.Caption, () => entry.Run(hero)))]))),
+                hero.Ask(NpcCatalog.Guide, menu.Prompt,
+                    [.. menu.Entries.Select(entry => new Choice(entry.Caption, () => entry.Run(hero)))]))),
             Choice.Close,
         ]);
     };
@@ -76,7 +80,8 @@ internal static class GuideTopic
     }
 
     private static Bot Visitor(Hero hero) =>
-        hero.Zone.Characters.OfType<Bot>().FirstOrDefault(bot => bot is { Name: "Tamsin", IsDead: false }) ?? hero.Zone.AddBot("Tamsin", hero.Spot.X + 50);
+        hero.Zone.Characters.OfType<Bot>().FirstOrDefault(bot => bot is { Name: "Tamsin", IsDead: false })
+            ?? hero.Zone.AddBot("Tamsin", hero.Spot.X + 50);
 
     private static void SignGuestBook(Hero hero) => hero.ShowForm("Guest book",
         [("Home town", FieldKind.Text), ("Lucky number", FieldKind.Number), ("Secret word", FieldKind.Password)],
@@ -86,7 +91,8 @@ internal static class GuideTopic
     {
         const int Rises = 0, Leaves = 1;
         var map = hero.Zone.Map;
-        hero.World.Broadcast(new Packet(Op.Skywyrm).Byte(Rises).Short(map.Id).Short(map.Folk.Sky).Byte(hero.Zone.Number).Int(hero.Id).Utf("").At(hero.Spot).Byte(0));
+        hero.World.Broadcast(new Packet(Op.Skywyrm).Byte(Rises).Short(map.Id).Short(map.Folk.Sky).Byte(hero.Zone.Number).Int(hero.Id)
+            .Utf("").At(hero.Spot).Byte(0));
         hero.World.After(10_000, () => hero.World.Broadcast(new Packet(Op.Skywyrm).Byte(Leaves)));
     }
 }

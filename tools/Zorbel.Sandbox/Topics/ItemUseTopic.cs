@@ -7,7 +7,8 @@ internal static class ItemUseTopic
     private const int OnBody = 0, InBag = 1;
     private const int GoldPerBar = 500_000;
 
-    private static readonly int[] Gifts = [ItemCatalog.FineGloves, ItemCatalog.FineBoots, ItemCatalog.Pennant, ItemCatalog.Whistle, ItemCatalog.SkillBook];
+    private static readonly int[] Gifts =
+        [ItemCatalog.FineGloves, ItemCatalog.FineBoots, ItemCatalog.Pennant, ItemCatalog.Whistle, ItemCatalog.SkillBook];
 
     /// <summary>What each item does; true when that uses one up.</summary>
     private static readonly Dictionary<int, Func<Hero, ItemStack, bool>> Effects = new()
@@ -52,7 +53,8 @@ internal static class ItemUseTopic
         switch (action)
         {
             case AskToThrow:
-                hero.Send(new Packet(Op.UseItem).Byte(AskToThrow).Byte(where).Byte(index).Utf($"Throw away {item.Spec.Name}? It will be gone for good."));
+                hero.Send(new Packet(Op.UseItem).Byte(AskToThrow).Byte(where).Byte(index)
+                    .Utf($"Throw away {item.Spec.Name}? It will be gone for good."));
                 break;
             case Throw:
                 slots[index] = null;

@@ -80,7 +80,8 @@ internal static class LoginTopic
         else if (heroes is [])
             peer.Send(new Packet(Op.AskToCreate));
         else
-            peer.Send(new Packet(Op.CharacterList).List(heroes, (p, hero) => p.Int(hero.Id).Utf(hero.Name).Parts(hero.Figure).Long(hero.Power)));
+            peer.Send(new Packet(Op.CharacterList)
+                .List(heroes, (p, hero) => p.Int(hero.Id).Utf(hero.Name).Parts(hero.Figure).Long(hero.Power)));
     }
 
     private static void ChooseCharacter(Peer peer, PayloadReader payload)

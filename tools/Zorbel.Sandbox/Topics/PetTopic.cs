@@ -37,7 +37,8 @@ internal static class PetTopic
         var pet = hero.State<Companion>();
         var hp = PetHp + pet.Body.Sum(Trait.Hp);
         hero.Send(new Packet(Op.Pet).Byte(Sheet).Short(hero.Folk.Heads[1]).Items(pet.Body).Int(hp).Int(hp).Int(PetHp).Int(PetHp)
-            .Int(20 + pet.Body.Sum(Trait.Attack)).Utf("Pip").Utf(PowerLevels.TitleOf(PetPower)).Long(PetPower).Long(PetPower).Byte((int)pet.Order)
+            .Int(20 + pet.Body.Sum(Trait.Attack)).Utf("Pip").Utf(PowerLevels.TitleOf(PetPower)).Long(PetPower).Long(PetPower)
+            .Byte((int)pet.Order)
             .Short(1_000).Short(1_000).Byte(pet.Body.Sum(Trait.Critical)).Short(pet.Body.Sum(Trait.Armour))
             .Byte(2).Short(SkillCatalog.Of(hero.Folk)[0].LevelId(1)).Short(Character.None).Utf("Opens at a power of 150,000")
             .Byte(0).Short(0));
@@ -59,7 +60,8 @@ internal static class PetTopic
     }
 
     private static void ShowFollower(Hero hero, bool isOut) => hero.Zone.Show(new Packet(Op.Follower).Int(hero.Id).Bool(isOut)
-        .Short(FollowerPicture).Byte(4).List([0, 0, 0, 1, 1, 1, 2, 2, 2, 3, 3, 3], (p, frame) => p.Byte(frame)).Short(FollowerSize).Short(FollowerSize));
+        .Short(FollowerPicture).Byte(4).List([0, 0, 0, 1, 1, 1, 2, 2, 2, 3, 3, 3], (p, frame) => p.Byte(frame)).Short(FollowerSize)
+        .Short(FollowerSize));
 
     private static void Order(Hero hero, PayloadReader payload)
     {
@@ -83,7 +85,8 @@ internal static class PetTopic
             return;
 
         // The client knows a pet by the "$" before its name.
-        var walker = pet.Walker = new Bot(hero.World, "$Pip", hero.Folk, PetHp, -hero.Id, pet.Body.Dress(hero.Folk.Underclothes with { Head = hero.Folk.Heads[1] }));
+        var walker = pet.Walker = new Bot(hero.World, "$Pip", hero.Folk, PetHp, -hero.Id,
+            pet.Body.Dress(hero.Folk.Underclothes with { Head = hero.Folk.Heads[1] }));
         walker.Enter(hero.Zone, hero.Zone.GroundAt(hero.Spot.X - 30));
         hero.World.Repeat(1_000, () =>
         {

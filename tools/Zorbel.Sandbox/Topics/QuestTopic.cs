@@ -20,7 +20,8 @@ public static class QuestTopic
     private const int Hunting = 0, Reporting = 1;
     private const int KillsWanted = 5, RewardGold = 5_000;
 
-    private static readonly (string Name, int Kills, int Gems)[] Achievements = [("Here at last", 0, 5), ("Pest control", 5, 10), ("Terror of the fields", 100, 50)];
+    private static readonly (string Name, int Kills, int Gems)[] Achievements =
+        [("Here at last", 0, 5), ("Pest control", 5, 10), ("Terror of the fields", 100, 50)];
 
     private static readonly (string Title, string Text)[] News =
     [
@@ -39,14 +40,16 @@ public static class QuestTopic
     {
         var quest = hero.State<MainQuest>();
         hero.Send(new Packet(Op.Achievements).Byte(0).List([.. Achievements.Index()], (p, row) => p.Utf(row.Item.Name)
-            .Utf($"Defeat {row.Item.Kills} monsters").Short(row.Item.Gems).Bool(quest.Kills >= row.Item.Kills).Bool(quest.RewardsTaken.Contains(row.Index))));
+            .Utf($"Defeat {row.Item.Kills} monsters").Short(row.Item.Gems).Bool(quest.Kills >= row.Item.Kills)
+            .Bool(quest.RewardsTaken.Contains(row.Index))));
     }
 
     internal static void Register(Answers answers)
     {
         answers.On(Op.Achievements, TakeReward);
         answers.LoggedIn += SendQuest;
-        answers.LoggedIn += hero => hero.Send(new Packet(Op.News).List([.. News.Index()], (p, row) => p.Short(row.Index).Utf(row.Item.Title).Utf(row.Item.Text)));
+        answers.LoggedIn += hero =>
+            hero.Send(new Packet(Op.News).List([.. News.Index()], (p, row) => p.Short(row.Index).Utf(row.Item.Title).Utf(row.Item.Text)));
         answers.Killed += CountKill;
     }
 
@@ -73,7 +76,8 @@ public static class QuestTopic
             ($"Defeat {KillsWanted} monsters at {field.Name}", Character.None, field.Id, KillsWanted),
             ("Report to Guide Orla", NpcCatalog.Guide, hero.Folk.Village, Character.None),
         ];
-        hero.Send(new Packet(Op.Quest).Short(quest.Id).Byte(quest.Step).Utf("Trouble next door").Utf($"Beasts roam {field.Name}, east of the village.")
+        hero.Send(new Packet(Op.Quest).Short(quest.Id).Byte(quest.Step).Utf("Trouble next door")
+            .Utf($"Beasts roam {field.Name}, east of the village.")
             .List(steps, (p, step) => p.Utf(step.Text).Byte(step.Npc).Short(step.Map).Utf(""))
             .Short(quest.Count).Each(steps, (p, step) => p.Short(step.Count)));
     }

@@ -11,7 +11,8 @@ public static class Records
     public static Packet Portrait(this Packet packet, Figure figure) =>
         packet.Short(figure.Head).Short(Character.None).Short(figure.Body).Short(figure.Legs);
 
-    public static Packet Traits(this Packet packet, ItemStack item) => packet.List(item.Traits, (p, trait) => p.Byte(trait.Id).Short(trait.Value));
+    public static Packet Traits(this Packet packet, ItemStack item) =>
+        packet.List(item.Traits, (p, trait) => p.Byte(trait.Id).Short(trait.Value));
 
     public static Packet Items(this Packet packet, Slots slots) => packet.List(slots.All, (p, item) =>
     {

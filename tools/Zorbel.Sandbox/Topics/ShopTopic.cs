@@ -16,14 +16,16 @@ public static class ShopTopic
     ];
 
     private static readonly int[] Treasures =
-        [ItemCatalog.EndlessCapsule, ItemCatalog.Pennant, ItemCatalog.Mount, ItemCatalog.Whistle, ItemCatalog.TimeRing, ItemCatalog.SkillBook];
+        [ItemCatalog.EndlessCapsule, ItemCatalog.Pennant, ItemCatalog.Mount, ItemCatalog.Whistle, ItemCatalog.TimeRing,
+            ItemCatalog.SkillBook];
 
     public static void OpenShop(this Hero hero, ShopKind kind = ShopKind.Money)
     {
         var counter = hero.State<Counter>();
         counter.Kind = kind;
         var tabs = TabsOf(hero);
-        hero.Send(new Packet(Op.Shop).Byte((int)kind).List(tabs, (p, tab) => p.Utf(tab.Name).List(tab.Wares, (_, id) => WriteWare(p, hero, kind, id))));
+        hero.Send(new Packet(Op.Shop).Byte((int)kind)
+            .List(tabs, (p, tab) => p.Utf(tab.Name).List(tab.Wares, (_, id) => WriteWare(p, hero, kind, id))));
     }
 
     internal static void Register(Answers answers)
@@ -31,13 +33,15 @@ public static class ShopTopic
         answers.On(Op.Buy, Buy);
         answers.On(Op.Sell, Sell);
         foreach (var merchant in Folk.All.Select(folk => NpcCatalog.FirstMerchant + folk.Id).Append(NpcCatalog.Junker))
-            answers.Npcs[merchant] = hero => hero.Ask(merchant, "Have a look. I buy, too.", new Choice("Shop", () => hero.OpenShop()), Choice.Close);
+            answers.Npcs[merchant] = hero =>
+                hero.Ask(merchant, "Have a look. I buy, too.", new Choice("Shop", () => hero.OpenShop()), Choice.Close);
     }
 
     private static (string Name, int[] Wares)[] TabsOf(Hero hero)
     {
         int[] firstClothes = [ItemCatalog.FirstTop, ItemCatalog.FirstTrousers, ItemCatalog.FirstArmourTop, ItemCatalog.FirstArmourTrousers];
-        int[] gear = [.. firstClothes.Select(id => id + hero.Folk.Id), ItemCatalog.Gloves, ItemCatalog.FineGloves, ItemCatalog.FineBoots, ItemCatalog.Scanner];
+        int[] gear = [.. firstClothes.Select(id => id + hero.Folk.Id), ItemCatalog.Gloves, ItemCatalog.FineGloves, ItemCatalog.FineBoots,
+            ItemCatalog.Scanner];
         return hero.State<Counter>() switch
         {
             { Kind: ShopKind.Money } => [("Gear", gear), ("Supplies", Supplies), ("Rare\nwares", Treasures)],
@@ -67,7 +71,8 @@ public static class ShopTopic
         var canTryOn = spec.Kind is ItemKind.Top or ItemKind.Trousers;
         packet.Traits(item).Bool(id == ItemCatalog.Mount).Bool(canTryOn);
         if (canTryOn)
-            packet.Parts(spec.Kind == ItemKind.Top ? hero.Figure with { Body = spec.Part } : hero.Figure with { Legs = spec.Part }).Short(hero.BackItem);
+            packet.Parts(spec.Kind == ItemKind.Top ? hero.Figure with { Body = spec.Part } : hero.Figure with { Legs = spec.Part })
+                .Short(hero.BackItem);
     }
 
     private static void Buy(Hero hero, PayloadReader payload)
@@ -91,7 +96,8 @@ public static class ShopTopic
     private static bool Charge(Hero hero, ShopKind kind, ItemSpec spec, int quantity, int how) => kind switch
     {
         ShopKind.Potential => hero.SpendPotential((long)spec.Price * quantity),
-        ShopKind.Barter => hero.Consume(ItemCatalog.Stone, StonePrice(spec) * quantity) || hero.Refuse("You do not have enough upgrade stones."),
+        ShopKind.Barter =>
+            hero.Consume(ItemCatalog.Stone, StonePrice(spec) * quantity) || hero.Refuse("You do not have enough upgrade stones."),
         _ => how == WithGems ? hero.Pay(gems: GemPrice(spec) * quantity) : hero.Pay(gold: (long)spec.Price * quantity),
     };
 

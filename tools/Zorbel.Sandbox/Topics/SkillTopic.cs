@@ -13,14 +13,16 @@ public static class SkillTopic
     {
         const int Replace = -1;
         var id = SkillCatalog.Get(templateId).LevelId(level);
-        hero.Send(hero.SkillLevels.ContainsKey(templateId) ? new Packet(Op.UpdateSkill).Short(id).Byte(Replace) : new Packet(Op.AddSkill).Short(id));
+        var isKnown = hero.SkillLevels.ContainsKey(templateId);
+        hero.Send(isKnown ? new Packet(Op.UpdateSkill).Short(id).Byte(Replace) : new Packet(Op.AddSkill).Short(id));
         hero.SkillLevels[templateId] = level;
     }
 
     internal static void Register(Answers answers)
     {
         answers.On(Op.SelectSkill, (hero, payload) => Select(hero, payload.Short()));
-        answers.On(Op.SkillKeys, (hero, payload) => hero.SkillKeys = [.. hero.SkillKeys.Select(_ => payload.Left > 0 ? payload.Byte() : Character.None)]);
+        answers.On(Op.SkillKeys, (hero, payload) =>
+            hero.SkillKeys = [.. hero.SkillKeys.Select(_ => payload.Left > 0 ? payload.Byte() : Character.None)]);
         answers.On(Op.SkillNoTarget, Use);
         answers.Npcs[NpcCatalog.Teacher] = OfferLessons;
     }
@@ -101,7 +103,8 @@ public static class SkillTopic
         });
 
         bool IsInBeam(Spot spot) =>
-            (spot.X - origin.X) * direction is var ahead && ahead >= -Width && ahead <= skill.Reach && int.Abs(spot.Y - origin.Y) <= 2 * Width;
+            (spot.X - origin.X) * direction is var ahead && ahead >= -Width && ahead <= skill.Reach
+                && int.Abs(spot.Y - origin.Y) <= 2 * Width;
     }
 
     private static void OfferLessons(Hero hero) => hero.Ask(NpcCatalog.Teacher, "Potential is only a promise. What shall we work on?",

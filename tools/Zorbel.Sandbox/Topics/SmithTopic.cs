@@ -24,13 +24,15 @@ internal static class SmithTopic
 
         // The client's crystal loop goes through the first choice, then the second.
         answers.Npcs[NpcCatalog.Smith] = hero => hero.Ask(NpcCatalog.Smith, "The forge is hot. What will it be?",
-            new Choice("Crystal work", () => hero.Ask(NpcCatalog.Smith, "A crystal needs a slot.", Offer(hero, SetCrystal), Offer(hero, OpenSlot), Choice.Close)),
+            new Choice("Crystal work", () =>
+                hero.Ask(NpcCatalog.Smith, "A crystal needs a slot.", Offer(hero, SetCrystal), Offer(hero, OpenSlot), Choice.Close)),
             Offer(hero, Upgrade), Offer(hero, FuseOrbs), Choice.Close);
     }
 
     private static bool IsGear(ItemStack item) => item.Spec.Kind <= ItemKind.Scanner;
 
-    private static bool IsGearWith(ItemStack[] items, int templateId) => items is [var gear, var other] && IsGear(gear) && other.Spec.Id == templateId;
+    private static bool IsGearWith(ItemStack[] items, int templateId) =>
+        items is [var gear, var other] && IsGear(gear) && other.Spec.Id == templateId;
 
     private static Choice Offer(Hero hero, Recipe recipe) => new(recipe.Name, () =>
     {
@@ -46,7 +48,8 @@ internal static class SmithTopic
         var recipe = hero.State<Anvil>().Recipe;
         hero.EndWait();
         if (recipe.Accepts(items))
-            hero.Ask(NpcCatalog.Smith, $"{recipe.Name}: {items[0].Spec.Name}, for {Fee} gold?", new Choice("Go ahead", () => Work(hero, recipe, items)), Choice.Close);
+            hero.Ask(NpcCatalog.Smith, $"{recipe.Name}: {items[0].Spec.Name}, for {Fee} gold?",
+                new Choice("Go ahead", () => Work(hero, recipe, items)), Choice.Close);
         else
             hero.Ask(NpcCatalog.Smith, recipe.Needs, Choice.Close);
     }
@@ -57,7 +60,8 @@ internal static class SmithTopic
             return;
         Send(hero, recipe.Make(hero, items[0]));
         hero.SendBag();
-        Send(hero, new Packet(Op.Combine).Byte(ShowItems).List([.. items.Select(hero.Bag.IndexOf).Where(slot => slot >= 0)], (p, slot) => p.Byte(slot)));
+        Send(hero, new Packet(Op.Combine).Byte(ShowItems)
+            .List([.. items.Select(hero.Bag.IndexOf).Where(slot => slot >= 0)], (p, slot) => p.Byte(slot)));
     }
 
     private static Packet RaiseLevel(Hero hero, ItemStack gear)

@@ -21,10 +21,11 @@ public static class TalkTopic
         return false;
     }
 
-    /// <summary>Takes down the client's wait box. No message does only that, but an enemy-list action without content comes to the same.</summary>
+    /// <summary>Takes down the client's wait box, by an enemy-list action that has no other effect.</summary>
     public static void EndWait(this Hero hero) => hero.Send(new Packet(Op.Enemies).Byte(1));
 
-    public static void Say(this Hero hero, int npc, string text) => hero.Send(new Packet(Op.NpcSay).Short(npc).Utf(text).Short(AvatarOf(npc)));
+    public static void Say(this Hero hero, int npc, string text) =>
+        hero.Send(new Packet(Op.NpcSay).Short(npc).Utf(text).Short(AvatarOf(npc)));
 
     public static void Ask(this Hero hero, int npc, string text, params Choice[] choices)
     {

@@ -4,11 +4,12 @@ namespace Zorbel.Sandbox.Topics;
 internal static class TemplateTopic
 {
     private const int ItemsInFirstPart = 500;
-    private const int OptionCount = 256 - 1;
+    private const int OptionCount = byte.MaxValue;
 
     private static readonly string[] Blobs = ["dart", "arrow", "effect", "image", "part", "skill"];
 
-    private static readonly Lazy<Download> Frames = new(() => new(Op.FrameData, p => p.Each(Blobs, (_, name) => p.Sized(Served.Data($"{name}.bin")))));
+    private static readonly Lazy<Download> Frames =
+        new(() => new(Op.FrameData, p => p.Each(Blobs, (_, name) => p.Sized(Served.Data($"{name}.bin")))));
     private static readonly Download Maps = new(Op.MapData, WriteMaps);
     private static readonly Download Skills = new(Op.SkillData, p => p.Byte(0).List(Folk.All, WriteClass));
 
@@ -18,7 +19,8 @@ internal static class TemplateTopic
         p => p.Byte(0).List([.. Enumerable.Range(0, OptionCount)], (_, id) => p.Utf(Trait.Texts.GetValueOrDefault(id, "")).Byte(0)),
         p => p.Byte(1).Short(ItemsInFirstPart).Each(Enumerable.Range(0, ItemsInFirstPart), WriteItem),
         p => p.Byte(100).Short(0),
-        p => p.Byte(2).Short(ItemsInFirstPart).Short(ItemCatalog.Count).Each(Enumerable.Range(0, ItemCatalog.Count).Skip(ItemsInFirstPart), WriteItem));
+        p => p.Byte(2).Short(ItemsInFirstPart).Short(ItemCatalog.Count)
+            .Each(Enumerable.Range(0, ItemCatalog.Count).Skip(ItemsInFirstPart), WriteItem));
 
     public static void Register(Answers answers)
     {
@@ -26,7 +28,8 @@ internal static class TemplateTopic
         answers.OnPeer(Op.MapData, (peer, _) => Maps.SendTo(peer));
         answers.OnPeer(Op.SkillData, (peer, _) => Skills.SendTo(peer));
         answers.OnPeer(Op.ItemData, (peer, _) => Items.SendTo(peer));
-        answers.OnPeer(Op.LevelNames, (peer, _) => peer.Send(new Packet(Op.LevelNames).List(PowerLevels.All, (p, level) => p.Utf(level.Title))));
+        answers.OnPeer(Op.LevelNames, (peer, _) =>
+            peer.Send(new Packet(Op.LevelNames).List(PowerLevels.All, (p, level) => p.Utf(level.Title))));
     }
 
     public static void SendVersions(Peer peer)
@@ -45,7 +48,8 @@ internal static class TemplateTopic
     private static void WriteMonster(Packet packet, MonsterSpec spec)
     {
         const int Range = 33, Spit = 4, Thorn = 5;
-        packet.Byte((int)spec.Gait).Utf(spec.Name).Int(spec.Hp).Byte(Range).Byte(spec.IsBoss ? 2 : 1).Byte(spec.Gait == Gait.Flies ? Thorn : Spit);
+        packet.Byte((int)spec.Gait).Utf(spec.Name).Int(spec.Hp).Byte(Range).Byte(spec.IsBoss ? 2 : 1)
+            .Byte(spec.Gait == Gait.Flies ? Thorn : Spit);
     }
 
     private static void WriteClass(Packet packet, Folk folk) => packet.Utf(folk.Name).List(SkillCatalog.Of(folk), (p, skill) => p
@@ -58,7 +62,8 @@ internal static class TemplateTopic
     private static void WriteItem(Packet packet, int id)
     {
         var spec = ItemCatalog.GetOrBlank(id);
-        packet.Byte((int)spec.Kind).Byte(spec.Folk).Utf(spec.Name).Utf(spec.Description).Byte(1).Int(0).Short(spec.Icon).Short(spec.Part).Bool(spec.Stacks);
+        packet.Byte((int)spec.Kind).Byte(spec.Folk).Utf(spec.Name).Utf(spec.Description).Byte(1).Int(0).Short(spec.Icon).Short(spec.Part)
+            .Bool(spec.Stacks);
     }
 
     /// <summary>Messages that each open with a version byte. The version follows the content, so an edited table is fetched again.</summary>

@@ -26,7 +26,8 @@ public static class TradeTopic
                 break;
             case Lock when deal.IsOpen:
                 hero.Send(new Packet(Op.Trade).Byte(PartnerLocked).Int(PartnerGold)
-                    .List([new ItemStack(ItemCatalog.Stone, PartnerStones)], (p, item) => p.Short(item.Spec.Id).Int(item.Quantity).Traits(item)));
+                    .List([new ItemStack(ItemCatalog.Stone, PartnerStones)], (p, item) =>
+                        p.Short(item.Spec.Id).Int(item.Quantity).Traits(item)));
                 break;
             case Close when deal.IsOpen:
                 Exchange(hero, deal);

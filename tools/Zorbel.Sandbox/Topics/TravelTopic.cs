@@ -66,14 +66,16 @@ public static class TravelTopic
             return;
         }
 
-        var back = Atlas.Get(taken.To).Exits.First(exit => exit.To == from.Id && (exit.Kind == ExitKind.Edge) == (taken.Kind == ExitKind.Edge));
+        var back = Atlas.Get(taken.To)
+            .Exits.First(exit => exit.To == from.Id && (exit.Kind == ExitKind.Edge) == (taken.Kind == ExitKind.Edge));
         var inwards = back.Kind != ExitKind.Edge ? 0 : back.Spot.X < StepInside ? StepInside : -StepInside;
         hero.GoTo(taken.To, back.Spot.X + inwards);
     }
 
     private static bool IsNear(Spot a, Spot b) => int.Abs(a.X - b.X) <= ExitTolerance && int.Abs(a.Y - b.Y) <= ExitTolerance;
 
-    private static void ListZones(Hero hero) => hero.Send(new Packet(Op.ZoneList).List([.. Enumerable.Range(0, GameWorld.ZonesPerMap)], (p, number) =>
+    private static void ListZones(Hero hero) =>
+        hero.Send(new Packet(Op.ZoneList).List([.. Enumerable.Range(0, GameWorld.ZonesPerMap)], (p, number) =>
     {
         var count = hero.World.Headcount(hero.Zone.Map.Id, number);
         p.Byte(number).Byte(int.Min(2, 3 * count / ZoneCapacity)).Byte(count).Byte(ZoneCapacity).Bool(false);
