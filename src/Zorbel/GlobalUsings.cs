@@ -34,3 +34,6 @@ global using Zorbel.Platform.Graphics;
 global using Zorbel.Platform.Hosting;
 global using Zorbel.Platform.Records;
 global using Zorbel.Ui.Extras;
+global using Zorbel.Ui.Panels.Drawing;
+global using Zorbel.Ui.Panels.Pages;
+global using Zorbel.Ui.Panels.State;

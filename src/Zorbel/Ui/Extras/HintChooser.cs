@@ -8,8 +8,6 @@ internal readonly record struct HintTarget(
 internal static class HintChooser
 {
     private const int TabRowY = 65;
-    private const int QuestTab = 0;
-    private const int SkillsTab = 2;
 
     private const int IgnoredItem = 73;
 
@@ -67,12 +65,10 @@ internal static class HintChooser
             Hint.isViewMap = true;
         if (Hint.isViewMap || !OpenPanel.isShow)
             return Lesson(Hint.isViewMap);
-        if (OpenPanel.currentTabIndex != QuestTab)
-            return Tab(QuestTab);
-        return new HintTarget(OpenPanel.xScroll + (OpenPanel.wScroll / 2), OpenPanel.yScroll + OpenPanel.hScroll - (GameCanvas.h > 300 ? 15 : 10));
+        return OpenPanel.Page is QuestPage { MapButton: var button } ? new HintTarget(button.CenterX, button.CenterY) : Tab(Panel.QuestTab);
     }
 
-    private static HintTarget? PotentialLesson() => Hint.isViewPotential || !OpenPanel.isShow ? Lesson(Hint.isViewPotential) : Tab(SkillsTab);
+    private static HintTarget? PotentialLesson() => Hint.isViewPotential || !OpenPanel.isShow ? Lesson(Hint.isViewPotential) : Tab(Panel.SkillTab);
 
     /// <summary>The way into the panel until its page has been seen; then out of it, and on to the quest's monsters.</summary>
     private static HintTarget? Lesson(bool hasSeenPage)

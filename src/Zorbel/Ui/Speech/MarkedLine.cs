@@ -6,17 +6,7 @@ internal readonly record struct MarkedLine(string Text, int Color)
     public const int Plain = -1;
     public const int Height = 12;
 
-    public mFont Font => Color switch
-    {
-        0 => mFont.sans_7b_dark,
-        1 => mFont.sans_7b_green,
-        2 => mFont.sans_7b_blue,
-        3 => mFont.sans_7_red,
-        4 => mFont.sans_7_green,
-        5 => mFont.sans_7_blue,
-        7 => mFont.sans_7b_red,
-        _ => mFont.sans_7,
-    };
+    public mFont Font => Panel.GetFont(Color);
 
     /// <summary>Reads the markers. Other players write some of these texts, so anything that is not a marker is plain text.</summary>
     public static MarkedLine[] Parse(string[] lines)

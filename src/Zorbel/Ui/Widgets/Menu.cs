@@ -266,7 +266,7 @@ internal sealed class Menu
     {
         if (!scroll.pointerIsDowning)
         {
-            if (GameCanvas.panel.cp is { isClip: true } detail && detail.DragText())
+            if ((GameCanvas.panel.cp ?? GameCanvas.panel2?.cp) is { isClip: true } detail && detail.DragText())
                 return;
 
             if (GameCanvas.isPointerJustRelease && !GameCanvas.isPointer(menuX, menuY, w, menuH))
@@ -302,6 +302,7 @@ internal sealed class Menu
         }
 
         GameCanvas.panel.cp = null;
+        GameCanvas.panel2?.cp = null;
         BeginClosing(Ending.Chosen);
     }
 

@@ -74,24 +74,23 @@ internal sealed class ClanMessage
     /// <summary>Draws the row's two lines from its top left corner.</summary>
     public void paint(mGraphics g, int x, int y)
     {
-        string heading = type == BeanRequest ? $"{playerName} ({recieve}/{maxCap})" : playerName;
+        string heading = type == BeanRequest ? Captions.Of($"{playerName} ({recieve}/{maxCap})") : playerName;
         Member.FontOf(role).drawString(g, heading, x + 3, y + 1, mFont.LEFT);
 
+        string age = Captions.Of($"{Captions.Age(timeAgo)} {mResources.ago}");
         switch (type)
         {
             case Chat:
-                string text = chat switch { [] => "", [var only] => only, [var first, ..] => first + "..." };
+                string text = chat switch { [] => "", [var only] => only, [var first, ..] => Captions.Of($"{first}...") };
                 (color != 0 ? mFont.sans_7_red : mFont.sans_7_grey).drawString(g, text, x + 3, y + 11, mFont.LEFT);
-                mFont.sans_7_grey.drawString(g, Age(), x + GameCanvas.panel.wScroll - 3, y + 1, mFont.RIGHT);
+                mFont.sans_7_grey.drawString(g, age, x + GameCanvas.panel.wScroll - 3, y + 1, mFont.RIGHT);
                 break;
             case BeanRequest:
-                mFont.sans_7_blue.drawString(g, $"{mResources.request_pea} {Age()}", x + 3, y + 11, mFont.LEFT);
+                mFont.sans_7_blue.drawString(g, Captions.Of($"{mResources.request_pea} {age}"), x + 3, y + 11, mFont.LEFT);
                 break;
             case JoinRequest:
                 mFont.sans_7_blue.drawString(g, mResources.request_join_clan, x + 3, y + 11, mFont.LEFT);
                 break;
         }
     }
-
-    private string Age() => $"{KestaUtil.getTimeAgo(timeAgo)} {mResources.ago}";
 }

@@ -33,7 +33,7 @@ internal sealed class ItemOption(ItemOptionTemplate optionTemplate, int param)
     public string getOptiongColor() => optionTemplate.name.Replace("$", "");
 
     private static ItemOptionTemplate TemplateOf(int id) =>
-        GameScr.gI().iOptionTemplates?.ElementAtOrDefault(id) ?? new ItemOptionTemplate { id = id };
+        GameScr.iOptionTemplates.ElementAtOrDefault(id) ?? new ItemOptionTemplate { id = id };
 }
 
 /// <summary>A kind of item option.</summary>

@@ -12,8 +12,8 @@ internal sealed class ItemTemplate(
     /// <summary>The race that may use it; above 2, anyone.</summary>
     public readonly int gender = gender;
 
-    public readonly string name = Res.changeString(name);
-    public readonly string description = Res.changeString(description);
+    public readonly string name = name;
+    public readonly string description = description;
     public readonly int level = level;
 
     /// <summary>The power needed to use it.</summary>

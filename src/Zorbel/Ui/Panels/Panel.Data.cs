@@ -1,0 +1,168 @@
+namespace Zorbel.Ui.Panels;
+
+// What the server fills and the pages show. Pages read it live, so a change needs no further call.
+internal sealed partial class Panel
+{
+    /// <summary>The ways that the server moves an item, from one container to another.</summary>
+    public const int BOX_BAG = 0, BAG_BOX = 1, BOX_BODY = 2, BODY_BOX = 3, BAG_BODY = 4, BODY_BAG = 5, BAG_PET = 6, PET_BAG = 7;
+
+    private const int ChatLogSize = 20;
+
+    public static readonly ShopStock Shop = new();
+    public static readonly TradeTable Trade = new();
+    public static readonly CombineBench Combine = new();
+    public static readonly ClanView Clans = new();
+    public static readonly PanelPrompt Prompt = new();
+
+    /// <summary>World and private chat lines, newest first.</summary>
+    public static readonly MyVector<InfoItem> logChat = new();
+
+    /// <summary>The news.</summary>
+    public static readonly MyVector<GameInfo> vGameInfo = new();
+
+    public static int WIDTH_PANEL = 240;
+
+    /// <summary>The stored low-graphics level.</summary>
+    public static int graphics;
+
+    /// <summary>Whether the server allows topping up.</summary>
+    public static bool CanNapTien;
+
+    /// <summary>Whether the planet map can be opened.</summary>
+    public static bool isPaintMap = true;
+
+    /// <summary>Whether world chat also shows over the world.</summary>
+    public static bool isViewChatServer = true;
+
+    /// <summary>The text and the icon of the player's intrinsic skill.</summary>
+    public static string specialInfo = "";
+    public static int spearcialImage = -1;
+
+    /// <summary>The pointing hand, the close button, the "new" badge and the ticket.</summary>
+    public static Image? imgBantay, imgX, imgNew, imgTicket;
+
+    /// <summary>Gold, gems and locked gems.</summary>
+    public static Image? imgXu, imgLuong, imgLuongKhoa;
+
+    /// <summary>The arrows beside an item that is better or worse than the worn one.</summary>
+    public static Image? imgUp, imgDown;
+
+    /// <summary>Star slots: filled, empty, the eighth, the ninth and later, and enhanced.</summary>
+    public static Image? imgStar, imgMaxStar, imgStar8, imgStar9, imgStarCuongHoa;
+
+    public readonly MyVector<InfoItem> vFriend = new(), vEnemy = new();
+    public readonly MyVector<TopInfo> vTop = new();
+    public readonly MyVector<Item> vFlag = new();
+
+    /// <summary>What can be done to <see cref="charMenu"/>.</summary>
+    public readonly MyVector<Command> vPlayerMenu = new();
+
+    /// <summary>The menu ids of the last entries of <see cref="vPlayerMenu"/>, which are the server's.</summary>
+    public readonly List<int> vPlayerMenu_id = [];
+
+    /// <summary>The other player: the subject of the player menu, or the partner of a trade.</summary>
+    public Char? charMenu;
+
+    public string topName = "";
+    public string[] mapNames = [], planetNames = [];
+    public string[][] speacialTabName = [];
+
+    /// <summary>The clan-emblem chooser, while it is open.</summary>
+    public TabClanIcon? tabIcon;
+
+    public bool IsPromptShown => Prompt.IsShown;
+
+    public static void loadBg()
+    {
+        imgBantay = GameCanvas.loadImage("/mainImage/myTexture2dbantay.png");
+        imgX = GameCanvas.loadImage("/mainImage/myTexture2dbtX.png");
+        imgXu = GameCanvas.loadImage("/mainImage/myTexture2dimgMoney.png");
+        imgLuong = GameCanvas.loadImage("/mainImage/myTexture2dimgDiamond.png");
+        imgLuongKhoa = GameCanvas.loadImage("/mainImage/luongkhoa.png");
+        imgUp = GameCanvas.loadImage("/mainImage/myTexture2dup.png");
+        imgDown = GameCanvas.loadImage("/mainImage/myTexture2ddown.png");
+        imgStar = GameCanvas.loadImage("/mainImage/star.png");
+        imgMaxStar = GameCanvas.loadImage("/mainImage/starE.png");
+        imgStar8 = GameCanvas.loadImage("/mainImage/star8.png");
+        imgStar9 = GameCanvas.loadImage("/mainImage/star9.png");
+        imgStarCuongHoa = GameCanvas.loadImage("/mainImage/starCH.png");
+        imgNew = GameCanvas.loadImage("/mainImage/new.png");
+        imgTicket = GameCanvas.loadImage("/mainImage/ticket12.png");
+    }
+
+    /// <summary>The font of a colour code in a server text.</summary>
+    public static mFont GetFont(int color) => color switch
+    {
+        0 => mFont.sans_7b_dark,
+        1 => mFont.sans_7b_green,
+        2 => mFont.sans_7b_blue,
+        3 => mFont.sans_7_red,
+        4 => mFont.sans_7_green,
+        5 => mFont.sans_7_blue,
+        7 => mFont.sans_7b_red,
+        8 => mFont.sans_7b_yellow,
+        _ => mFont.sans_7,
+    };
+
+    /// <summary>The font of a team's colour: large digits when <paramref name="kind"/> is 0, bold letters otherwise.</summary>
+    public static mFont setTextColor(int color, int kind) => (color, kind) switch
+    {
+        (1, 0) => mFont.bigNumber_green,
+        (3, 0) => mFont.bigNumber_orange,
+        (4, 0) => mFont.bigNumber_blue,
+        (5, 0) => mFont.bigNumber_yellow,
+        (6, 0) => mFont.bigNumber_red,
+        (_, 0) => mFont.bigNumber_While,
+        (1, _) => mFont.sans_7b_green,
+        (3 or 5, _) => mFont.sans_7b_yellow,
+        (4, _) => mFont.sans_7b_blue,
+        (6, _) => mFont.sans_7b_red,
+        _ => mFont.sans_7b_white,
+    };
+
+    public void addChatMessage(InfoItem line)
+    {
+        logChat.insertElementAt(line, 0);
+        if (logChat.Count > ChatLogSize)
+            logChat.removeElementAt(ChatLogSize);
+
+        // The selection follows its line, so that a click which has yet to fire still means the line that was clicked.
+        if (Page is ChatLogPage && selected > 0)
+            selected = selected < logChat.Count ? selected + 1 : -1;
+    }
+
+    public void addPlayerMenu(Command command) => vPlayerMenu.addElement(command);
+
+    /// <summary>How much better an item is than the worn one of its kind.</summary>
+    public int getCompare(Item? item) => item is null ? -1 : ItemComparison.Against(item, Char.myCharz().arrItemBody);
+
+    /// <summary>Asks the server's question about using (action 0) or throwing away an item.</summary>
+    public void itemRequest(int itemAction, string info, int where, int index)
+    {
+        GameCanvas.endDlg();
+        PanelCommand.Confirm(info, () => Service.gI().useItem(itemAction == 0 ? ItemSlot.ConfirmUse : ItemSlot.ConfirmThrow, where, index, -1));
+    }
+
+    /// <summary>Asks the server's question about selling an item.</summary>
+    public void saleRequest(int type, string info, int id) => PanelCommand.Confirm(info, () => Service.gI().saleItem(1, type, id));
+
+    /// <summary>Brings the open detail up to date, if it is about this bean request.</summary>
+    public void updateRequest(ClanMessage request)
+    {
+        if (cp is not null && Detail.Subject is ClanMessage shown && shown.id == request.id)
+            Detail.Show(SocialDetails.Of(request));
+    }
+
+    /// <summary>Opens the prompt for a private line to the sender of a chat line.</summary>
+    public void ChatWith(InfoItem line)
+    {
+        if (line.charInfo is not { } sender)
+            return;
+
+        Prompt.Ask(mResources.chat_player, $"{mResources.chat_with} {sender.cName}", text =>
+        {
+            if (sender.charID != Char.myCharz().charID)
+                Service.gI().chatPlayer(text, sender.charID);
+        });
+    }
+}

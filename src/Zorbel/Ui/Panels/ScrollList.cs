@@ -1,0 +1,225 @@
+namespace Zorbel.Ui.Panels;
+
+/// <summary>
+/// A vertical list of equal rows: its scrolling by keys, drag, fling and wheel, its selection, and the short delay after which a chosen
+/// row fires. It knows nothing of what the rows hold.
+/// </summary>
+internal sealed class ScrollList
+{
+    /// <summary>A release with the list pulled further than this beyond an end asks for another page.</summary>
+    public const int PagePull = 50;
+
+    private const int TapSlack = 19;
+    private const int FlingDistance = 10;
+    private const int FlingSpeed = 1000;
+    private const int LongPressTicks = 6;
+    private const int TapDelay = 10;
+    private const int KeyDelay = 2;
+    private const int WheelStep = 12;
+
+    private readonly int[] recentY = new int[3];
+    private int target;
+    private Glide easing;
+    private int fling;
+    private int pressY;
+    private int pressTicks;
+    private bool pressStoppedFling;
+    private int waitToPerform;
+
+    public Area Area { get; private set; }
+
+    public int Count { get; private set; }
+
+    public int RowHeight { get; private set; } = 1;
+
+    /// <summary>How far the list is scrolled; it leaves 0 to <see cref="Limit"/> only while it is pulled beyond an end.</summary>
+    public int Offset { get; private set; }
+
+    public int Limit { get; private set; }
+
+    /// <summary>The selected row, or -1.</summary>
+    public int Selected { get; set; } = -1;
+
+    /// <summary>Where across its row the selection was clicked; null when it was made with the keys.</summary>
+    public int? ClickX { get; private set; }
+
+    public bool IsDragging { get; private set; }
+
+    /// <summary>Above 0 for a text, which has no selection: the pixels that an arrow key scrolls.</summary>
+    public int KeyStep { get; set; }
+
+    /// <summary>Told of a move beyond the top (-1) or the bottom (1); returns true to stop the selection from wrapping round.</summary>
+    public Func<int, bool>? RunOff { get; set; }
+
+    /// <param name="slack">How far a list that is shorter than its area scrolls all the same.</param>
+    public void Lay(Area area, int count, int rowHeight, int slack = 0)
+    {
+        (Area, Count, RowHeight) = (area, count, rowHeight);
+        int overflow = count * rowHeight - area.Height;
+        Limit = overflow < 0 ? slack : overflow;
+        target = Clamp(target);
+        Selected = int.Min(Selected, count - 1);
+    }
+
+    /// <summary>Where a row is on the screen now.</summary>
+    public ListRow RowAt(int index) =>
+        new(index, Area.X, Area.Y + index * RowHeight - Offset, Area.Width, RowHeight - 1, index == Selected);
+
+    /// <summary>The rows that can be seen: from the first up to, and not including, the end.</summary>
+    public (int First, int End) Visible => (int.Max(0, Offset / RowHeight), int.Min(Count, (Offset + Area.Height) / RowHeight + 1));
+
+    public void ScrollToTop()
+    {
+        if (fling == 0)
+            (target, Selected) = (0, -1);
+    }
+
+    /// <summary>Jumps to the top, with nothing selected.</summary>
+    public void Rewind() => (Offset, target, fling, Selected, waitToPerform) = (0, 0, 0, -1, 0);
+
+    public void Wheel(int notches) => target = Clamp(target - notches * WheelStep);
+
+    public void FireByKey() => (waitToPerform, ClickX) = (KeyDelay, null);
+
+    /// <summary>Moves the list on by one tick; true when the selection is due to fire.</summary>
+    public bool Tick()
+    {
+        if (!IsDragging)
+        {
+            Fling();
+            Offset = easing.Step(Offset, target);
+        }
+
+        return waitToPerform > 0 && --waitToPerform == 0;
+    }
+
+    public void ReadInput()
+    {
+        if (Count == 0)
+        {
+            IsDragging = false;
+            return;
+        }
+
+        if (GameCanvas.TakeKey(KeySlot.Up))
+            Step(-1);
+        if (GameCanvas.TakeKey(KeySlot.Down))
+            Step(1);
+
+        if (GameCanvas.isPointerJustDown && Area.Contains(GameCanvas.pxFirst, GameCanvas.pyFirst))
+            Press(GameCanvas.pyFirst);
+        if (!IsDragging)
+            return;
+
+        if (GameCanvas.isPointerDown)
+        {
+            Hold(GameCanvas.py);
+            return;
+        }
+
+        // Without a release, the press ended while a dialog had the pointer.
+        IsDragging = false;
+        if (GameCanvas.isPointerJustRelease)
+            Release(GameCanvas.py);
+        GameCanvas.isPointerJustRelease = false;
+    }
+
+    private int Clamp(int offset) => int.Clamp(offset, 0, Limit);
+
+    private void Step(int direction)
+    {
+        if (KeyStep > 0)
+        {
+            target = Clamp(target + direction * KeyStep);
+            return;
+        }
+
+        int next = Selected + direction;
+        if (next < 0 || next >= Count)
+        {
+            if (RunOff?.Invoke(direction) == true)
+                return;
+            next = next < 0 ? Count - 1 : 0;
+        }
+
+        (Selected, ClickX, waitToPerform) = (next, null, 0);
+        Offset = target = Clamp(next * RowHeight - Area.Height / 2);
+    }
+
+    private void Press(int y)
+    {
+        Array.Fill(recentY, y);
+        (pressY, pressTicks, pressStoppedFling, fling) = (y, 0, fling != 0, 0);
+        IsDragging = true;
+    }
+
+    private void Hold(int y)
+    {
+        if (++pressTicks == LongPressTicks && y == pressY && !pressStoppedFling)
+            SelectUnderPointer(y);
+
+        int moved = y - recentY[0];
+        if (moved == 0)
+            return;
+
+        Selected = -1;
+        (recentY[2], recentY[1], recentY[0]) = (recentY[1], recentY[0], y);
+        target = Clamp(target - moved);
+        Offset -= Offset == Clamp(Offset) ? moved : moved / 2;
+    }
+
+    private void Release(int y)
+    {
+        if (pressStoppedFling)
+            return;
+
+        if (Selected >= 0 && pressTicks >= LongPressTicks)
+        {
+            waitToPerform = 1;
+        }
+        else if (int.Abs(y - recentY[0]) <= TapSlack && int.Abs(y - pressY) <= TapSlack)
+        {
+            Tap(y);
+        }
+        else if (Offset != Clamp(Offset))
+        {
+            target = Clamp(Offset);
+            if (int.Abs(Offset - target) > PagePull)
+                RunOff?.Invoke(int.Sign(Offset - target));
+        }
+        else if (int.Abs(y - recentY[2]) > FlingDistance)
+        {
+            fling = y > recentY[2] ? -FlingSpeed : FlingSpeed;
+        }
+    }
+
+    private void Tap(int y)
+    {
+        target = Clamp(Offset);
+        SelectUnderPointer(y);
+        if (Selected < 0)
+            return;
+
+        waitToPerform = TapDelay;
+        SoundMn.gI().panelClick();
+    }
+
+    private void SelectUnderPointer(int y)
+    {
+        int along = y + Offset - Area.Y;
+        Selected = KeyStep == 0 && along >= 0 && along < Count * RowHeight ? along / RowHeight : -1;
+        ClickX = GameCanvas.px - Area.X;
+    }
+
+    private void Fling()
+    {
+        if (fling == 0)
+            return;
+
+        int next = target + fling / 100;
+        target = Clamp(next);
+        if (next == target)
+            Offset = target;
+        fling = int.Abs(9 * fling) < FlingSpeed ? 0 : 9 * fling / 10;
+    }
+}
