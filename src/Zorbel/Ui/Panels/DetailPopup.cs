@@ -8,7 +8,7 @@ internal sealed record Detail(string Text)
 
     public int Icon { get; init; } = -1;
 
-    public Figure? Figure { get; init; }
+    public FigureParts? Figure { get; init; }
 
     /// <summary>How much better the item is than the worn one.</summary>
     public int Compare { get; init; }

@@ -23,7 +23,7 @@ internal static partial class SocialDetails
         + $"\n|4|{mResources.receive_pea}: {member.receive_donate}{mResources.time}"
         + $"\n|6|{mResources.join_date}: {member.joinTime}")
     {
-        Figure = new Figure(member.head, member.body, member.leg),
+        Figure = new FigureParts(member.head, member.body, member.leg),
     };
 
     public static Detail Of(ClanMessage message)
@@ -39,18 +39,18 @@ internal static partial class SocialDetails
 
     public static Detail Of(TopInfo row) => new($"|0|1|{row.name}\n|1|Top {row.rank}\n|1|{row.info}\n|2|{row.info2}")
     {
-        Figure = new Figure(row.headID, row.body, row.leg),
+        Figure = new FigureParts(row.headID, row.body, row.leg),
     };
 
     /// <summary>A friend or an enemy, whose text is their power or the cause of the feud.</summary>
     public static Detail OfAcquaintance(InfoItem entry, Char player)
     {
         string presence = entry.isOnline ? $"|4|1|{mResources.is_online}" : $"|3|1|{mResources.is_offline}";
-        return new Detail($"|0|1|{player.cName}\n{presence}\n--\n|5|{entry.s}") { Figure = Figure.Of(player) };
+        return new Detail($"|0|1|{player.cName}\n{presence}\n--\n|5|{entry.s}") { Figure = FigureParts.Of(player) };
     }
 
     public static Detail OfChatLine(InfoItem line, Char sender) =>
-        new($"|0|1|{sender.cName}\n \n--\n|5|{WithoutMarkup(line.s)}") { Figure = Figure.Of(sender) };
+        new($"|0|1|{sender.cName}\n \n--\n|5|{WithoutMarkup(line.s)}") { Figure = FigureParts.Of(sender) };
 
     /// <summary>A chat line without the colour code that the server puts in front of it.</summary>
     public static string WithoutMarkup(string text) => LeadingColorCode().Replace(text, "");
