@@ -2,6 +2,7 @@ using Zorbel.Art.Fonts;
 using Zorbel.Art.World;
 using Zorbel.Art.World.Creatures;
 using Zorbel.Art.World.Effects;
+using Zorbel.Art.World.Props;
 using Zorbel.Art.World.Scenery;
 
 (string Name, Action<ArtOutput> Draw)[] groups =
@@ -12,6 +13,7 @@ using Zorbel.Art.World.Scenery;
     ("monsters", Monsters.Draw),
     ("bosses", Bosses.Draw),
     ("scenery", SceneryArt.Draw),
+    ("props", PropArt.Draw),
 ];
 
 var names = args.ToList();
