@@ -85,7 +85,7 @@ internal sealed class Effect
         Advance(sequence.Length);
 
         if (effId is >= 62 and <= 65 && t == sequence.Length / 2)
-            SoundMn.playSound(x, y, SoundMn.FIREWORK, SoundMn.volume);
+            SoundMn.playSound(SoundMn.FIREWORK, SoundMn.volume);
         if (t >= 0 && t < sequence.Length)
             currFrame = sequence[t];
         if (t < sequence.Length - 1)

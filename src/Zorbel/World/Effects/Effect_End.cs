@@ -44,7 +44,7 @@ internal abstract class Effect_End(EndEffectSetup setup)
     public static Effect_End? Create(EndEffectSetup setup)
     {
         if (SoundOf(setup.Kind) is { } sound)
-            SoundMn.playSound(setup.X, setup.Y, sound, SoundMn.volume);
+            SoundMn.playSound(sound, SoundMn.volume);
 
         return setup.Kind switch
         {

@@ -31,7 +31,7 @@ internal static class BgItemMn
         var (color, back, front) = TileMap.tileID > 0 ? Tints[int.Min(TileMap.tileID, Tints.Length) - 1] : default;
         var level = layer switch { 1 => back, 3 => front, _ => 0 };
         var tinted = level > 0 ? mGraphics.blend(img, level, color) : img;
-        Rms.saveRMS(RecordKey(layer, idImage), tinted.EncodePng());
+        Rms.saveRMS(RecordKey(layer, idImage), tinted.ToPng());
         return tinted;
     }
 

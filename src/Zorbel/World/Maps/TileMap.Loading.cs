@@ -44,7 +44,7 @@ internal static partial class TileMap
             return;
 
         Log.Error($"Error Load Map: map {mapID} uses tile set {tileId}, which the server has not described");
-        GameMidlet.instance.exit();
+        GameMidlet.exit();
     }
 
     /// <summary>Types the cells of a creation scene. Nobody walks there, so a tile set that the server has not described does no harm.</summary>

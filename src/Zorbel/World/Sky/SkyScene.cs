@@ -45,7 +45,7 @@ internal sealed class SkyScene
 
     public Image? NearestPicture => layers[0]?.Image;
 
-    private static int CameraY => int.Min(GameScr.cmy, GameCanvas.h);
+    private static int CameraY => int.Clamp(GameScr.cmy, 0, GameCanvas.h);
 
     private static bool IsBehindWorld => GameCanvas.currentScreen is GameScr || GameScr.isPaintOther;
 
@@ -202,8 +202,8 @@ internal sealed class SkyScene
 
         public int Height { get; } = image.getHeight();
 
-        public int TopColor { get; } = image.GetPixel(image.w / 2, 0) & 0xFFFFFF;
+        public int TopColor { get; } = image.getRGB(image.w / 2, 0) & 0xFFFFFF;
 
-        public int BottomColor { get; } = image.GetPixel(image.w / 2, image.h - 1) & 0xFFFFFF;
+        public int BottomColor { get; } = image.getRGB(image.w / 2, image.h - 1) & 0xFFFFFF;
     }
 }

@@ -1,0 +1,105 @@
+namespace Zorbel.World.Screen;
+
+/// <summary>Choosing the player's skill, and whether it may be used.</summary>
+internal sealed class SkillUse(GameScr world)
+{
+    private const int PercentOfMana = 1;
+    private const int FirstQuestWithSkills = 2;
+
+    private static Char Me => Char.myCharz();
+
+    /// <summary>Those who only watch in the waiting arenas use no skills.</summary>
+    private static bool IsSpectating => TileMap.mapID is 112 or 113 && Me.cTypePk == Char.PK_NORMAL;
+
+    public static long ManaCost(Skill skill, long fullMana) => skill.template.manaUseType == PercentOfMana ? fullMana * skill.manaUse / 100 : skill.manaUse;
+
+    public bool IsCharging() => Me.isFlyAndCharge || Me.isUseSkillAfterCharge || Me.isStandAndCharge || Me.isWaitMonkey || Me.isFreez || world.isSuperPower;
+
+    /// <summary>Selects a skill; choosing the selected one again uses it.</summary>
+    public void Select(Skill? skill, bool isShortcut)
+    {
+        if (skill is null || Me.isCreateDark || IsCharging() || GameScr.QuestId < FirstQuestWithSkills)
+            return;
+
+        Me.myskill = skill;
+        if (skill != world.lastSkill)
+        {
+            Announce(skill);
+            world.auto = 0;
+        }
+        else if (Me.isUseSkillSpec())
+        {
+            UseSpecial(skill);
+        }
+        else if (Me.isSelectingSkillUseAlone())
+        {
+            UseAlone(skill);
+        }
+        else if (Me.isSelectingSkillBuffToPlayer() ? Me.charFocus is not null : Me.focusToAttack())
+        {
+            world.doFire(isShortcut, skipWaypoint: true);
+        }
+    }
+
+    public void Use(Skill? skill, bool isShortcut)
+    {
+        if (skill is null || IsSpectating)
+            return;
+
+        if (skill.template.isUseAlone())
+        {
+            UseAlone(skill);
+            return;
+        }
+
+        Announce(skill);
+        world.doFire(isShortcut, skipWaypoint: true);
+    }
+
+    public void UseAlone(Skill skill)
+    {
+        if (IsSpectating || !Check(skill, explain: true))
+            return;
+
+        Announce(skill);
+        Me.useSkillNotFocus();
+        world.auto = 0;
+    }
+
+    /// <summary>The server plays a special skill; we only ask for it.</summary>
+    public void UseSpecial(Skill skill)
+    {
+        if (!skill.IsCoolingDown && Check(skill, explain: true))
+            Me.sendNewAttack(skill.template.id);
+        world.auto = 0;
+    }
+
+    /// <summary>Whether the selected skill has been learnt and can be paid for.</summary>
+    public bool Check(bool explain) => Me.myskill is { } skill && Check(skill, explain);
+
+    private bool Check(Skill skill, bool explain)
+    {
+        if (Me.cMP < ManaCost(skill, Me.cMPFull))
+        {
+            if (explain)
+            {
+                GameScr.info1.addInfo(mResources.NOT_ENOUGH_MP);
+                world.auto = 0;
+            }
+
+            return false;
+        }
+
+        var isLearnt = skill.template.maxPoint < 1 || skill.point != 0;
+        if (!isLearnt && explain)
+            GameCanvas.startOKDlg(mResources.SKILL_FAIL);
+        return isLearnt;
+    }
+
+    private void Announce(Skill skill)
+    {
+        Service.gI().selectSkill(skill.template.id);
+        world.resetButton();
+        world.lastSkill = Me.myskill = skill;
+    }
+}
