@@ -11,9 +11,9 @@ internal sealed class EffectManager
 
     public int Count => effects.Count;
 
-    public static void Add(Effect_End? effect)
+    public static void Start(EndEffectSetup setup)
     {
-        if (effect is not null)
+        if (Effect_End.Create(setup) is { } effect)
             (ByLevel.ElementAtOrDefault(effect.Level) ?? lowEffects).effects.Add(effect);
     }
 

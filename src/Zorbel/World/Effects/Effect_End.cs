@@ -60,9 +60,6 @@ internal abstract class Effect_End(EndEffectSetup setup)
         };
     }
 
-    /// <summary>A packaged strip of frames.</summary>
-    public static Image? getImage(int id) => EndEffectStrips.Picture(id);
-
     public void update()
     {
         Age++;
@@ -84,7 +81,7 @@ internal abstract class Effect_End(EndEffectSetup setup)
     protected abstract void Step();
 
     /// <summary>Starts another kind of effect at a point, on the same level.</summary>
-    protected void Spawn(int kind, int x, int y, int duration = 0) => EffectManager.Add(Create(Setup with { Kind = kind, X = x, Y = y, Duration = duration }));
+    protected void Spawn(int kind, int x, int y) => EffectManager.Start(Setup with { Kind = kind, X = x, Y = y, Duration = 0 });
 
     private static int? SoundOf(int kind) => kind switch
     {

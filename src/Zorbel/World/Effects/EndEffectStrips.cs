@@ -18,18 +18,7 @@ internal static class EndEffectStrips
     /// <summary>A length of beam that tiles sideways: 4 frames of 32 × 32.</summary>
     public const int Beam = 11;
 
-    private static readonly Dictionary<int, Image?> Loaded = [];
-
-    public static Image? Picture(int id) => Loaded.TryGetValue(id, out var image) ? image : Loaded[id] = GameCanvas.loadImage($"/e/e_{id}.png");
-
-    public static FrameImage? Frames(int id)
-    {
-        if (Picture(id) is not { } image)
-            return null;
-
-        var count = id < Glow ? 2 : 4;
-        return new FrameImage(image, image.getWidth(), int.Max(1, image.getHeight() / count));
-    }
+    public static FrameImage? Frames(int id) => GameCanvas.loadImage($"/e/e_{id}.png") is { } image ? FrameImage.OfStrip(image, id < Glow ? 2 : 4) : null;
 
     /// <summary>Draws a strip's frame centred, counting round as often as needed.</summary>
     public static void Paint(mGraphics g, FrameImage? strip, int frame, int x, int y, int dir = 1)

@@ -34,7 +34,7 @@ internal static class CaptchaKeys
 
     public static void Paint(mGraphics g, GameScr world)
     {
-        MobCapcha.paint(g);
+        MobCapcha.paint(g, Char.myCharz().cx, Char.myCharz().cy);
         if (GameScr.IsCovered)
             return;
 

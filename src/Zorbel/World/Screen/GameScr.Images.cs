@@ -17,6 +17,9 @@ internal sealed partial class GameScr
     /// <summary>A soft key (70 × 24) and a small list button (35 × 20), plain and pressed.</summary>
     public static Image? imgLbtn, imgLbtnFocus, imgLbtn2, imgLbtnFocus2;
 
+    /// <summary>A blank round button (34 × 34), plain and pressed.</summary>
+    public static Image? imgNut, imgNutF;
+
     /// <summary>The tab that opens the main panel (14 × 30).</summary>
     public static Image? imgMenu;
 
@@ -48,6 +51,8 @@ internal sealed partial class GameScr
         imgLbtnFocus = HudImages.Load("softKeyPressed");
         imgLbtn2 = HudImages.Load("listButton");
         imgLbtnFocus2 = HudImages.Load("listButtonPressed");
+        imgNut = HudImages.Load("roundButton");
+        imgNutF = HudImages.Load("roundButtonPressed");
         imgMenu = HudImages.Load("menuTab");
         arrow = HudImages.Load("arrow");
         imgRoomStat = HudImages.Load("statusDots");

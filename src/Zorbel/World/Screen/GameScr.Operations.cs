@@ -34,7 +34,7 @@ internal sealed partial class GameScr
 
     public static void setSkillBarPosition() => HudLayout.Arrange();
 
-    public static bool setIsInScreen(int x, int y, int wOne, int hOne) => Camera.Sees(x, y, wOne, hOne);
+    public static bool setIsInScreen(int x, int y, int wOne, int hOne) => Camera.Sees(x - wOne, y - hOne, 2 * wOne, 2 * hOne);
 
     public static void paintOngMauPercent(Image? img0, Image? img1, Image? img2, float x, float y, int size, float pixelPercent, mGraphics g)
         => Bars.PaintTube(g, img0, img1, img2, (int)x, (int)y, size, (int)pixelPercent);
@@ -75,11 +75,11 @@ internal sealed partial class GameScr
 
     /// <summary>Starts an end effect at a point. <paramref name="timeRemove"/> is in milliseconds.</summary>
     public static void addEffectEnd(int type, int subtype, int typePaint, int x, int y, int levelPaint, int dir, int timeRemove, Point[]? listObj)
-        => EffectManager.Add(Effect_End.Create(new EndEffectSetup(type, Variant(type, subtype, typePaint), levelPaint, timeRemove) { X = x, Y = y, Dir = dir, Caught = listObj }));
+        => EffectManager.Start(new EndEffectSetup(type, subtype, levelPaint, timeRemove) { X = x, Y = y, Dir = dir < 0 ? -1 : 1, Caught = listObj });
 
     /// <summary>Starts an end effect from a character, which the caller has cloned, towards a target.</summary>
     public static void addEffectEnd_Target(int type, int subtype, int typePaint, Char? charUse, Point? target, int levelPaint, int timeRemove, int range)
-        => EffectManager.Add(Effect_End.Create(EndEffectSetup.From(charUse, new EndEffectSetup(type, Variant(type, subtype, typePaint), levelPaint, timeRemove) { Target = target, Range = range })));
+        => EffectManager.Start(new EndEffectSetup(type, subtype, levelPaint, timeRemove) { Target = target, Range = range }.At(charUse));
 
     /// <summary>Gives a character the icon of a fight flag, asking the server for it when it is not known yet.</summary>
     public static void getFlagImage(int charID, int cflag) => WorldFinder.AssignFlagIcon(charID, cflag);

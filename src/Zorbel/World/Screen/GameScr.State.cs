@@ -63,7 +63,10 @@ internal sealed partial class GameScr
     public static Skill?[] onScreenSkill = new Skill?[SkillSlots];
 
     /// <summary>The skill bar is shown.</summary>
-    public static bool isHaveSelectSkill;
+    public static bool isHaveSelectSkill = true;
+
+    /// <summary>The button above the potion picks up an orb.</summary>
+    public static bool isPickZorbel;
 
     /// <summary>The potion button.</summary>
     public static int xHP, yHP;

@@ -12,8 +12,8 @@ internal static class HudImages
     /// <summary>The compact status frame (70 × 46) and its two stacked fills (64 × 5 each): mana above hit points.</summary>
     public static Image? CompactFrame, CompactBars;
 
-    /// <summary>34 × 34: the chat button, the menu button over a player, and a blank round button.</summary>
-    public static ButtonImages Chat, PlayerMenu, Round;
+    /// <summary>34 × 34: the chat button, and the menu button over a player.</summary>
+    public static ButtonImages Chat, PlayerMenu;
 
     /// <summary>34 × 34 with a clear 20 × 20 centre for the gauge, without and with the pad.</summary>
     public static ButtonImages Potion, PadPotion;
@@ -47,7 +47,6 @@ internal static class HudImages
         CompactBars = Load("compactBars");
         Chat = new(GameCanvas.loadImage("/pc/chat.png"), GameCanvas.loadImage("/pc/chat2.png"));
         PlayerMenu = LoadButton("playerMenuButton");
-        Round = LoadButton("roundButton");
         Potion = LoadButton("potionButton");
         PadPotion = LoadButton("padPotionButton");
         Orb = LoadButton("orbButton");

@@ -12,7 +12,6 @@ internal sealed class StatusBar(GameScr world)
     private const int LossHoldTicks = 20;
     private const int NumberColor = 0xFFEB04;
 
-    private readonly TextStyle hpStyle = new(Faces.Bold, 8.5f, NumberColor), mpStyle = new(Faces.Bold, 6, NumberColor);
     private readonly CachedText<long> hpText = new(), mpText = new(), focusHpText = new();
     private readonly CachedText<(int Ripe, int Most)> beanText = new();
     private readonly CachedText<(string Name, int Points, int Most)> staminaText = new();
@@ -101,8 +100,8 @@ internal sealed class StatusBar(GameScr world)
         if (mGraphics.zoomLevel < 2)
             return;
 
-        g.drawString(Grouped(hpText, c.cHP), BarX + 2, HpY - 1, hpStyle);
-        g.drawString(Grouped(mpText, c.cMP), BarX + 2, MpY - 1, mpStyle);
+        g.drawString(Grouped(hpText, c.cHP), BarX + 2, HpY - 1, new TextStyle(17 * mGraphics.zoomLevel / 2, NumberColor, Bold: true));
+        g.drawString(Grouped(mpText, c.cMP), BarX + 2, MpY - 1, new TextStyle(10 * mGraphics.zoomLevel / 2, NumberColor, Bold: true));
     }
 
     private static void PaintBarPart(mGraphics g, int x, int transform)

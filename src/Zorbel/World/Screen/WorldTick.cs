@@ -43,7 +43,7 @@ internal static class WorldTick
         foreach (var npc in GameScr.vNpc)
             npc.update();
         if (world.mobCapcha is not null)
-            MobCapcha.update(me.cx, me.cy);
+            MobCapcha.Update();
         if (GameScr.currentCharViewInfo is { me: false } viewed && !GameScr.vCharInMap.contains(viewed))
             viewed.update();
     }
