@@ -4,7 +4,6 @@ namespace Zorbel.World.Screen;
 internal sealed class Flashes(GameScr world)
 {
     private const int SlowFlickerTicks = 30, FreezeTicks = 50;
-    private const int FusionTicks = 100;
     private const int AftershockTicks = 20;
 
     /// <summary>How far the explosion's light has spread; negative while its aftershock counts down.</summary>
@@ -35,10 +34,6 @@ internal sealed class Flashes(GameScr world)
         UpdateFreeze();
         if (world.isSuperPower)
             UpdateExplosion();
-
-        FinishFusion(Char.myCharz());
-        foreach (var character in GameScr.vCharInMap)
-            FinishFusion(character);
     }
 
     public void PaintExplosion(mGraphics g)
@@ -57,12 +52,6 @@ internal sealed class Flashes(GameScr world)
             isFusing |= character.isFusion && GameCanvas.isPaint(character.cx, character.cy);
         if (isFusing)
             Backdrop.Fill(g, 0xFFFFFF);
-    }
-
-    private static void FinishFusion(Char character)
-    {
-        if (character is { isFusion: true, tFusion: >= FusionTicks })
-            character.fusionComplete();
     }
 
     private void UpdateFreeze()

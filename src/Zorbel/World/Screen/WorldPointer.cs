@@ -21,7 +21,7 @@ internal sealed class WorldPointer(GameScr world)
             return;
         }
 
-        if (GameCanvas.isPointerJustDown)
+        if (GameCanvas.isPointerJustDown && (GameCanvas.isPointerDown || GameCanvas.isPointerJustRelease))
             BeginPress();
         buttons.UpdateHover();
         if (!world.isPointerDowning)
