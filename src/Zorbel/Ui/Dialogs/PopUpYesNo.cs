@@ -52,7 +52,7 @@ internal sealed class PopUpYesNo
 
     private static Command DressAsButton(Command command)
     {
-        (command.img, command.imgFocus) = HudImages.Round;
+        (command.img, command.imgFocus) = (GameScr.imgNut, GameScr.imgNutF);
         if (command.img is { } image)
             (command.w, command.h) = (image.getWidth(), image.getHeight());
         return command;
