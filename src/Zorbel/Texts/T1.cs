@@ -437,7 +437,7 @@ internal static class T1
         to_gain_20hp = "để tăng 20 HP";
         to_gain_20mp = "để tăng 20 KI";
         to_gain_1pow = "để tăng 1 điểm";
-        hairStyleName = [["Lãng tử", "Thư sinh", "Phiêu lưu"], ["Chồi non", "Rêu phong", "Đại thụ"], ["Than hồng", "Bão cát", "Dung nham"]];
+        hairStyleName = [["Chồi non", "Đuôi ngựa", "Tóc xoăn"], ["San hô", "Rong biển", "Vỏ ốc"], ["Tóc rối", "Khăn quấn", "Tóc bím"]];
         hp_ki_full = "HP và KI đã đầy";
         quest_place = "Nơi làm nhiệm vụ";
         no_mission = "Chưa có nhiệm vụ";

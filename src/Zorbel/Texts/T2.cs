@@ -434,7 +434,7 @@ internal static class T2
         to_gain_20hp = "to gain 20 HP";
         to_gain_20mp = "to gain 20 KI";
         to_gain_1pow = "to gain 1 point";
-        hairStyleName = [["Wanderer", "Scholar", "Rover"], ["Sprout", "Moss", "Elder"], ["Ember", "Sandstorm", "Magma"]];
+        hairStyleName = [["Sprout", "Ponytail", "Curls"], ["Coral", "Kelp", "Shell"], ["Tuft", "Head wrap", "Braid"]];
         hp_ki_full = "HP and KI are full";
         quest_place = "Quest place";
         no_mission = "No quest yet";

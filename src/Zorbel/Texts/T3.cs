@@ -439,7 +439,7 @@ internal static class T3
         to_gain_20hp = "untuk menambah 20 HP";
         to_gain_20mp = "untuk menambah 20 KI";
         to_gain_1pow = "untuk menambah 1 poin";
-        hairStyleName = [["Kelana", "Pelajar", "Petualang"], ["Tunas", "Lumut", "Tetua"], ["Bara", "Badai pasir", "Magma"]];
+        hairStyleName = [["Tunas", "Kuncir", "Keriting"], ["Karang", "Ganggang", "Kerang"], ["Jambul", "Serban", "Kepang"]];
         hp_ki_full = "HP dan KI sudah penuh";
         quest_place = "Tempat misi";
         no_mission = "Belum ada misi";

@@ -34,7 +34,7 @@ internal sealed record Outfit(Race Race, Cut Cut, SKColor Cloth, SKColor Trim, S
         DrawLeg(pen, -1.8f, pose.Near, 0);
     }
 
-    private void DrawTorso(Pen pen, float wind)
+    public void DrawTorso(Pen pen, float wind)
     {
         if (Cut == Cut.Scarf)
         {

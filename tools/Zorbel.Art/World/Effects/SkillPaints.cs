@@ -34,9 +34,9 @@ internal static class SkillPaints
     [
         new(Hit, [new(WindUp, 3), Jab, new(Guard, 2), Cross]),
         Ranged(0),
-        new(Hit, [new(Knee, 3), LowKick, new(Knee, 2), HighKick]),
+        new(Hit, [new(WindUp, 3), Cross, new(Guard, 2), Uppercut]),
         Ranged(1),
-        new(Hit, [new(WindUp, 3), Cross, new(Knee, 2), LowKick]),
+        new(Hit, [new(Knee, 3), LowKick, new(Knee, 2), HighKick]),
         Ranged(2),
         new(Hit, [new(Gathering, 8), new(ArmsUp, 14, Flash, 0, -24)]),
         new(Heal, [new(Gathering, 6), new(Casting, 20, Heal)]),

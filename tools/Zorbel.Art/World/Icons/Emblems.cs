@@ -14,9 +14,9 @@ internal static class Emblems
     [
         (Pine, pen => ItemIcons.Fist(pen, Peach)),
         (Pine, pen => Comet(pen, Lime)),
-        (Blue, pen => ItemIcons.Boot(pen, Lilac)),
+        (Blue, pen => ItemIcons.Fist(pen, Ice)),
         (Navy, pen => Comet(pen, Sky)),
-        (Clay, pen => ItemIcons.Fist(pen, Sand)),
+        (Clay, pen => ItemIcons.Boot(pen, Sand)),
         (Plum, pen => Comet(pen, Orange)),
         (Blue, Sun),
         (Teal, Heart),

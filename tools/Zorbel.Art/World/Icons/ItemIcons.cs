@@ -96,8 +96,9 @@ internal static class ItemIcons
 
     private static void Top(Pen pen, Outfit outfit)
     {
-        using var hip = pen.At(0, 5.5f, scale: 1.25f);
-        outfit.DrawBody(pen, Poses.Body[0]);
+        pen.Solid("M-3 -7 L-9 -3 L-6.6 1.4 L-3 -1 H3 L6.6 1.4 L9 -3 L3 -7Z", outfit.Cut == Cut.Armour ? Silver : outfit.Cloth);
+        using var hip = pen.At(0, 5.4f, 0, 1.15f, 1.4f);
+        outfit.DrawTorso(pen, wind: -0.7f);
     }
 
     private static void Trousers(Pen pen, SKColor colour)

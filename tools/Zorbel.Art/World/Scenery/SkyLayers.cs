@@ -96,11 +96,12 @@ internal static class SkyLayers
 
     public static Picture CloudBank(int height, SKColor colour) => Repeating(height, colour, pen =>
     {
-        var chance = new Random(height);
-        var puffs = Enumerable.Range(0, 10).Select(i => (i * Width / 10f, chance.Between(24, 34), chance.Between(15, 22))).ToArray();
-        pen.Fill(Union(Puffs(puffs), Box(-1, 34, Width + 2, height)), colour.Light(0.7f));
+        var puffs = Enumerable.Range(-1, 13).Select(i => (i * Width / 10f, 29 + 5 * Sin(i * 108 + height), 19 + 3 * Sin(i * 144)));
+        var bank = Union(Puffs(puffs), Box(-8, 34, Width + 16, height));
+        using var ownWidth = pen.Clip(Box(0, 0, Width, height));
+        pen.Fill(bank, colour.Light(0.7f));
         using var lower = pen.At(3, 7);
-        pen.Fill(Union(Puffs(puffs), Box(-4, 34, Width + 8, height)), colour);
+        pen.Fill(bank, colour);
     });
 
     /// <summary>A layer standing before the heavens, as one picture.</summary>
@@ -113,7 +114,7 @@ internal static class SkyLayers
 
     private static Picture Repeating(int height, SKColor floor, Action<Pen> draw) => new(Width, height, pen =>
     {
-        foreach (var shift in (ReadOnlySpan<int>)[-Width, Width, 0])
+        foreach (var shift in (ReadOnlySpan<int>)[-Width, 0, Width])
         {
             using var copy = pen.At(shift, 0);
             draw(pen);
