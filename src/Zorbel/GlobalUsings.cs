@@ -37,3 +37,7 @@ global using Zorbel.Ui.Extras;
 global using Zorbel.Ui.Panels.Drawing;
 global using Zorbel.Ui.Panels.Pages;
 global using Zorbel.Ui.Panels.State;
+global using Zorbel.World.Characters.Combat;
+global using Zorbel.World.Characters.Movement;
+global using Zorbel.World.Characters.Painting;
+global using Zorbel.World.Monsters.Bosses;

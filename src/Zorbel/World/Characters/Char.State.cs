@@ -86,7 +86,7 @@ internal partial class Char
     public int cw = 22, ch = 32, chw = 11, chh = 16;
     public int statusMe = A_NOTHING, statusBeforeNothing;
 
-    /// <summary>The body frame that is drawn; see Pose.</summary>
+    /// <summary>The body frame that is drawn; see <see cref="Pose"/>.</summary>
     public int cf;
 
     /// <summary>Counters of the current state; a thrown character keeps its goal in the last two.</summary>

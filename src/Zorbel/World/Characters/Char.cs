@@ -9,12 +9,31 @@ internal partial class Char : IMapObject
     private static Char? myChar;
     private static Char? myPet;
 
+    // Made on first use: most characters of lists and previews never move or fight.
+    public PlayerControl Control => field ??= new(this);
+
+    public SkillAnimation Animation => field ??= new(this);
+
+    public ChargedSkill Charge => field ??= new(this);
+
+    public StagedSkill Staged => field ??= new(this);
+
+    public Hits Hits => field ??= new(this);
+
+    public Conditions Status => field ??= new(this);
+
+    public Mount Mount => field ??= new(this);
+
+    public Nameplate Nameplate => field ??= new(this);
+
+    public Face Face => field ??= new(this);
+
     /// <summary>Per body frame, the head, legs and body, each as (picture index in its part, x offset, height above the feet).</summary>
-    public static int[][][] CharInfo => throw new NotImplementedException();
+    public static int[][][] CharInfo => CharArt.BodyFrames;
 
     public bool IsDead => statusMe is A_DEADFLY or A_DEAD;
 
-    public bool IsOnGround => throw new NotImplementedException();
+    public bool IsOnGround => Terrain.IsGround(cx, cy);
 
     /// <summary>A frame of a skill animation is due, so the world screen's skill layer draws the body.</summary>
     public bool IsPlayingSkill => skillInfoPaint() is { } steps && indexSkill < steps.Length;
@@ -27,7 +46,7 @@ internal partial class Char : IMapObject
 
     public static void clearMyChar() => myChar = null;
 
-    public static int getAvatar(int headId) => throw new NotImplementedException();
+    public static int getAvatar(int headId) => CharSheet.Avatar(headId);
 
     public static bool isHead_Fly(int headId) => Array.IndexOf(Arr_Head_FlyMove, headId) >= 0;
 
@@ -45,58 +64,60 @@ internal partial class Char : IMapObject
 
     public bool isInvisible() => false;
 
-    public virtual void update() => throw new NotImplementedException();
+    public virtual void update() => CharTick.Run(this);
 
     // Movement.
 
     /// <summary>Moves the player by the direction keys that are held in this tick.</summary>
-    public void Steer(bool left, bool right, bool up, bool down) => throw new NotImplementedException();
+    public void Steer(bool left, bool right, bool up, bool down) => Control.Steer(left, right, up, down);
 
-    public void moveTo(int toX, int toY, int type) => throw new NotImplementedException();
+    public void moveTo(int toX, int toY, int type) => RemoteMotion.MoveTo(this, toX, toY, type);
 
-    public void setPos(int xPos, int yPos, int typePos) => throw new NotImplementedException();
+    public void setPos(int xPos, int yPos, int typePos) => Relocation.Arm(this, xPos, yPos, typePos);
 
-    public void setResetPoint(int x, int y) => throw new NotImplementedException();
+    public void setResetPoint(int x, int y) => Relocation.ResetTo(this, x, y);
 
     public void createShadow(int x, int y, int life) => (shadowX, shadowY, shadowLife) = (x, y, life);
 
-    public void show() => throw new NotImplementedException();
+    public void show() => Relocation.Appear(this);
 
-    public void hide() => throw new NotImplementedException();
+    public void hide() => Relocation.Vanish(this);
 
-    public Waypoint? isInEnterOfflinePoint() => throw new NotImplementedException();
+    public Waypoint? isInEnterOfflinePoint() => Exits.DoorAt(this, offline: true);
 
-    public Waypoint? isInEnterOnlinePoint() => throw new NotImplementedException();
+    public Waypoint? isInEnterOnlinePoint() => Exits.DoorAt(this, offline: false);
 
-    public Waypoint? isInWaypoint() => throw new NotImplementedException();
+    public Waypoint? isInWaypoint() => Exits.AnyAt(this);
 
     // Skills.
 
-    public Skill? getSkill(SkillTemplate? template) => throw new NotImplementedException();
+    public Skill? getSkill(SkillTemplate? template) => SkillUse.Learned(this, template);
 
-    public SkillInfoPaint[]? skillInfoPaint() => throw new NotImplementedException();
+    public SkillInfoPaint[]? skillInfoPaint() => SkillAnimation.StepsOf(this);
 
-    public void setSkillPaint(SkillPaint? skillPaint, int sType) => throw new NotImplementedException();
+    public void setSkillPaint(SkillPaint? skillPaint, int sType) => SkillUse.Start(this, skillPaint, sType);
 
-    public void setAutoSkillPaint(SkillPaint? skillPaint, int sType) => throw new NotImplementedException();
+    public void setAutoSkillPaint(SkillPaint? skillPaint, int sType) => Animation.Start(skillPaint, sType);
 
     /// <summary>The hit of the current animation: shows it on the targets and, for the player, reports it once.</summary>
-    public void setAttack() => throw new NotImplementedException();
+    public void setAttack() => Hits.Strike();
 
-    public void sendNewAttack(int templateId) => throw new NotImplementedException();
+    public void sendNewAttack(int templateId) => SkillUse.SendAimed(this, templateId);
 
-    public void useSkillNotFocus() => throw new NotImplementedException();
+    public void useSkillNotFocus() => SkillUse.StartSelected(this);
 
-    public void sendUseChargeSkill() => throw new NotImplementedException();
+    public void sendUseChargeSkill() => Charge.Request();
 
-    public void useChargeSkill(bool isGround) => throw new NotImplementedException();
+    public void useChargeSkill(bool isGround) => Charge.Begin(isGround);
 
-    public void stopUseChargeSkill() => throw new NotImplementedException();
+    public void stopUseChargeSkill() => Charge.Stop();
 
-    public void SetSkillPaint_NEW(int idskillPaint, bool isFly, int typeFrame, int typePaint, int dir, int timeGong, int typeItem) => throw new NotImplementedException();
+    public void SetSkillPaint_NEW(int idskillPaint, bool isFly, int typeFrame, int typePaint, int dir, int timeGong, int typeItem) =>
+        Staged.Start(idskillPaint, isFly, typeFrame, typePaint, dir, timeGong);
 
     public void SetSkillPaint_STT(
-        int stt, int idskillPaint, Point? targetDame, int timeDame, int rangeDame, int typePaint, Point[]? listObj, int typeItem) => throw new NotImplementedException();
+        int stt, int idskillPaint, Point? targetDame, int timeDame, int rangeDame, int typePaint, Point[]? listObj, int typeItem) =>
+        Staged.Enter(stt, new StagedSkill.Attack(idskillPaint, targetDame, timeDame, rangeDame, typePaint, listObj, typeItem));
 
     public bool isSelectingSkillUseAlone() => myskill?.template.isUseAlone() == true;
 
@@ -104,63 +125,63 @@ internal partial class Char : IMapObject
 
     public bool isSelectingSkillBuffToPlayer() => myskill?.template.isBuffToPlayer() == true;
 
-    public bool isUseChargeSkill() => throw new NotImplementedException();
+    public bool isUseChargeSkill() => !isUseSkillAfterCharge && myskill?.template.id is (SkillIds.AirCharge or SkillIds.GroundCharge);
 
     // Fighting.
 
-    public bool isMeCanAttackOtherPlayer(Char? other) => throw new NotImplementedException();
+    public bool isMeCanAttackOtherPlayer(Char? other) => FightRules.MayAttack(myCharz(), other);
 
     public bool isAttacPlayerStatus() => cTypePk is PK_THIDAU or PK_LUYENTAP;
 
     public bool focusToAttack() => mobFocus != null || isMeCanAttackOtherPlayer(charFocus);
 
     /// <summary>The current map is a village, where declared kills do not count.</summary>
-    public bool isLang() => throw new NotImplementedException();
+    public bool isLang() => FightRules.IsVillage(TileMap.mapID);
 
     /// <summary>Shows the hurt pose for damage that has been applied already.</summary>
-    public void doInjure() => throw new NotImplementedException();
+    public void doInjure() => Vitals.Flinch(this);
 
-    public void doInjure(long HPShow, long MPShow, bool isCrit, bool isMob) => throw new NotImplementedException();
+    public void doInjure(long HPShow, long MPShow, bool isCrit, bool isMob) => Vitals.Injure(this, HPShow, MPShow, isCrit, isMob);
 
-    public void startDie(int toX, int toY) => throw new NotImplementedException();
+    public void startDie(int toX, int toY) => Vitals.Die(this, toX, toY);
 
     public void waitToDie(int x, int y) => (wdx, wdy) = (x, y);
 
-    public void liveFromDead() => throw new NotImplementedException();
+    public void liveFromDead() => Vitals.Revive(this);
 
     /// <summary>Eats the first bean of the bag; false when there is none.</summary>
-    public bool doUsePotion() => throw new NotImplementedException();
+    public bool doUsePotion() => CharSheet.EatBean(this);
 
     // Focus.
 
     /// <summary>Drops every focus but one kind: 0 keeps the monster, 1 the non-player character, 2 the character, 3 the item.</summary>
-    public void clearFocus(int index) => throw new NotImplementedException();
+    public void clearFocus(int index) => Targeting.KeepOnly(this, index);
 
     public void ClearAllFocus() => (mobFocus, npcFocus, charFocus, itemFocus) = (null, null, null, null);
 
-    public void focusManualTo(object? target) => throw new NotImplementedException();
+    public void focusManualTo(object? target) => Targeting.FocusByHand(this, target);
 
-    public void findNextFocusByKey() => throw new NotImplementedException();
+    public void findNextFocusByKey() => Targeting.FocusNext(this);
 
-    public void deFocusNPC() => throw new NotImplementedException();
+    public void deFocusNPC() => Targeting.DropNpc(this);
 
-    public void searchFocus() => throw new NotImplementedException();
+    public void searchFocus() => AutoFocus.Search(this);
 
-    public void searchItem() => throw new NotImplementedException();
+    public void searchItem() => AutoFocus.SearchItem(this);
 
     // Conditions and effects.
 
-    public void addEffChar(Effect effect) => throw new NotImplementedException();
+    public void addEffChar(Effect effect) => Conditions.Attach(this, effect);
 
     /// <summary>Removes the effect with that id, or all of them when <paramref name="type"/> is -1.</summary>
-    public void removeEffChar(int type, int id) => throw new NotImplementedException();
+    public void removeEffChar(int type, int id) => Conditions.Detach(this, type, id);
 
-    public Effect? getEffById(int id) => throw new NotImplementedException();
+    public Effect? getEffById(int id) => Conditions.Find(this, id);
 
-    public void removeEffect() => throw new NotImplementedException();
+    public void removeEffect() => Status.ClearAll();
 
     /// <summary>Ends a hold, for the holder and the held alike.</summary>
-    public void removeHoleEff() => throw new NotImplementedException();
+    public void removeHoleEff() => Status.EndHold();
 
     public void removeProtectEff() => protectEff = false;
 
@@ -170,15 +191,15 @@ internal partial class Char : IMapObject
 
     public void removeSleepEff() => sleepEff = false;
 
-    public void setHoldChar(Char? held) => throw new NotImplementedException();
+    public void setHoldChar(Char? held) => Status.Hold(held);
 
-    public void setHoldMob(Mob? held) => throw new NotImplementedException();
+    public void setHoldMob(Mob? held) => Status.Hold(held);
 
-    public void setFusion(int kind) => throw new NotImplementedException();
+    public void setFusion(int kind) => Status.Fuse(kind);
 
-    public void fusionComplete() => throw new NotImplementedException();
+    public void fusionComplete() => Status.EndFusion();
 
-    public void addInfo(string info) => throw new NotImplementedException();
+    public void addInfo(string info) => CharSheet.Say(this, info);
 
     // The character sheet.
 
@@ -190,68 +211,69 @@ internal partial class Char : IMapObject
     /// <summary>The clan tag in front of the name, brackets included; empty without one.</summary>
     public string GetNameWithoutClanTag() => cName.StartsWith('[') ? cName[..(cName.IndexOf(']') + 1)] : "";
 
-    public string getStrLevel() => throw new NotImplementedException();
+    public string getStrLevel() => CharSheet.LevelCaption(this);
 
-    public void applyCharLevelPercent() => throw new NotImplementedException();
+    public void applyCharLevelPercent() => (clevel, cLevelPercent) = CharSheet.LevelOf(cPower, GameScr.exps);
 
     public void setPowerInfo(string info, int points, int maxPoints, int duration) =>
         (strInfo, powerPoint, maxPowerPoint, secondPower, lastS) = (info, points, maxPoints, duration, mSystem.currentTimeMillis());
 
-    public void boxSort() => throw new NotImplementedException();
+    public void boxSort() => CharSheet.Tidy(arrItemBox);
 
-    public void taskAction(bool showInfo) => throw new NotImplementedException();
+    public void taskAction(bool showInfo) => QuestStep.Begin(this, showInfo);
 
-    public void clearTask() => throw new NotImplementedException();
+    public void clearTask() => QuestStep.Clear(this);
 
     // Looks.
 
     public int avatarz() => getAvatar(head);
 
-    public void setDefaultPart() => throw new NotImplementedException();
+    public void setDefaultPart() => Outfit.WearDefaults(this);
 
-    public void setDefaultWeapon() => throw new NotImplementedException();
+    public void setDefaultWeapon() => Outfit.DefaultWeapon(this);
 
-    public void setDefaultBody() => throw new NotImplementedException();
+    public void setDefaultBody() => Outfit.DefaultBody(this);
 
-    public void setDefaultLeg() => throw new NotImplementedException();
+    public void setDefaultLeg() => Outfit.DefaultLeg(this);
 
     /// <summary>Remembers the outfit before something is tried on.</summary>
     public void setPartOld() => (headTemp, bodyTemp, legTemp, bagTemp) = (head, body, leg, bag);
 
     /// <summary>Tries parts on; -1 leaves a part as it is.</summary>
-    public void setPartTemp(int head, int body, int leg, int bag) => throw new NotImplementedException();
+    public void setPartTemp(int head, int body, int leg, int bag) => Outfit.TryOn(this, head, body, leg, bag);
 
-    public void resetPartTemp() => throw new NotImplementedException();
+    public void resetPartTemp() => Outfit.Restore(this);
 
-    public bool checkHaveMount() => throw new NotImplementedException();
+    public bool checkHaveMount() => Mount.ReadFromGear();
 
-    public bool isGetFlagImage(int flag) => throw new NotImplementedException();
+    public bool isGetFlagImage(int flag) => Outfit.IsFlagKnown(flag);
 
-    public bool isCharBodyImageID(int id) => throw new NotImplementedException();
+    public bool isCharBodyImageID(int id) => BodyPainter.UsesPicture(this, id);
 
     /// <summary>A stand-in with the position and look of this moment.</summary>
-    public Char clone() => throw new NotImplementedException();
+    public Char clone() => Outfit.Copy(this);
 
     // Painting.
 
-    public virtual void paint(mGraphics g) => throw new NotImplementedException();
+    public virtual void paint(mGraphics g) => CharPainter.Paint(g, this);
 
-    public void paintCharBody(mGraphics g, int cx, int cy, int cdir, int cf, bool isPaintBag) => throw new NotImplementedException();
+    public void paintCharBody(mGraphics g, int cx, int cy, int cdir, int cf, bool isPaintBag) =>
+        BodyPainter.Paint(g, this, new Stance(cx, cy, cdir, cf), isPaintBag);
 
-    public void paintCharWithoutSkill(mGraphics g) => throw new NotImplementedException();
+    public void paintCharWithoutSkill(mGraphics g) => CharPainter.PaintWithoutSkill(g, this);
 
-    public void paintCharWithSkill(mGraphics g) => throw new NotImplementedException();
+    public void paintCharWithSkill(mGraphics g) => CharPainter.PaintWithSkill(g, this);
 
-    public void paintCharName_HP_MP_Overhead(mGraphics g) => throw new NotImplementedException();
+    public void paintCharName_HP_MP_Overhead(mGraphics g) => OverheadPainter.Paint(g, this);
 
-    public virtual void paintHead(mGraphics g, int x, int y, int look) => throw new NotImplementedException();
+    public void paintHead(mGraphics g, int x, int y, int look) => BodyPainter.PaintPortrait(g, head, x, y, look);
 
-    public void paintHeadWithXY(mGraphics g, int x, int y, int transform) => throw new NotImplementedException();
+    public void paintHeadWithXY(mGraphics g, int x, int y, int transform) => BodyPainter.PaintLooseHead(g, head, x, y, transform);
 
-    public void paintHp(mGraphics g, int x, int y) => throw new NotImplementedException();
+    public void paintHp(mGraphics g, int x, int y) => OverheadPainter.PaintBar(g, this, x, y);
 
-    public void paintShadow(mGraphics g) => throw new NotImplementedException();
+    public void paintShadow(mGraphics g) => CharPainter.PaintShadow(g, this);
 
     /// <summary>The part of the mount that covers its rider.</summary>
-    public void paintMount2(mGraphics g) => throw new NotImplementedException();
+    public void paintMount2(mGraphics g) => Mount.PaintFront(g);
 }
