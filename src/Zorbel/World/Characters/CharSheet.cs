@@ -5,7 +5,6 @@ internal static class CharSheet
 {
     private const int WholeLevel = 10_000;
     private const int LongestCaption = 23;
-    private const int BeanType = 6;
 
     /// <summary>The level that a power has reached, and the progress through it in hundredths of a percent.</summary>
     public static (int Level, long Progress) LevelOf(long power, long[] thresholds)
@@ -45,7 +44,7 @@ internal static class CharSheet
 
     public static bool EatBean(Char c)
     {
-        if (Array.Find(c.arrItemBag, static item => item?.template.type == BeanType) is not { } bean)
+        if (Array.Find(c.arrItemBag, static item => item?.template.type == Item.TYPE_BEAN) is not { } bean)
             return false;
 
         Service.gI().useItem(0, 1, -1, bean.template.id);

@@ -30,7 +30,7 @@ internal sealed class Mount(Char c)
     /// <summary>Takes the kind of mount from the worn items; false when none is worn.</summary>
     public bool ReadFromGear()
     {
-        var worn = Array.Find(c.arrItemBody, static item => item?.template.type is 23 or 24)?.template;
+        var worn = Array.Find(c.arrItemBody, static item => item?.template.type is Item.TYPE_MOUNT or Item.TYPE_MOUNT_VIP)?.template;
         var id = worn == null ? -1 : worn.part < 0 ? worn.id : worn.part + Char.ID_NEW_MOUNT;
         (c.isMountVip, c.isEventMount, c.isSpeacialMount) = (id is >= 349 and <= 351, id == 396, id == 532);
         c.idMount = id >= Char.ID_NEW_MOUNT ? id : -1;

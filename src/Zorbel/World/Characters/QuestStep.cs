@@ -7,7 +7,6 @@ internal static class QuestStep
     private const int LastGroundedQuest = 2;
     private const int LastNoviceQuest = 11;
     private const int Guide = 5;
-    private const int QuestItemType = 8;
 
     public static void Begin(Char player, bool showInfo)
     {
@@ -31,7 +30,7 @@ internal static class QuestStep
         player.taskMaint = null;
         foreach (ref var slot in player.arrItemBag.AsSpan())
         {
-            if (slot?.template.type == QuestItemType)
+            if (slot?.template.type == Item.TYPE_NHIEMVU)
                 slot = null;
         }
     }

@@ -6,7 +6,6 @@ internal static class AutoFocus
     private const int ItemReach = 48;
     private const int TalkReach = 60;
     private const int MonsterReach = 100;
-    private const int GoldType = 9;
 
     /// <summary>What the search itself chose last. Any other focus was somebody's decision and is respected.</summary>
     private static IMapObject? _chosen;
@@ -90,7 +89,7 @@ internal static class AutoFocus
         var goldOnly = GameScr.gI().auto > 0 && GameScr.isBagFull();
         foreach (var item in GameScr.vItemMap)
         {
-            if (!item.IsPicked && !item.IsAura && (!goldOnly || item.template.type == GoldType))
+            if (!item.IsPicked && !item.IsAura && (!goldOnly || item.template.type == Item.TYPE_GOLD))
                 best.Offer(item, ItemReach);
         }
 

@@ -58,7 +58,7 @@ internal static class SkillUse
     /// <summary>Marks the skill for the skill bar when it is.</summary>
     public static bool IsCoolingDown(Skill skill)
     {
-        var cooling = mSystem.currentTimeMillis() - skill.lastTimeUseThisSkill < skill.coolDown;
+        var cooling = skill.IsCoolingDown;
         skill.paintCanNotUseSkill |= cooling;
         return cooling;
     }
