@@ -1,0 +1,85 @@
+using static Zorbel.Tests.World.Characters.Arena;
+
+namespace Zorbel.Tests.World.Characters;
+
+public class OtherCharacterTests
+{
+    [Scenario]
+    public void ReportedPointsArePlayedSmoothlyAndAFarOneAtOnce()
+    {
+        var arena = new Arena();
+        var other = AddCharacter(100);
+        var (lastX, lastY) = (other.cx, other.cy);
+        foreach (var (x, y) in new[] { (200, 240), (300, 240), (340, 180), (440, 180), (540, 180), (560, 100), (580, 240), (500, 240) })
+        {
+            other.moveTo(x, y, 0);
+            arena.Tick(20, () =>
+            {
+                Assert.InRange(other.cx - lastX, -16, 16);
+                Assert.InRange(other.cy - lastY, -24, 24);
+                (lastX, lastY) = (other.cx, other.cy);
+            });
+        }
+
+        arena.Tick(60);
+        Assert.Equal((500, Ground, Char.A_STAND), (other.cx, other.cy, other.statusMe));
+
+        other.moveTo(601, Ground, 0);
+        Assert.Equal((601, 500, 10), (other.cx, other.shadowX, other.shadowLife));
+    }
+
+    [Scenario]
+    public void ACharacterKnockedDeadLiesWhereItWasThrownUntilRevived()
+    {
+        var arena = new Arena();
+        var other = AddCharacter(100);
+        other.waitToDie(160, Ground);
+        arena.Tick(40);
+        Assert.Equal((Char.A_DEAD, 160, Ground), (other.statusMe, other.cx, other.cy));
+
+        other.liveFromDead();
+        arena.Tick(5);
+        Assert.Equal((Char.A_STAND, 500), (other.statusMe, other.cHP));
+    }
+
+    [Scenario]
+    public void APetFollowsItsOwnerAndAPetNameLosesItsMark()
+    {
+        var arena = new Arena();
+        var other = AddCharacter(500);
+        (other.petFollow, other.cName) = (new PetFollow(), "$Pip");
+        arena.Tick(30);
+        Assert.Equal((480, Ground - 40), (other.petFollow.cmx, other.petFollow.cmy));
+        Assert.Equal(("Pip", true), (other.cName, other.isPet));
+    }
+
+    [Scenario]
+    public void ThePacingMapCopesWithBeingEmptyAndPacesBothWays()
+    {
+        var arena = new Arena();
+        (TileMap.mapID, Me.cx) = (50, 300);
+        arena.Tick(5);
+
+        var pacer = AddCharacter(290);
+        var places = new List<int>();
+        arena.Tick(120, () => places.Add(pacer.cx));
+        Assert.Equal((255, 345), (places.Min(), places.Max()));
+    }
+
+    [Scenario]
+    public void NamesAreDrawnUnlessCrowdedAndABackItemIsAskedForOnce()
+    {
+        var arena = new Arena();
+        var (ann, bob) = (AddCharacter(100), AddCharacter(200));
+        (ann.cName, ann.bag) = ("Ann", 7);
+        arena.Tick(20);
+        Assert.True(Painting.Of(ann.paint).Shows("Ann"));
+
+        bob.cx = 134;
+        arena.Tick(20);
+        Assert.False(Painting.Of(ann.paint).Shows("Ann"));
+        ann.cTypePk = Char.PK_TUDO;
+        Assert.True(Painting.Of(ann.paint).Shows("Ann"));
+        Assert.Equal(1, Sent(Cmd.GET_BAG));
+    }
+}

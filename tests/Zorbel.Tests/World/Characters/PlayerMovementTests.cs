@@ -1,0 +1,106 @@
+using static Zorbel.Tests.World.Characters.Arena;
+
+namespace Zorbel.Tests.World.Characters;
+
+public class PlayerMovementTests
+{
+    private static readonly string[] Hills =
+    [
+        "                         ##",
+        "                         ##",
+        "              -----      ##     ####",
+        "                         ##",
+        "        ##  ---          ##",
+        "       ###               ##",
+    ];
+
+    [Scenario]
+    public void NoKeysEverPutThePlayerInsideRockOrOffTheMap()
+    {
+        var arena = new Arena(Hills);
+        var chance = new Random(1);
+        for (var burst = 0; burst < 3_000; burst++)
+        {
+            var keys = chance.Next(16);
+            (Me.canFly, Me.cspeed) = (burst % 400 < 300, burst % 3 == 0 ? 30 : 4);
+            arena.Tick(chance.Next(1, 25), () =>
+            {
+                Assert.False(TileMap.tileTypeAt(Me.cx, Me.cy - 1, TileMap.T_SOLIDGROUND), $"In rock at {Me.cx}, {Me.cy}");
+                Assert.InRange(Me.cx, 0, TileMap.pxw);
+                Assert.InRange(Me.cy, 0, Ground);
+                Me.Steer(keys % 4 == 1, keys % 4 == 2, keys / 4 == 1, keys / 4 == 2);
+            });
+        }
+    }
+
+    [ScenarioTheory]
+    [InlineData(60, 240, false, 500, 240)] // over a hill
+    [InlineData(60, 240, false, 320, 192)] // onto a ledge
+    [InlineData(400, 144, false, 400, 240)] // down from a ledge, round its end
+    [InlineData(60, 240, true, 900, 240)] // over a high wall
+    [InlineData(900, 240, true, 400, 144)] // and back, onto a high ledge
+    [InlineData(700, 240, true, 700, 60)] // straight up into the air
+    public void ThePlayerReachesAWalkPointAndRunsItsCommandOnce(int fromX, int fromY, bool canFly, int x, int y)
+    {
+        var arena = new Arena(Hills);
+        var arrivals = new List<(int, int)>();
+        (Me.cx, Me.cy, Me.canFly, Me.currentMovePoint) = (fromX, fromY, canFly, new MovePoint(x, y));
+        Me.endMovePointCommand = new Command("", () => arrivals.Add((Me.cxSend, Me.cySend)));
+
+        arena.Tick(500);
+
+        Assert.Equal([(x, y)], arrivals);
+        Assert.Null(Me.currentMovePoint);
+    }
+
+    [Scenario]
+    public void AWalkToAPointBehindAWallIsGivenUp()
+    {
+        var arena = new Arena(Hills);
+        (Me.cx, Me.canFly, Me.currentMovePoint) = (540, false, new MovePoint(700, Ground));
+        Me.endMovePointCommand = new Command("", () => Assert.Fail("Never arrived"));
+
+        arena.Tick(150);
+
+        Assert.Null(Me.currentMovePoint);
+        Assert.Equal((600 - Me.chw, Ground, Char.A_STAND), (Me.cx, Me.cy, Me.statusMe));
+    }
+
+    [ScenarioTheory]
+    [InlineData(true, Char.A_FLY)]
+    [InlineData(false, Char.A_RUN)]
+    public void AJumpWithADirectionHeldBecomesFlight(bool canFly, int state)
+    {
+        var arena = new Arena();
+        Me.canFly = canFly;
+        arena.Tick(1, () => Me.Steer(false, true, true, false));
+        arena.Tick(60, () => Me.Steer(false, true, false, false));
+        Assert.Equal(state, Me.statusMe);
+
+        arena.Tick(80);
+        Assert.Equal((Char.A_STAND, Ground, Me.cx), (Me.statusMe, Me.cySend, Me.cxSend));
+    }
+
+    [Scenario]
+    public void APlayerPutInsideTheGroundClimbsOut()
+    {
+        var arena = new Arena();
+        Me.cy = Ground + 50;
+        arena.Tick(20);
+        Assert.Equal((Ground, Char.A_STAND), (Me.cy, Me.statusMe));
+    }
+
+    [Scenario]
+    public void AnEdgeAsksForTheNextMapOnceAndADoorNever()
+    {
+        var arena = new Arena();
+        _ = new Waypoint(100, 200, 148, Ground, isEnter: true, isOffline: false, "Door");
+        _ = new Waypoint(300, 200, 348, Ground, isEnter: false, isOffline: false, "Edge");
+
+        arena.Tick(200, () => Me.Steer(false, true, false, false));
+
+        Assert.Equal(1, Sent(Cmd.MAP_CHANGE));
+        Assert.InRange(Me.cx, 300, 310);
+        Assert.True(Char.ischangingMap && Char.isLockKey);
+    }
+}

@@ -1,0 +1,47 @@
+using Zorbel.Tests.World.Characters;
+using static Zorbel.Tests.World.Characters.Arena;
+
+namespace Zorbel.Tests.World.Entities;
+
+public class EntityTests
+{
+    [Scenario]
+    public void AnItemHopsFallsAndVanishesIntoItsPicker()
+    {
+        _ = new Arena();
+        var item = Me.itemFocus = new ItemMap(1, 1, 100, 200, 120, 210);
+        GameScr.vItemMap.addElement(item);
+        var heights = new List<int>();
+        for (var tick = 0; tick < 9; tick++)
+        {
+            item.update();
+            heights.Add(item.y + int.Min(item.status, 0));
+        }
+
+        Assert.Equal([196, 192, 188, 188, 193, 198, 203, 208, 210], heights);
+
+        item.setPoint(57, 211);
+        for (var tick = 0; tick < 6; tick++)
+            item.update();
+        Assert.Empty(GameScr.vItemMap);
+        Assert.Null(Me.itemFocus);
+    }
+
+    [Scenario]
+    public void TheTreeAsksOnceWhenItsTimeIsUpAndLabelsAHarvest()
+    {
+        var arena = new Arena();
+        var tree = new MagicTree(0, 1, 200, Ground, 4, 0) { currPeas = 4, maxPeas = 5, seconds = 2, isUpdateTree = true };
+        tree.last = mSystem.currentTimeMillis();
+
+        arena.Tick(130, tree.update);
+        Assert.Equal((0, "4/5"), (Sent(Cmd.MAGIC_TREE), tree.p.says[0]));
+        arena.Tick(200, tree.update);
+        Assert.Equal(1, Sent(Cmd.MAGIC_TREE));
+
+        (tree.currPeas, tree.isUpdateTree) = (5, true);
+        arena.Tick(1, tree.update);
+        Assert.Equal(mResources.can_harvest, string.Join(' ', tree.p.says));
+        Assert.False(tree.IsDead);
+    }
+}

@@ -1,0 +1,59 @@
+using Zorbel.Tests.World.Characters;
+using static Zorbel.Tests.World.Characters.Arena;
+
+namespace Zorbel.Tests.World.Monsters;
+
+public class MonsterTests
+{
+    [Scenario]
+    public void EveryGaitRoamsItsRangeAndNoFurther()
+    {
+        var arena = new Arena();
+        var roamers = Enumerable.Range(Mob.TYPE_DI, 5).ToDictionary(gait => AddMonster(400, gait, speed: 9), _ => new List<int>());
+        arena.Tick(600, () => roamers.ToList().ForEach(roamer => roamer.Value.Add(roamer.Key.x)));
+        Assert.All(roamers.Values, places => Assert.Equal((352, 448), (places.Min(), places.Max())));
+    }
+
+    [ScenarioTheory]
+    [InlineData(39, false, false)]
+    [InlineData(40, true, false)]
+    [InlineData(300, false, true)]
+    public void AnAttackLandsExactlyOnce(int distance, bool byDart, bool diesFirst)
+    {
+        var arena = new Arena();
+        var monster = AddMonster(Me.cx + distance);
+        (monster.dame, monster.dameMp) = (70, 5);
+        monster.setAttack(Me);
+        if (diesFirst)
+            monster.startDie();
+
+        var dartFlew = false;
+        arena.Tick(100, () => dartFlew |= Effect2.vEffect2.OfType<MonsterDart>().Any());
+
+        Assert.Equal((930, 995, byDart), (Me.cHP, Me.cMP, dartFlew));
+        Assert.Equal(diesFirst, monster.status == Mob.MA_INHELL);
+    }
+
+    [Scenario]
+    public void TheCacheKeepsThePicturesOfEveryMonsterInTheMap()
+    {
+        _ = new Arena();
+        var gone = AddMonster(100);
+        GameScr.vMob.removeAllElements();
+        var present = Enumerable.Range(0, 20).Select(_ => AddMonster(100)).ToList();
+
+        Assert.Null(gone.Art);
+        Assert.All(present, monster => Assert.NotNull(monster.Art));
+    }
+
+    [Fact]
+    public void ABarWithoutAMaximumIsEmpty() => Assert.Equal(0, HealthBar.Percent(10, 0));
+
+    [Theory]
+    [InlineData(15, 0, 0)]
+    [InlineData(16, 1, 0)]
+    [InlineData(90, 0, 6)]
+    [InlineData(225, 2, 3)]
+    [InlineData(350, 0, 0)]
+    public void AProjectileIsTurnedToItsAngle(int angle, int picture, int transform) => Assert.Equal(new Heading(picture, transform), Heading.Of(angle));
+}
