@@ -91,20 +91,20 @@ internal partial class Char : IMapObject
 
     // Skills.
 
-    public Skill? getSkill(SkillTemplate? template) => SkillUse.Learned(this, template);
+    public Skill? getSkill(SkillTemplate? template) => Casting.Learned(this, template);
 
     public SkillInfoPaint[]? skillInfoPaint() => SkillAnimation.StepsOf(this);
 
-    public void setSkillPaint(SkillPaint? skillPaint, int sType) => SkillUse.Start(this, skillPaint, sType);
+    public void setSkillPaint(SkillPaint? skillPaint, int sType) => Casting.Start(this, skillPaint, sType);
 
     public void setAutoSkillPaint(SkillPaint? skillPaint, int sType) => Animation.Start(skillPaint, sType);
 
     /// <summary>The hit of the current animation: shows it on the targets and, for the player, reports it once.</summary>
     public void setAttack() => Hits.Strike();
 
-    public void sendNewAttack(int templateId) => SkillUse.SendAimed(this, templateId);
+    public void sendNewAttack(int templateId) => Casting.SendAimed(this, templateId);
 
-    public void useSkillNotFocus() => SkillUse.StartSelected(this);
+    public void useSkillNotFocus() => Casting.StartSelected(this);
 
     public void sendUseChargeSkill() => Charge.Request();
 

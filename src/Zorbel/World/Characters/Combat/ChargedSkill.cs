@@ -34,7 +34,7 @@ internal sealed class ChargedSkill(Char c)
     {
         if (c.me && (c.isFreez || c.isUsePlane))
             GameScr.gI().auto = 0;
-        else if (c.myskill is { template.id: SkillIds.AirCharge or SkillIds.GroundCharge } skill && !SkillUse.IsCoolingDown(skill))
+        else if (c.myskill is { template.id: SkillIds.AirCharge or SkillIds.GroundCharge } skill && !Casting.IsCoolingDown(skill))
             Begin(onGround: skill.template.id == SkillIds.GroundCharge);
     }
 
@@ -162,9 +162,9 @@ internal sealed class ChargedSkill(Char c)
 
         // A detonation was paid for when its charge began; using it again would only start another charge.
         if (c is { me: true, myskill.template.id: SkillIds.Detonate })
-            c.setAutoSkillPaint(GameScr.SkillPaintOf(id), SkillUse.StanceOf(c));
+            c.setAutoSkillPaint(GameScr.SkillPaintOf(id), Casting.StanceOf(c));
         else
-            c.setSkillPaint(GameScr.SkillPaintOf(id), SkillUse.StanceOf(c));
+            c.setSkillPaint(GameScr.SkillPaintOf(id), Casting.StanceOf(c));
 
         // A refused skill must not leave the character locked.
         if (c.skillPaint == null)

@@ -32,7 +32,7 @@ internal sealed class StagedSkill(Char c)
         _givesUpAt = mSystem.currentTimeMillis() + Timeout;
         _poses = FrameSets.GetValueOrDefault((frameSet, inAir), _poses);
         if (c is { me: true, myskill: { } skill })
-            SkillUse.Pay(c, skill);
+            Casting.Pay(c, skill);
 
         if (skillId is < Beam or > Seal)
             return;

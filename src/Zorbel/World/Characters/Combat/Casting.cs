@@ -1,7 +1,7 @@
 namespace Zorbel.World.Characters.Combat;
 
 /// <summary>Starting a skill: whether the player may, what it costs, what the server is told and which animation plays.</summary>
-internal static class SkillUse
+internal static class Casting
 {
     private const int NoTarget = 65535;
     private const int PercentOfMana = 1;
