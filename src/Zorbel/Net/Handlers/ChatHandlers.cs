@@ -8,7 +8,7 @@ internal static class ChatHandlers
         table.On(Cmd.CHAT_MAP, payload => payload.ReadCharacter()?.addInfo(payload.readUTF()));
         table.On(Cmd.NPC_CHAT, payload => GameScr.findNPCInMap(payload.readShort())?.addInfo(payload.readUTF()));
         table.On(Cmd.CHAT_THEGIOI_SERVER, ShowWorldChat);
-        table.On(Cmd.CHAT_VIP, payload => GameScr.gI().chatVip(payload.ReadDisplayText()));
+        table.On(Cmd.CHAT_VIP, payload => GameScr.gI().chatVip(payload.readUTF()));
         table.On(Cmd.SERVER_MESSAGE, ShowNotice);
         table.On(Cmd.SERVER_ALERT, ShowNotice);
         table.On(Cmd.MESSAGE_TIME, SetTimedNotice);
@@ -22,7 +22,7 @@ internal static class ChatHandlers
             GameCanvas.endDlg();
 
         var name = payload.readUTF();
-        var text = payload.ReadDisplayText();
+        var text = payload.readUTF();
         InfoDlg.hide();
         if (name.Length == 0)
         {

@@ -105,7 +105,7 @@ internal static class LoginHandlers
     private static void StartWaiting(myReader payload)
     {
         LoginScr.timeLogin = payload.readShort();
-        LoginScr.lastTimeLogin = LoginScr.currTimeLogin = mSystem.currentTimeMillis();
+        LoginScr.lastTimeLogin = mSystem.currentTimeMillis();
         GameCanvas.endDlg();
     }
 

@@ -70,7 +70,7 @@ internal static class MenuHandlers
     {
         InfoDlg.hide();
         int templateId = payload.readShort();
-        var text = payload.ReadDisplayText();
+        var text = payload.readUTF();
         if (NpcHandlers.Find(templateId) is not { } speaker)
         {
             speaker = ReadAbsentSpeaker(payload, templateId, 0, 0);

@@ -48,7 +48,7 @@ internal static class NpcHandlers
     private static void ReadTree(MagicTree tree, myReader payload)
     {
         tree.id = payload.readShort();
-        tree.name = payload.ReadDisplayText();
+        tree.name = payload.readUTF();
         tree.x = payload.readShort();
         tree.y = payload.readShort();
         tree.level = payload.readByte();

@@ -8,9 +8,6 @@ internal static class PayloadRecords
     /// <summary>A byte that is true only when it is exactly 1.</summary>
     public static bool ReadIsOne(this myReader payload) => payload.readByte() == 1;
 
-    /// <summary>A text in which the server's placeholders have been replaced.</summary>
-    public static string ReadDisplayText(this myReader payload) => Res.changeString(payload.readUTF());
-
     /// <summary>Reads <paramref name="count"/> records of at least one byte each; <paramref name="read"/> gets each one's position.</summary>
     public static T[] ReadArray<T>(this myReader payload, int count, Func<int, T> read)
     {

@@ -26,9 +26,9 @@ internal static class QuestHandlers
     {
         GameCanvas.taskTick = NewQuestTicks;
         int id = payload.readShort(), step = payload.readByte();
-        string name = payload.ReadDisplayText(), detail = payload.ReadDisplayText();
+        string name = payload.readUTF(), detail = payload.readUTF();
         var steps = payload.ReadList(_ => (
-            Name: payload.ReadDisplayText(), Npc: (int)payload.readByte(), Map: (int)payload.readShort(), Content: payload.ReadDisplayText()));
+            Name: payload.readUTF(), Npc: (int)payload.readByte(), Map: (int)payload.readShort(), Content: payload.readUTF()));
         GameScr.tasks = [.. steps.Select(each => each.Npc)];
         GameScr.mapTasks = [.. steps.Select(each => each.Map)];
 

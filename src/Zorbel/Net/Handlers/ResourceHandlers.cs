@@ -32,7 +32,6 @@ internal static class ResourceHandlers
                 CheckVersion(payload.readInt());
                 break;
             case StepCount:
-                ServerListScreen.strWait = mResources.downloading_data;
                 ServerListScreen.nBig = payload.readShort();
                 Service.gI().getResource(StepFile);
                 break;

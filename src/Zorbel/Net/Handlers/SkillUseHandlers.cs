@@ -107,8 +107,7 @@ internal static class SkillUseHandlers
         character.isFreez = true;
         character.freezSeconds = character.seconds = seconds;
         character.currFreez = character.lastFreez = mSystem.currentTimeMillis();
-        if (character.me)
-            GameScr.gI().isFreez = character.isLockMove = true;
+        character.isLockMove |= character.me;
     }
 
     private static void Charge(Char user, int skill, myReader payload)

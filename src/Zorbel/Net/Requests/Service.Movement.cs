@@ -50,7 +50,7 @@ internal sealed partial class Service
     private static void PayForFlight(Char me)
     {
         var cost = me.isHaveMount ? 0 : me.cMPGoc / 100 * (me.isMonkey == 1 ? 2 : 1);
-        me.cMP = int.Max(0, me.cMP - cost);
+        me.cMP = long.Max(0, me.cMP - cost);
         GameScr.gI().isInjureMp = true;
         GameScr.gI().twMp = 0;
     }

@@ -6,6 +6,8 @@ namespace Zorbel.Network.Requests;
 /// </summary>
 internal sealed partial class Service
 {
+    private const string PlatformName = "Pc platform xxx";
+
     private static readonly Service instance = new();
 
     /// <summary>When the last connection check and the last map check were sent.</summary>
@@ -80,7 +82,7 @@ internal sealed partial class Service
         .Bool(false)
         .Int(GameCanvas.w)
         .Int(GameCanvas.h)
-        .Bool(TField.isQwerty)
-        .Bool(true) // Pointer input is always there.
-        .Text(GameCanvas.getPlatformName() + "|" + GameMidlet.VERSION);
+        .Bool(true) // A full keyboard.
+        .Bool(true) // A pointer.
+        .Text(PlatformName + "|" + GameMidlet.VERSION);
 }

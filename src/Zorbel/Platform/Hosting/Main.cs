@@ -7,7 +7,7 @@ namespace Zorbel.Platform.Hosting;
 internal sealed class Main : IGame
 {
     /// <summary>The kind of client that the server is told of: the desktop.</summary>
-    public const int typeClient = 4;
+    public static int typeClient = 4;
 
     public const int BuildTick = 10;
 
