@@ -19,6 +19,7 @@ internal sealed partial class GameCanvas
     public static ServerListScreen serverScreen = null!;
     public static ServerScr serverScr = null!;
     public static LoginScr? loginScr;
+    public static RegisterScreen? registerScr;
     public static ChooseCharScr chooseCharScr = null!;
     public static Paint paintz = null!;
 
@@ -46,6 +47,9 @@ internal sealed partial class GameCanvas
 
     /// <summary>Server notices that wait for their turn on the world screen.</summary>
     public static readonly MyVector<string> messageServer = new();
+
+    /// <summary>Title banners by their wearer's id in decimal: the picture's id, a comma, and the seconds for which it shows.</summary>
+    public static readonly MyHashTable<string, string> danhHieu = new();
 
     public static Image? imgWaitSpinner, imgClear;
 
