@@ -72,8 +72,8 @@ public sealed class DispatchTests
     {
         using RawServer forgotten = new(), web = new();
         List<string> texts = [];
-        Net.connectHTTP($"http://{Host}:{forgotten.Port}/", new Command("") { actionChat = _ => texts.Add("forgotten") });
-        Net.connectHTTP($"http://{Host}:{web.Port}/", new Command("") { actionChat = texts.Add });
+        Net.connectHTTP($"http://{Host}:{forgotten.Port}/", new Command { actionChat = _ => texts.Add("forgotten") });
+        Net.connectHTTP($"http://{Host}:{web.Port}/", new Command { actionChat = texts.Add });
 
         foreach (var socket in (Socket[])[forgotten.Accept().Socket, web.Accept().Socket])
         {

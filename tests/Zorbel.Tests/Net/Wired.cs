@@ -1,3 +1,5 @@
+using Zorbel.Sandbox.Wire;
+
 namespace Zorbel.Tests.Network;
 
 /// <summary>The whole client, held on its splash screen, with its main session connected to a raw peer.</summary>
@@ -25,7 +27,12 @@ internal sealed class Wired
     public RawPeer Peer { get; }
 
     /// <summary>Hands a message straight to the dispatcher.</summary>
-    public static void Receive(int id, string payload) => Controller.gI().onMessage(new Message(id, RawServer.Hex(payload)));
+    public static void Receive(Packet packet, int bytesLost = 0) =>
+        Controller.gI().onMessage(new Message(packet.Op.Command, packet.Payload[..^bytesLost].ToArray()));
+
+    /// <summary>Hands over a message whose last bytes are missing, which must make its handler fail.</summary>
+    public static void ReceiveCutShort(Packet packet, int bytesLost = 1) =>
+        Assert.IsType<EndOfStreamException>(Assert.Single(Scenario.CollectGuardReports(() => Receive(packet, bytesLost))).Error);
 
     /// <summary>The requests of the main session since the last call, each as "id:payload".</summary>
     public List<string> TakeRequests()

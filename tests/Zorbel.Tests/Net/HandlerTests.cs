@@ -1,0 +1,129 @@
+using Zorbel.Sandbox.Wire;
+
+namespace Zorbel.Tests.Network;
+
+public sealed class HandlerTests
+{
+    private const int MyId = 1, RivalId = 2;
+
+    private readonly Wired wired = new();
+    private readonly Char me = Char.myCharz();
+
+    public HandlerTests()
+    {
+        me.charID = MyId;
+        GameScr.nClasss = [new NClass()];
+    }
+
+    [Scenario]
+    public void ItemsKnowTheirSlotsAndBeansAreCounted()
+    {
+        ItemTemplates.add(new ItemTemplate(13, Item.TYPE_BEAN, 3, "Bean", "", 1, 0, 0, -1, true));
+        static Packet Beans(Packet packet, int count) => packet.Short(13).Int(count).Utf("").Utf("").Byte(1).Byte(200).Short(40_000);
+
+        Wired.Receive(Beans(Beans(new Packet(-36).Byte(0).Byte(3), 4).Short(-1), 5));
+        Assert.Equal([0, null, 2], me.arrItemBag.Select(item => item?.indexUI));
+        Assert.Equal(40_000, me.arrItemBag[2]!.FindOption(200)?.param);
+        Assert.Equal(9, GameScr.hpPotion);
+
+        Wired.Receive(new Packet(-36).Byte(2).Byte(2).Int(1));
+        Wired.Receive(new Packet(-36).Byte(2).Byte(1).Int(70));
+        Assert.Equal(5, GameScr.hpPotion);
+    }
+
+    [Scenario]
+    public void ACharacterWearsOneBackEffectAtMostAndNoneFor255()
+    {
+        var rival = AddRival(bag: 203);
+        Assert.Equal([203], rival.vEffChar.Select(effect => effect.effId));
+
+        Wired.Receive(Described(new Packet((-30, 7)), bag: 210).Short(-1).Byte(-1).Short(-1));
+        Assert.Equal([210], rival.vEffChar.Select(effect => effect.effId));
+
+        Wired.Receive(Described(new Packet((-30, 7)), bag: 255).Short(-1).Byte(-1).Short(-1));
+        Assert.Empty(rival.vEffChar);
+    }
+
+    [Scenario]
+    public void AnAttackHurtsItsFirstTargetAndAnUnattendedPlayerFleesOnce()
+    {
+        var rival = AddRival();
+        (me.cHP, me.cHPFull) = (100, 100);
+        GameScr.isAutoPlay = GameScr.canAutoPlay = true;
+        wired.TakeRequests();
+        static Packet Attack(int attacker, int victim) =>
+            new Packet(-60).Int(attacker).Byte(0).Byte(1).Int(victim).Byte(1).Byte(0).Int(30).Bool(false).Bool(false);
+
+        Wired.Receive(Attack(RivalId, MyId));
+        Wired.Receive(Attack(RivalId, MyId));
+        Wired.Receive(Attack(MyId, RivalId));
+
+        Assert.Equal((40, 470), (me.cHP, rival.cHP));
+        Assert.Same(me, rival.charFocus);
+        Assert.Equal(["21:FF"], wired.TakeRequests());
+    }
+
+    [Scenario]
+    public void AServerSwitchToAnUnlistedServerIsIgnored()
+    {
+        Wired.Receive(new Packet(48).Byte(1));
+
+        Assert.Equal(0, ServerListScreen.ipSelect);
+        Assert.True(Session_ME.gI().isConnected());
+    }
+
+    [Scenario]
+    public void AResourceFileIsStoredWithoutACountButNotWithALyingLength()
+    {
+        Wired.Receive(new Packet(-74).Byte(2).Utf("res/x2/tree").Sized([1, 2]));
+        Wired.ReceiveCutShort(new Packet(-74).Byte(2).Utf("rock").Int(int.MaxValue).Short(0));
+
+        Assert.Equal([1, 2], Rms.loadRMS("x2tree"));
+        Assert.Null(Rms.loadRMS("x2rock"));
+        Assert.Equal(0, ServerListScreen.percent);
+    }
+
+    [Scenario]
+    public void ATextBoxOpensAndSendsItsAnswerUnderItsId()
+    {
+        Wired.Receive(new Packet(88).Utf("Your wish?").Short(300));
+        wired.Client.Type("a");
+        wired.Client.ClickText(mResources.ACCEPT);
+
+        Assert.Contains("88:012C000161", wired.TakeRequests());
+    }
+
+    [Scenario]
+    public void APlayerMenuForNobodyOnlyEndsTheWait()
+    {
+        InfoDlg.showWait();
+
+        Wired.Receive(new Packet((-30, 63)).Byte(1).Utf("Wave").Utf("").Short(4));
+
+        Assert.False(InfoDlg.isShow);
+        Assert.Empty(GameCanvas.panel.vPlayerMenu);
+    }
+
+    [Scenario]
+    public void AMarketOfOneTabOpensAndTurnsItsPages()
+    {
+        static Packet Offer(Packet packet, int id) => packet.Short(5).Short(id).Int(100).Int(-1).Byte(0).Int(1).Byte(0).Byte(0);
+
+        Wired.Receive(Offer(new Packet(-44).Byte(2).Byte(1).Utf("All\ngoods").Byte(3).Byte(1), id: 7).Byte(0).Byte(0));
+        Assert.True(GameCanvas.panel.isShow);
+        Assert.Equal(7, Assert.Single(me.arrItemShop[0])?.itemId);
+
+        Wired.Receive(Offer(new Packet(-100).Byte(0).Byte(3).Byte(1).Byte(1), id: 8).Byte(0));
+        Assert.Equal((8, 1), (Assert.Single(me.arrItemShop[0])?.itemId, Panel.Shop.currPageShop[0]));
+    }
+
+    private static Char AddRival(int bag = 255)
+    {
+        Wired.Receive(Described(new Packet(-5), bag).Byte(0).Byte(0).Short(-1).Byte(0).Byte(0).Short(-1).Byte(-1).Short(-1));
+        return Assert.Single(GameScr.vCharInMap);
+    }
+
+    private static Packet Described(Packet packet, int bag) => packet
+        .Int(RivalId).Int(-1).Byte(1).Bool(false).Byte(0).Byte(0).Byte(0).Short(0).Utf("Rival").Int(500).Int(500)
+        .Short(1).Short(2).Byte(bag).Byte(0).Short(60).Short(60).Short(0).Short(0).Byte(0);
+}

@@ -1,0 +1,73 @@
+using Zorbel.Sandbox.Wire;
+
+namespace Zorbel.Tests.Network;
+
+public sealed class MapEntryTests
+{
+    private const int Columns = 100, Rows = 20;
+
+    private readonly Wired wired = new();
+
+    public MapEntryTests()
+    {
+        Wired.Receive(new Packet(-82).Byte(1).Byte(1).Int(TileMap.T_TOP).Byte(1).Byte(1));
+        Wired.Receive(new Packet(-31).Short(1).Short(30).Byte(2).Short(0).Short(0).Byte(1).Byte(0).Byte(0));
+    }
+
+    private static Packet Tiles => new Packet((-28, 10)).Byte(Columns).Byte(Rows).Raw(new byte[Columns * Rows]);
+
+    [Scenario]
+    public void AMapWaitsForItsTilesAndIsThenEnteredDespiteABadEffectAndNoQuest()
+    {
+        Wired.Receive(MapInfo(x: 2350));
+        Assert.Equal(["-28:0AC8"], wired.TakeRequests());
+        Assert.True(GameCanvas.isLoading);
+
+        Wired.Receive(Tiles);
+
+        Assert.IsType<GameScr>(GameCanvas.currentScreen);
+        Assert.False(GameCanvas.isLoading || Char.isLoadingMap);
+        Assert.Equal(-1, Char.myCharz().cdir);
+        Assert.Equal([7, 16], GameScr.vNpc.Select(npc => npc.template.npcTemplateId));
+        Assert.Equal(12, Assert.Single(EffecMn.vEff).effId);
+        Assert.Equal(2, TileMap.vCurrItem.Count);
+
+        var requests = wired.TakeRequests();
+        Assert.Single(requests, "-32:001E");
+        Assert.Single(requests, "-39:");
+    }
+
+    [Scenario]
+    public void AnEarlyQuestHidesSomeNpcsAndStrayTilesChangeNothing()
+    {
+        Char.myCharz().taskMaint = new Task(6, 0, "", "", [""], [-1], 0, [null]);
+        Wired.Receive(MapInfo(x: 1000));
+        Wired.Receive(Tiles);
+
+        Wired.Receive(new Packet((-28, 10)).Byte(1).Byte(1).Byte(9));
+
+        Assert.Equal([16], GameScr.vNpc.Select(npc => npc.template.npcTemplateId));
+        Assert.Equal((Columns, false), (TileMap.tmw, GameCanvas.isLoading));
+    }
+
+    [Scenario]
+    public void AMapThatCannotBeReadLeadsBackToTheServerList()
+    {
+        Wired.Receive(MapInfo(x: 1000), bytesLost: 10);
+
+        Assert.Single(Scenario.CollectGuardReports(() => Wired.Receive(Tiles)));
+
+        Assert.False(GameCanvas.isLoading || Char.isLoadingMap);
+        Assert.Same(GameCanvas.serverScreen, GameCanvas.currentScreen);
+        Assert.True(wired.Client.Shows(mResources.maychutathoacmatsong));
+    }
+
+    private static Packet MapInfo(int x) => new Packet(-24)
+        .Byte(200).Byte(0).Byte(1).Byte(0).Byte(0).Utf("Meadow").Byte(0).Short(x).Short(100)
+        .Byte(0).Byte(0).Byte(0)
+        .List([6, 7, 16], (packet, template) => packet.Byte(1).Short(50).Short(50).Byte(template).Short(0))
+        .Byte(0)
+        .LongList([3, 9], (packet, column) => packet.Short(0).Short(column).Short(4))
+        .LongList(["12.1.x.5", "12.1.40.50.3", "12.1.40.50"], (packet, effect) => packet.Utf("eff").Utf(effect))
+        .Byte(0).Byte(0).Byte(0);
+}
