@@ -54,7 +54,8 @@ public sealed class DispatchTests
             .. From(-128, -119), -117, -116, -115, .. From(-113, -110), -107, -106, -105, .. From(-103, -79), .. From(-77, -73),
             .. From(-70, -59), -57, .. From(-53, -50), .. From(-48, -41), .. From(-37, -34), .. From(-32, -28), -26, -25, -24,
             .. From(-22, -16), .. From(-14, 2), 6, 7, 10, 11, 18, 19, 20, 24, 27, 29, 31, 32, 33, .. From(38, 48), 50, 51, 52, 54,
-            56, 57, 58, .. From(62, 66), 68, 69, 74, .. From(81, 88), 90, .. From(92, 97), 100, 101, 102, 112, 113, 114, .. From(121, 125), 127,
+            56, 57, 58, .. From(62, 66), 68, 69, 74, .. From(81, 88), 90, .. From(92, 97), 100, 101, 102, 112, 113, 114,
+            .. From(121, 125), 127,
         ];
         var routes = Controller.gI().Handlers.Routes;
         IEnumerable<int> SubCommands(int id) => routes.Where(route => route.Id == id).Select(route => (int)route.SubCommand!).Order();

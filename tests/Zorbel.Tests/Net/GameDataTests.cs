@@ -9,7 +9,8 @@ public sealed class GameDataTests
     /// <summary>The version that a client without records holds too.</summary>
     private const int Version = 0;
 
-    private static Packet Versions => new Packet((-28, 4)).Byte(Version).Byte(Version).Byte(Version).Byte(Version).Byte(0).Byte(1).Long(1000);
+    private static Packet Versions =>
+        new Packet((-28, 4)).Byte(Version).Byte(Version).Byte(Version).Byte(Version).Byte(0).Byte(1).Long(1000);
 
     private static Packet Tables => new Packet(-87).Byte(Version).Each(Enumerable.Range(0, 6), (packet, _) => packet.Sized([0, 0]));
 

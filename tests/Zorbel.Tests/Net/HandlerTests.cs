@@ -87,6 +87,7 @@ public sealed class HandlerTests
     public void ATextBoxOpensAndSendsItsAnswerUnderItsId()
     {
         Wired.Receive(new Packet(88).Utf("Your wish?").Short(300));
+        wired.Client.Tick();
         wired.Client.Type("a");
         wired.Client.ClickText(mResources.ACCEPT);
 

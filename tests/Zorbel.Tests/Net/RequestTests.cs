@@ -31,7 +31,8 @@ public sealed class RequestTests
         Sends(() => s.selectCharToPlay("a"), -28, $"01 {A}");
         Sends(() => s.finishUpdate(), -38);
         Sends(() => s.finishUpdate(1), -38, "00000001");
-        Sends(() => s.charInfo("1", "2", "3", "4", "5", "6", "7", "8", "9"), 42, "000131 000132 000133 000134 000135 000136 000137 000138 000139");
+        Sends(() => s.charInfo("1", "2", "3", "4", "5", "6", "7", "8", "9"), 42,
+            "000131 000132 000133 000134 000135 000136 000137 000138 000139");
         Sends(() => s.changeName("a", 1), -28, $"12 00000001 {A}");
         Sends(s.sendDelAcc, 69);
         Sends(() => s.activeAccProtect(1), -28, "25 00000001");

@@ -214,7 +214,8 @@ public sealed class SessionTests : IDisposable
         return (peers, new WeakReference(now));
     }
 
-    private static bool HasHungUp(Socket socket) => socket.Receive(new byte[16], SocketFlags.None, out var error) == 0 && error != SocketError.TimedOut;
+    private static bool HasHungUp(Socket socket) =>
+        socket.Receive(new byte[16], SocketFlags.None, out var error) == 0 && error != SocketError.TimedOut;
 
     private static Message Request(int id, string payload)
     {

@@ -47,7 +47,7 @@ internal static class AlbumHandlers
         string name = payload.readUTF(), info = payload.readUTF();
         int level = payload.readByte();
         var isInUse = payload.readByte() != 0;
-        var options = payload.ReadList(_ => new ItemOption(payload.readUnsignedByte(), payload.readUnsignedShort()) { activeCard = payload.readByte() });
+        var options = payload.ReadList(_ => ReadCardOption(payload));
 
         var card = new Info_RadaScr();
         card.SetInfo(id, number, icon, rank, figureKind, monster, name, info, character, options);
@@ -55,5 +55,12 @@ internal static class AlbumHandlers
         card.SetUse(isInUse);
         card.SetAmount(amount, maxAmount);
         return card;
+    }
+
+    private static ItemOption ReadCardOption(myReader payload)
+    {
+        var option = payload.ReadOption();
+        option.activeCard = payload.readByte();
+        return option;
     }
 }

@@ -74,8 +74,9 @@ internal static class CharacterRecord
 
     private static void ReadEffects(Char character, myReader payload)
     {
-        foreach (var effect in payload.ReadList(_ => new EffectChar(payload.readByte(), payload.readInt(), payload.readInt(), payload.readShort())))
+        for (int left = payload.readByte(); left > 0; left--)
         {
+            var effect = new EffectChar(payload.readByte(), payload.readInt(), payload.readInt(), payload.readShort());
             character.vEff.addElement(effect);
             character.isInvisiblez |= effect.template.type is 11 or 12;
         }

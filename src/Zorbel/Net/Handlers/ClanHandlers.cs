@@ -145,7 +145,13 @@ internal static class ClanHandlers
         ClanImage.vClanImage.removeAllElements();
         for (var left = payload.readUnsignedByte(); left > 0; left--)
         {
-            var emblem = new ClanImage { ID = payload.readUnsignedByte(), name = payload.readUTF(), xu = payload.readInt(), luong = payload.readInt() };
+            var emblem = new ClanImage
+            {
+                ID = payload.readUnsignedByte(),
+                name = payload.readUTF(),
+                xu = payload.readInt(),
+                luong = payload.readInt(),
+            };
             if (ClanImage.getClanImage(emblem.ID) is { } known)
                 (known.name, known.xu, known.luong) = (emblem.name, emblem.xu, emblem.luong);
             else

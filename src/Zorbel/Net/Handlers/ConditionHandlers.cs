@@ -91,8 +91,8 @@ internal static class ConditionHandlers
         switch (kind)
         {
             case AddEffect:
-                character.addEffChar(
-                    new Effect(payload.readShort(), character, payload.readByte(), payload.readByte(), payload.readShort(), payload.readByte()));
+                int id = payload.readShort(), layer = payload.readByte(), loop = payload.readByte(), loopCount = payload.readShort();
+                character.addEffChar(new Effect(id, character, layer, loop, loopCount, isStand: payload.readByte()));
                 break;
             case RemoveEffect:
                 character.removeEffChar(0, payload.readShort());

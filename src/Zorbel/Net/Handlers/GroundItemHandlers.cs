@@ -55,7 +55,8 @@ internal static class GroundItemHandlers
         if (me.arrItemBag.ElementAtOrDefault(slot) is not { } item)
             return;
 
-        GameScr.vItemMap.addElement(new ItemMap(payload.readShort(), item.template.id, me.cx, me.cy, payload.readShort(), payload.readShort()));
+        int id = payload.readShort(), x = payload.readShort(), y = payload.readShort();
+        GameScr.vItemMap.addElement(new ItemMap(id, item.template.id, me.cx, me.cy, x, y));
         me.arrItemBag[slot] = null;
     }
 

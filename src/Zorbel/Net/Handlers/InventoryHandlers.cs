@@ -29,7 +29,7 @@ internal static class InventoryHandlers
     }
 
     private static void CountBeans() =>
-        GameScr.hpPotion = (int)long.Min(int.MaxValue, Me.arrItemBag.Sum(item => item?.template.type == Item.TYPE_BEAN ? item.quantity : 0L));
+        GameScr.hpPotion = int.CreateSaturating(Me.arrItemBag.Sum(item => item?.template.type == Item.TYPE_BEAN ? item.quantity : 0L));
 
     private static void ReadQuantity(Item?[] slots, myReader payload) =>
         slots.ElementAtOrDefault(payload.readByte())?.quantity = payload.readInt();

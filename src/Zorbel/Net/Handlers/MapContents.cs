@@ -1,6 +1,6 @@
 namespace Zorbel.Network.Handlers;
 
-/// <summary>Fills a freshly entered map: the player's place, exits, monsters, non-player characters, items, decorations and effects.</summary>
+/// <summary>Fills a freshly entered map: the player's place, exits, monsters, non-player characters, items and scenery.</summary>
 internal static class MapContents
 {
     /// <summary>A player who arrives this close to a side of the map faces away from it.</summary>
@@ -80,17 +80,15 @@ internal static class MapContents
             OctopusTemplate => new BachTuoc(id, x, y, templateId, hp, maxHp, sys),
             SecondBigBossTemplate => new BigBoss2(id, x, y, templateId, hp, maxHp, 3),
             _ when isBoss => new NewBoss(id, x, y, templateId, hp, maxHp, sys),
-            _ => Scatter(new Mob(id, isDisable, isDontMove, isFire, isIce, isWind, templateId, sys, hp, level, maxHp, x, y, status, levelBoss)
-            {
-                xSd = x,
-                ySd = y,
-            }),
+            _ => Scatter(
+                new Mob(id, isDisable, isDontMove, isFire, isIce, isWind, templateId, sys, hp, level, maxHp, x, y, status, levelBoss)),
         };
     }
 
     /// <summary>Keeps monsters that can move from marching in step.</summary>
     private static Mob Scatter(Mob monster)
     {
+        (monster.xSd, monster.ySd) = (monster.x, monster.y);
         if (monster.getTemplate() is { type: not Mob.TYPE_DUNG })
         {
             monster.x += 10 - monster.mobId % 20;
@@ -140,7 +138,7 @@ internal static class MapContents
 
     private static void ReadScenery(myReader payload)
     {
-        var decorations = payload.ReadArray(payload.readShort(), _ => (Id: payload.readShort(), X: payload.readShort(), Y: payload.readShort()));
+        var decorations = payload.ReadArray(payload.readShort(), _ => (payload.readShort(), payload.readShort(), payload.readShort()));
         var settings = payload.ReadArray(payload.readShort(), _ => (Key: payload.readUTF(), Value: payload.readUTF()));
 
         TileMap.vCurrItem.removeAllElements();
@@ -187,7 +185,7 @@ internal static class MapContents
             BackgroudEffect.addEffect(weather);
     }
 
-    /// <summary>"id.layer.x.y", optionally followed by ".loop.loopCount", ".kind" and ".firstFrame.lastFrame"; null when malformed.</summary>
+    /// <summary>"id.layer.x.y", then optionally ".loop.loopCount", ".kind" and ".firstFrame.lastFrame"; null when malformed.</summary>
     private static Effect? ParseEffect(string text)
     {
         var parts = text.Split('.');

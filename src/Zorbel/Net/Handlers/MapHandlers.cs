@@ -119,7 +119,9 @@ internal static class MapHandlers
 
     private static void SetTileSets(myReader payload)
     {
-        var sets = payload.ReadList(_ => payload.ReadList(_ => (Type: payload.readInt(), Tiles: payload.ReadList(_ => payload.readUnsignedByte()))));
+        var sets = payload.ReadList(_ => payload.ReadList(_ => (
+            Type: payload.readInt(),
+            Tiles: payload.ReadList(_ => payload.readUnsignedByte()))));
         TileMap.tileType = [.. sets.Select(set => set.Select(group => group.Type).ToArray())];
         TileMap.tileIndex = [.. sets.Select(set => set.Select(group => group.Tiles).ToArray())];
     }

@@ -30,7 +30,8 @@ internal static class MenuHandlers
     public static MyVector<Command> ReadCaptions(myReader payload, int action) =>
         new(payload.ReadToEnd(() => ForCanvas(payload.readUTF(), action)));
 
-    private static Command ForCanvas(string caption, int action, object? argument = null) => new(caption, GameCanvas.instance, action, argument);
+    private static Command ForCanvas(string caption, int action, object? argument = null) =>
+        new(caption, GameCanvas.instance, action, argument);
 
     private static void OpenMenuOfIds(myReader payload)
     {
@@ -114,15 +115,22 @@ internal static class MenuHandlers
         }
     }
 
-    private static void OpenTextBox(myReader payload) =>
-        GameCanvas.inputDlg.show(payload.readUTF(), ForCanvas(mResources.ACCEPT, TextBoxAction, (int)payload.readShort()), TField.INPUT_TYPE_ANY);
+    private static void OpenTextBox(myReader payload)
+    {
+        var title = payload.readUTF();
+        int id = payload.readShort();
+        GameCanvas.inputDlg.show(title, ForCanvas(mResources.ACCEPT, TextBoxAction, id), TField.INPUT_TYPE_ANY);
+    }
 
     private static void MakeOffer(myReader payload)
     {
         var kind = payload.readByte();
         GameCanvas.menu.showMenu = false;
-        if (kind == 0)
-            GameCanvas.startYesNoDlg(payload.readUTF(), ForCanvas(mResources.YES, AcceptOffer, payload.readUTF()), ForCanvas(mResources.NO, DeclineOffer));
+        if (kind != 0)
+            return;
+
+        string question = payload.readUTF(), offer = payload.readUTF();
+        GameCanvas.startYesNoDlg(question, ForCanvas(mResources.YES, AcceptOffer, offer), ForCanvas(mResources.NO, DeclineOffer));
     }
 
     private static void OpenForm(myReader payload)

@@ -8,7 +8,7 @@ internal static class PayloadRecords
     /// <summary>A byte that is true only when it is exactly 1.</summary>
     public static bool ReadIsOne(this myReader payload) => payload.readByte() == 1;
 
-    /// <summary>Reads <paramref name="count"/> records of at least one byte each; <paramref name="read"/> gets each one's position.</summary>
+    /// <summary>Reads <paramref name="count"/> records of at least one byte each, telling the reader each one's position.</summary>
     public static T[] ReadArray<T>(this myReader payload, int count, Func<int, T> read)
     {
         if (count < 0 || count > payload.available())

@@ -14,7 +14,7 @@ internal static class ResourceHandlers
         table.On(Cmd.GET_IMAGE_SOURCE2, ListImageSources);
         table.On(Cmd.SMALLIMAGE_VERSION, payload => SmallImage.SetVersions(payload.ReadBytes(payload.readShort())));
         table.On(Cmd.REQUEST_ICON, payload => SmallImage.Receive(payload.readInt(), payload.ReadSizedBytes()));
-        table.On(Cmd.BGITEM_VERSION, payload => BgItem.newSmallVersion = payload.ReadArray<int>(payload.readShort(), _ => payload.readByte()));
+        table.On(Cmd.BGITEM_VERSION, SetDecorationVersions);
         table.On(Cmd.BACKGROUND_TEMPLATE, payload => DecorationImages.Receive(payload.readShort(), payload.ReadSizedBytes()));
         table.On(Cmd.GET_EFFDATA, ReceiveEffect);
         table.On(Cmd.GET_IMG_BY_NAME, ReceiveNamedImage);
@@ -96,6 +96,9 @@ internal static class ResourceHandlers
         if (GameCanvas.currentScreen is not LoginScr)
             GameCanvas.serverScreen.switchToMe();
     }
+
+    private static void SetDecorationVersions(myReader payload) =>
+        BgItem.newSmallVersion = payload.ReadArray<int>(payload.readShort(), _ => payload.readByte());
 
     private static void ListImageSources(myReader payload)
     {

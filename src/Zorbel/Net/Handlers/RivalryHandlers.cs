@@ -38,7 +38,8 @@ internal static class RivalryHandlers
             Me.charFocus = character;
 
         // A fight is with the opponent, not with the opponent's summoned monster.
-        if (Me.mobFocus is { isMobMe: true } summon && Me.cTypePk != Char.PK_NORMAL && GameScr.findCharInMap(summon.mobId)?.cTypePk == Me.cTypePk)
+        var summoner = Me.mobFocus is { isMobMe: true } summon ? GameScr.findCharInMap(summon.mobId) : null;
+        if (Me.cTypePk != Char.PK_NORMAL && summoner?.cTypePk == Me.cTypePk)
             (Me.mobFocus, Me.npcFocus, Me.itemFocus) = (null, null, null);
     }
 

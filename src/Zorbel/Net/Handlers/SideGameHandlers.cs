@@ -41,7 +41,9 @@ internal static class SideGameHandlers
         switch (payload.readByte())
         {
             case BallsOffered:
-                CrackBallScr.gI().SetCrackBallScr(payload.ReadShorts(payload.readByte()), payload.readByte(), payload.readInt(), payload.readShort());
+                var balls = payload.ReadShorts(payload.readByte());
+                int currency = payload.readByte(), price = payload.readInt(), ticket = payload.readShort();
+                CrackBallScr.gI().SetCrackBallScr(balls, currency, price, ticket);
                 break;
             case BallsOpened:
                 CrackBallScr.gI().DoneCrackBallScr(payload.ReadShorts(payload.readByte()));

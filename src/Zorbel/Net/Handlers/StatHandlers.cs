@@ -23,7 +23,7 @@ internal static class StatHandlers
         table.On(Cmd.UPDATE_ACTIVEPOINT, payload => Me.cNangdong = payload.readInt());
         table.On(Cmd.THELUC, payload => Me.rank = payload.readInt());
         table.On(Cmd.UPDATE_ACHIEVEMENT, SetKillCount);
-        table.On(Cmd.POWER_INFO, payload => Me.setPowerInfo(payload.readUTF(), payload.readShort(), payload.readShort(), payload.readShort()));
+        table.On(Cmd.POWER_INFO, SetPowerGauge);
         table.On(Cmd.AUTOPLAY, payload => GameScr.canAutoPlay = payload.ReadIsOne());
     }
 
@@ -98,6 +98,9 @@ internal static class StatHandlers
         if (amount > 0)
             Feedback.CheerIfFollowedBy(PowerFollower);
     }
+
+    private static void SetPowerGauge(myReader payload) =>
+        Me.setPowerInfo(payload.readUTF(), payload.readShort(), payload.readShort(), payload.readShort());
 
     private static void SetKillCount(myReader payload)
     {

@@ -71,7 +71,10 @@ internal static class SummonHandlers
             { me: true } => (owner.cx + (owner.cdir == 1 ? HatchDistance : -HatchDistance), owner.cy),
             _ => (owner.cx, owner.cy),
         };
-        var summon = new Mob(ownerId, false, false, false, false, false, templateId, 1, hp, 0, hp, x, y, Mob.MA_STANDFLY, 0) { isMobMe = true };
+        var summon = new Mob(ownerId, false, false, false, false, false, templateId, 1, hp, 0, hp, x, y, Mob.MA_STANDFLY, 0)
+        {
+            isMobMe = true,
+        };
         GameScr.vMob.addElement(summon);
         owner?.mobMe = summon;
         if (owner is { me: true })

@@ -31,7 +31,8 @@ internal sealed partial class Service
     /// <summary>The personal form: birth date, address, identity card number, its date and place of issue, phone and name.</summary>
     public void charInfo(
         string day, string month, string year, string address, string cmnd, string dayCmnd, string noiCapCmnd, string sdt, string name) =>
-        To(Cmd.USER_INFO).Text(day).Text(month).Text(year).Text(address).Text(cmnd).Text(dayCmnd).Text(noiCapCmnd).Text(sdt).Text(name).Send();
+        To(Cmd.USER_INFO).Text(day).Text(month).Text(year).Text(address)
+            .Text(cmnd).Text(dayCmnd).Text(noiCapCmnd).Text(sdt).Text(name).Send();
 
     public void changeName(string name, int id) => messageNotMap(Cmd.CHANGE_NAME).Int(id).Text(name).Send();
 

@@ -1,6 +1,6 @@
 namespace Zorbel.World.Maps;
 
-/// <summary>Gets the pictures of decorations: packaged, stored earlier or asked of the server. It keeps only those of the current map.</summary>
+/// <summary>Gets the pictures of decorations: packaged, stored earlier or asked of the server. Only the current map's are kept.</summary>
 internal static class DecorationImages
 {
     private const int VersionModulus = 127;
