@@ -34,7 +34,6 @@ internal class Npc : Char
         (this.npcId, this.avatar, this.cx, this.cy, xSd, ySd, statusMe) = (npcId, avatar, cx, cy, cx, cy, status);
         template = (npcId == -1 ? null : arrNpcTemplate.ElementAtOrDefault(templateId))
             ?? new NpcTemplate { npcTemplateId = npcId == -1 ? -1 : templateId, headId = -1, bodyId = -1, legId = -1 };
-        template.name = Res.changeString(template.name);
         (head, body, leg) = (template.headId, template.bodyId, template.legId);
         if (templateId is 23 or 42)
             ch = 45;
