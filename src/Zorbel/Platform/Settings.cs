@@ -24,7 +24,7 @@ internal sealed record Settings
     public string TopUpPage { get; init; } = "";
 
     /// <summary>The one password that every quick-play account logs in with.</summary>
-    public string QuickPlayPassword { get; init; } = "";
+    public string QuickPlayPassword { get; init; } = "quickplay";
 
     /// <exception cref="SettingsException">A value is bad, or the file is no JSON.</exception>
     public static Settings Load() => Load(new ConfigurationBuilder().AddEnvironmentVariables(EnvironmentPrefix).Build());
@@ -43,7 +43,7 @@ internal sealed record Settings
             SupportPage = values.WebAddress(nameof(SupportPage)),
             GamePage = values.WebAddress(nameof(GamePage)),
             TopUpPage = values.WebAddress(nameof(TopUpPage)),
-            QuickPlayPassword = values.Text(nameof(QuickPlayPassword), ""),
+            QuickPlayPassword = values.Text(nameof(QuickPlayPassword), defaults.QuickPlayPassword),
         };
     }
 }

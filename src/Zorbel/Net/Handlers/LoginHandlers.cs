@@ -53,12 +53,7 @@ internal static class LoginHandlers
         }
 
         GameCanvas.endDlg();
-        if (GameCanvas.loginScr is not { } login)
-            return;
-
-        login.isLogin2 = false;
-        RememberedLogin.QuickPlayUser = "";
-        login.doLogin();
+        GameCanvas.loginScr?.CompleteRegistration();
     }
 
     private static void OpenCreation(myReader payload)
