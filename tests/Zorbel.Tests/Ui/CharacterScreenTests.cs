@@ -1,0 +1,56 @@
+namespace Zorbel.Tests.Ui;
+
+public sealed class CharacterScreenTests
+{
+    private readonly TestClient client = BlankScreen.Start();
+
+    [Scenario]
+    public void Pressing_enter_over_the_third_slot_keeps_the_chosen_character_and_a_shorter_list_resets_it()
+    {
+        var screen = GameCanvas.chooseCharScr;
+        ChooseCharScr.playerData = [.. "First Second Third".Split(' ').Select((name, id) => new PlayerData(id, name, 0, 1, 2, 1000))];
+        screen.switchToMe();
+        screen.updateChooseCharacter(3);
+        client.ClickText("Second");
+        client.ClickText("Vào game");
+        Assert.Equal(1, screen.focus);
+        Assert.True(Char.isLoadingMap);
+
+        screen.updateChooseCharacter(1);
+        Assert.Equal(0, screen.focus);
+    }
+
+    [Scenario]
+    public void Creation_changes_the_scene_with_the_race_and_refuses_a_short_name()
+    {
+        var screen = CreateCharScr.gI();
+        screen.switchToMe();
+        client.Tick();
+        client.Type("Abcd");
+        client.ClickText(mResources.MENUGENDER[0]);
+        Assert.Equal(46, TileMap.tileID);
+
+        client.Press(HostKey.Left);
+        Assert.Equal((2, 9), (screen.indexGender, TileMap.tileID));
+
+        client.Press(HostKey.Return);
+        Assert.True(client.Shows(mResources.char_name_short));
+    }
+
+    [Scenario]
+    public void The_personal_form_wraps_its_focus_and_wants_every_field()
+    {
+        var screen = new RegisterScreen(haveName: 1);
+        screen.switchToMe();
+        client.Click(screen.tfThang.x + 3, screen.tfThang.y + 5);
+        Assert.Equal((2, "01"), (screen.focus, screen.tfNgay.text));
+
+        for (var i = 0; i < 3; i++)
+            client.Press(HostKey.Up);
+        Assert.Equal(8, screen.focus);
+
+        screen.tfNoiCap.clearAllText();
+        client.Press(HostKey.Return);
+        Assert.True(client.Shows("Vui lòng điền đầy đủ thông tin"));
+    }
+}

@@ -1,0 +1,69 @@
+namespace Zorbel.Tests.Ui;
+
+public sealed class SpeechTests
+{
+    private static InfoMe Ticker => GameScr.info1;
+
+    private static string[] Queued => [.. Ticker.info.infoWaitToShow.Select(item => item.s)];
+
+    [Fact]
+    public void A_marker_colours_the_lines_that_follow_and_a_bad_one_is_text()
+    {
+        MarkedLine[] expected = [new("plain", -1), new("red", 3), new("still", 3), new("|a|b", 3), new("name", 0), new("|1|x|y", 0)];
+        Assert.Equal(expected, MarkedLine.Parse(["plain", "|3|red", "still", "|a|b", "|0|1|name", "|1|x|y"]));
+    }
+
+    [Scenario]
+    public void The_ticker_skips_repeats_sheds_old_texts_and_shows_the_rest_in_turn()
+    {
+        var client = BlankScreen.Start();
+        foreach (var text in "a a b a".Split(' '))
+            Ticker.addInfo(text);
+        Assert.Equal(["a", "b", "a"], Queued);
+
+        for (var i = 0; i < 9; i++)
+            Ticker.addInfo($"{i}");
+        Assert.Equal(["2", "3", "4", "5", "6", "7", "8"], Queued);
+
+        client.Tick(69);
+        Assert.Equal(["2"], Ticker.info.says!);
+        client.Tick();
+        Assert.Equal(["3"], Ticker.info.says!);
+        client.Tick(6 * 70 + 20);
+        Assert.Empty(Queued);
+    }
+
+    [Scenario]
+    public void A_dialogue_turns_its_pages_runs_its_follow_up_and_then_frees_the_player_and_the_ticker()
+    {
+        var client = BlankScreen.Start();
+        var guide = new Npc(-1, 0, 0, 0, 0, -1) { charID = 5 };
+        ChatPopup.addNextPopUpMultiLine("The first page\nThe second page", guide);
+        ChatPopup.addNextPopUpMultiLine("An afterthought", guide);
+        Ticker.addInfo("Meanwhile");
+
+        client.Press(HostKey.Return);
+        foreach (var page in new[] { "The first page", "The second page", "An afterthought" })
+        {
+            client.Tick(10);
+            Assert.True(client.Shows(page));
+            Assert.True(Char.isLockKey);
+            client.Press(HostKey.Return);
+        }
+
+        Assert.Null(ChatPopup.currChatPopup);
+        Assert.False(Char.isLockKey);
+        Assert.Equal(["Meanwhile"], Queued);
+    }
+
+    [Scenario]
+    public void A_menu_that_interrupts_a_dialogue_releases_its_key_lock()
+    {
+        BlankScreen.Start();
+        ChatPopup.addChatPopupMultiLineGame("One\nTwo", ChatPopup.UntilAnswered, null);
+        GameCanvas.menu.startAt([new Command("Entry", 0)]);
+
+        Assert.Null(ChatPopup.currChatPopup);
+        Assert.False(Char.isLockKey);
+    }
+}
