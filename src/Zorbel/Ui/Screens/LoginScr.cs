@@ -32,7 +32,7 @@ internal sealed partial class LoginScr : mScreen
         var (leftX, rightX, y) = (GameCanvas.hw - 84, GameCanvas.hw + 3, yLog + 110);
         cmdOK = new Command(mResources.OK, RememberAndLeave).At(leftX, y);
         cmdRes = new Command(mResources.register, doRegister).At(leftX, y);
-        cmdFogetPass = new Command(mResources.forgetPass, () => GameCanvas.startOKDlg(mResources.goToWebForPassword)).At(rightX, y);
+        cmdFogetPass = new Command(mResources.forgetPass, ExplainPasswordRecovery).At(rightX, y);
         cmdBackFromRegister = new Command(mResources.CANCEL, actRegisterLeft).At(rightX, y);
         OfferSoftKeys();
     }
@@ -70,6 +70,18 @@ internal sealed partial class LoginScr : mScreen
 
         isRes = false;
         Focus(tfUser);
+    }
+
+    /// <summary>Opens the menu of everything that can be done before logging in.</summary>
+    public void doMenu()
+    {
+        MyVector<Command> entries = [new(mResources.registerNewAcc, actRegister)];
+        if (!isLogin2)
+            entries.addElement(new(mResources.selectServer, ReturnToBuiltInServers));
+        entries.addElement(new(mResources.forgetPass, ExplainPasswordRecovery));
+        entries.addElement(new(mResources.website, () => GameMidlet.platformRequest(Settings.Current.GamePage)));
+        entries.addElement(new(mResources.EXIT, GameCanvas.instance, CanvasAction.Quit));
+        GameCanvas.menu.startAt(entries);
     }
 
     public override void update()
@@ -113,6 +125,14 @@ internal sealed partial class LoginScr : mScreen
         tfUser.paint(g);
         tfPass.paint(g);
         base.paint(g);
+    }
+
+    private static void ExplainPasswordRecovery() => GameCanvas.startOKDlg(mResources.goToWebForPassword);
+
+    private static void ReturnToBuiltInServers()
+    {
+        ServerListScreen.doUpdateServer();
+        GameCanvas.serverScreen.switchToMe();
     }
 
     private void OfferSoftKeys() => (center, left) = isRes ? (cmdRes, cmdBackFromRegister) : (cmdOK, cmdFogetPass);
