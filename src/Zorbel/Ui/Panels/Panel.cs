@@ -125,7 +125,7 @@ internal sealed partial class Panel
 
         cmdClose.img = imgX;
         (cmdClose.x, cmdClose.y, cmdClose.w, cmdClose.h) = (X + W - 20, 3, 20, 20);
-        ChatPopup.currChatPopup = null;
+        ChatPopup.AbandonDialogue();
         InfoDlg.hide();
         GameCanvas.isPointerJustDown = false;
         timeShow = CloseGuardTicks;
