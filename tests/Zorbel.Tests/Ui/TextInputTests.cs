@@ -1,3 +1,5 @@
+using Zorbel.Engine.Input;
+
 namespace Zorbel.Tests.Ui;
 
 public sealed class TextInputTests
