@@ -6,6 +6,7 @@ public sealed class StartScreenTests
     public void A_first_start_asks_for_a_server_and_offers_another_when_it_does_not_answer()
     {
         var client = new TestClient();
+        client.BeforeTick += () => SpinWait.SpinUntil(() => Session_ME.gI().IsSettled, TimeSpan.FromSeconds(5));
         client.ClickText("VIỆT NAM");
         client.ClickText("GLOBAL");
         client.ClickText("Sandbox");

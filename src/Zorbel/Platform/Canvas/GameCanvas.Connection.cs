@@ -61,8 +61,8 @@ internal sealed partial class GameCanvas
         InfoDlg.hide();
         GameScr.info1.hide();
         GameScr.info2.hide();
-        GameScr.info2.cmdChat = null;
-        ChatPopup.currChatPopup = null;
+        ChatPopup.AbandonDialogue();
+        ChatPopup.serverChatPopUp = null;
         menu.showMenu = false;
         panel.init();
     }
