@@ -14,7 +14,7 @@ public sealed class SandboxServer : IDisposable
     private readonly Socket? secondListener;
     private readonly List<Peer> peers = [];
     private readonly List<string> faults = [];
-    private readonly Dictionary<Op, Action<Request>> overrides = [];
+    private readonly Dictionary<Op, Action<ClientMessage>> overrides = [];
     private readonly Random keys;
     private readonly Thread? thread;
     private volatile bool isDisposed;
@@ -74,14 +74,14 @@ public sealed class SandboxServer : IDisposable
     public void Send(Packet packet) => (Main ?? throw new InvalidOperationException("No client is connected.")).Send(packet);
 
     /// <summary>Answers a request in the caller's way until <see cref="Restore"/>; the request is still logged.</summary>
-    public void Override(Op op, Action<Request> answer) => Locked(() => overrides[op] = answer);
+    public void Override(Op op, Action<ClientMessage> answer) => Locked(() => overrides[op] = answer);
 
     public void Mute(Op op) => Override(op, _ => { });
 
     public void Restore(Op op) => Locked(() => overrides.Remove(op));
 
     /// <summary>The sandbox's own answer, for an override that only delays or adds to it.</summary>
-    public void Answer(Request request)
+    public void Answer(ClientMessage request)
     {
         lock (Gate)
             World.Answers.Answer(request);
@@ -200,7 +200,7 @@ public sealed class SandboxServer : IDisposable
         }
     }
 
-    private void Handle(Request request)
+    private void Handle(ClientMessage request)
     {
         Received.Add(request);
         try

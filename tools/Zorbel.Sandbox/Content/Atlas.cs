@@ -8,13 +8,13 @@ public sealed record MapExit(int To, ExitKind Kind, Spot Spot)
     public int HalfWidth => Kind == ExitKind.Edge ? 18 : 24;
 }
 
-public sealed record MapSpec(int Id, string Name, Folk Folk, Terrain Terrain)
+public sealed record MapSpec(int Id, string Name, Folk Folk, Landscape Landscape)
 {
     public List<MapExit> Exits { get; } = [];
 
     public bool IsHome => Id == Folk.Home;
 
-    public IEnumerable<(int Id, Spot Spot)> Npcs => NpcCatalog.On(Id).Zip(Terrain.NpcPlaces);
+    public IEnumerable<(int Id, Spot Spot)> Npcs => NpcCatalog.On(Id).Zip(Landscape.NpcPlaces);
 }
 
 /// <summary>The maps and how they join. Ids and links are the ones that the client's traveller knows.</summary>
@@ -70,11 +70,11 @@ public static class Atlas
         var specs = new Dictionary<int, MapSpec>();
         foreach (var (planet, maps) in Roads)
         {
-            MapSpec[] road = [.. maps.Select(map => specs[map.Id] = new MapSpec(map.Id, map.Name, Folk.All[planet], TerrainOf(map.Id)))];
+            MapSpec[] road = [.. maps.Select(map => specs[map.Id] = new MapSpec(map.Id, map.Name, Folk.All[planet], LandscapeOf(map.Id)))];
             foreach (var (left, right) in road.Zip(road.Skip(1)))
             {
-                left.Exits.Add(new MapExit(right.Id, ExitKind.Edge, new Spot(left.Terrain.Width - EdgeInset, Terrain.GroundY)));
-                right.Exits.Add(new MapExit(left.Id, ExitKind.Edge, new Spot(EdgeInset, Terrain.GroundY)));
+                left.Exits.Add(new MapExit(right.Id, ExitKind.Edge, new Spot(left.Landscape.Width - EdgeInset, Landscape.GroundY)));
+                right.Exits.Add(new MapExit(left.Id, ExitKind.Edge, new Spot(EdgeInset, Landscape.GroundY)));
             }
         }
         foreach (var (from, to) in Doors)
@@ -87,16 +87,16 @@ public static class Atlas
 
     private static void AddDoor(MapSpec from, MapSpec to)
     {
-        var spot = from.Terrain.Doors[from.Exits.Count(exit => exit.Kind != ExitKind.Edge)];
+        var spot = from.Landscape.Doors[from.Exits.Count(exit => exit.Kind != ExitKind.Edge)];
         from.Exits.Add(new MapExit(to.Id, to.IsHome ? ExitKind.HomeDoor : ExitKind.Door, spot));
     }
 
-    private static Terrain TerrainOf(int mapId) => mapId switch
+    private static Landscape LandscapeOf(int mapId) => mapId switch
     {
-        21 or 22 or 23 => Terrains.Home,
-        0 or 7 or 14 => Terrains.Village,
-        24 or 25 or 26 or Market or 102 or 105 or 131 => Terrains.Port,
-        SmithIsland or 42 or 43 or 44 or 47 or 111 => Terrains.Shore,
-        _ => Terrains.Wilds[(mapId + 3) % Terrains.Wilds.Length],
+        21 or 22 or 23 => Landscapes.Home,
+        0 or 7 or 14 => Landscapes.Village,
+        24 or 25 or 26 or Market or 102 or 105 or 131 => Landscapes.Port,
+        SmithIsland or 42 or 43 or 44 or 47 or 111 => Landscapes.Shore,
+        _ => Landscapes.Wilds[(mapId + 3) % Landscapes.Wilds.Length],
     };
 }

@@ -1,9 +1,9 @@
 namespace Zorbel.Sandbox.Content;
 
-public enum SkillUse { Attack = 1, OnPlayer = 2, Alone = 3, Aimed = 4 }
+public enum SkillAim { Attack = 1, OnPlayer = 2, Alone = 3, Aimed = 4 }
 
 /// <summary>A skill template. Its strength is a percentage that grows by a tenth with each level.</summary>
-public sealed record SkillSpec(int Id, string Name, SkillUse Use, int Mana, int Cooldown, int Reach, int Percent, string Description)
+public sealed record SkillSpec(int Id, string Name, SkillAim Use, int Mana, int Cooldown, int Reach, int Percent, string Description)
 {
     public const int Levels = 7;
 
@@ -21,19 +21,19 @@ public static class SkillCatalog
 
     private static readonly Dictionary<int, SkillSpec> Specs = new SkillSpec[]
     {
-        new(0, "Acorn fist", SkillUse.Attack, 0, 500, 40, 100, "A quick punch."),
-        new(1, "Sun dart", SkillUse.Attack, 15, 1_500, 170, 170, "A bolt of light, thrown from afar."),
-        new(2, "Wave palm", SkillUse.Attack, 0, 500, 40, 100, "A quick slap."),
-        new(3, "Brine dart", SkillUse.Attack, 15, 1_500, 170, 170, "A bolt of water, thrown from afar."),
-        new(4, "Dune kick", SkillUse.Attack, 0, 500, 40, 100, "A quick kick."),
-        new(5, "Ember dart", SkillUse.Attack, 15, 1_500, 170, 170, "A bolt of fire, thrown from afar."),
-        new(Flash, "Dazzle", SkillUse.Alone, 40, 15_000, 200, 100, "Stuns the monsters around you."),
-        new(Heal, "Mend", SkillUse.OnPlayer, 40, 10_000, 120, 50, "Heals a player, and you with them."),
-        new(Gather, "Deep breath", SkillUse.Alone, 0, 8_000, 0, 8, "Restores HP and KI while you stand still."),
-        new(Rush, "Whirlwind", SkillUse.Attack, 25, 3_000, 40, 260, "A flurry of blows."),
-        new(SkySphere, "Sky sphere", SkillUse.Attack, 80, 12_000, 240, 600, "Gathered in the air, then hurled."),
-        new(TideLance, "Tide lance", SkillUse.Attack, 80, 12_000, 240, 600, "Gathered on the spot, then hurled."),
-        new(StarBeam, "Star beam", SkillUse.Aimed, 100, 20_000, 260, 800, "Burns everything in front of you."),
+        new(0, "Acorn fist", SkillAim.Attack, 0, 500, 40, 100, "A quick punch."),
+        new(1, "Sun dart", SkillAim.Attack, 15, 1_500, 170, 170, "A bolt of light, thrown from afar."),
+        new(2, "Wave palm", SkillAim.Attack, 0, 500, 40, 100, "A quick slap."),
+        new(3, "Brine dart", SkillAim.Attack, 15, 1_500, 170, 170, "A bolt of water, thrown from afar."),
+        new(4, "Dune kick", SkillAim.Attack, 0, 500, 40, 100, "A quick kick."),
+        new(5, "Ember dart", SkillAim.Attack, 15, 1_500, 170, 170, "A bolt of fire, thrown from afar."),
+        new(Flash, "Dazzle", SkillAim.Alone, 40, 15_000, 200, 100, "Stuns the monsters around you."),
+        new(Heal, "Mend", SkillAim.OnPlayer, 40, 10_000, 120, 50, "Heals a player, and you with them."),
+        new(Gather, "Deep breath", SkillAim.Alone, 0, 8_000, 0, 8, "Restores HP and KI while you stand still."),
+        new(Rush, "Whirlwind", SkillAim.Attack, 25, 3_000, 40, 260, "A flurry of blows."),
+        new(SkySphere, "Sky sphere", SkillAim.Attack, 80, 12_000, 240, 600, "Gathered in the air, then hurled."),
+        new(TideLance, "Tide lance", SkillAim.Attack, 80, 12_000, 240, 600, "Gathered on the spot, then hurled."),
+        new(StarBeam, "Star beam", SkillAim.Aimed, 100, 20_000, 260, 800, "Burns everything in front of you."),
     }.ToDictionary(spec => spec.Id);
 
     public static SkillSpec Get(int id) => Specs[id];

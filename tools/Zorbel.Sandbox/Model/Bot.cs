@@ -16,7 +16,7 @@ public sealed class Bot : Character
 
     public int Damage { get; set; } = 25;
 
-    public bool IsBoss => Stance == Stance.Hostile;
+    public bool IsBoss => PkMode == PkMode.Hostile;
 
     /// <summary>True while it answers blows with blows.</summary>
     internal bool IsFighting { get; set; }

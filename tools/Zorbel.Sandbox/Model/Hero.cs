@@ -18,7 +18,7 @@ public sealed class Hero : Character
     public Hero(GameWorld world, string name, Folk folk) : base(world, world.NextId(), name, folk)
     {
         Head = folk.Heads[0];
-        Spot = Zone.Map.Terrain.Arrival;
+        Spot = Zone.Map.Landscape.Arrival;
         foreach (var id in new[] { ItemCatalog.FirstTop + folk.Id, ItemCatalog.FirstTrousers + folk.Id, ItemCatalog.Boots })
             Body.Wear(new ItemStack(id));
         foreach (var (id, quantity) in FirstBag)

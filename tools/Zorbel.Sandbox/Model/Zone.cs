@@ -14,7 +14,7 @@ public sealed class Zone
     {
         (World, Map, Number) = (world, map, number);
         var kinds = MonsterCatalog.LivingOn(map.Id);
-        foreach (var (index, spot) in map.Terrain.MonsterPlaces.Index().Where(_ => kinds.Length > 0))
+        foreach (var (index, spot) in map.Landscape.MonsterPlaces.Index().Where(_ => kinds.Length > 0))
         {
             var kind = kinds[index % kinds.Length];
             Monsters.Add(new Monster(this, kind, kind.Gait == Gait.Flies ? spot with { Y = spot.Y - FlyingHeight } : spot));
@@ -37,7 +37,7 @@ public sealed class Zone
 
     public Character? Find(int id) => Characters.Find(character => character.Id == id);
 
-    public Spot GroundAt(int x) => Map.Terrain.GroundUnder(new Spot(x, Terrain.GroundY));
+    public Spot GroundAt(int x) => Map.Landscape.GroundUnder(new Spot(x, Landscape.GroundY));
 
     public void Show(Packet packet, Character? except = null)
     {

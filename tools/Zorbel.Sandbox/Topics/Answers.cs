@@ -43,5 +43,5 @@ public sealed class Answers
 
     public void On(Op op, Action<Hero> handler) => On(op, (hero, _) => handler(hero));
 
-    internal void Answer(Request request) => handlers.GetValueOrDefault(request.Op)?.Invoke(request.Peer, request.Read());
+    internal void Answer(ClientMessage request) => handlers.GetValueOrDefault(request.Op)?.Invoke(request.Peer, request.Read());
 }

@@ -70,7 +70,7 @@ public static class BossTopic
 
     private static Bot Unleash(Bot boss, Zone zone, int x)
     {
-        (boss.Stance, boss.Damage) = (Stance.Hostile, 40);
+        (boss.PkMode, boss.Damage) = (PkMode.Hostile, 40);
         boss.Enter(zone, zone.GroundAt(x));
         zone.World.Announce($"BOSS {boss.Name} appear at {zone.Map.Name}");
         return boss;

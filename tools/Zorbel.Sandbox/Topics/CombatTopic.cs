@@ -1,7 +1,7 @@
 namespace Zorbel.Sandbox.Topics;
 
 /// <summary>The damage of one hit.</summary>
-public readonly record struct Blow(int Damage, bool IsCritical = false);
+public readonly record struct HitRoll(int Damage, bool IsCritical = false);
 
 /// <summary>Fights with monsters: they take damage, strike back, drop their loot and return.</summary>
 public static class CombatTopic
@@ -17,7 +17,7 @@ public static class CombatTopic
         ItemCatalog.FirstOrb + ItemCatalog.OrbCount - 1,
     ];
 
-    public static void Hit(this Hero hero, Monster monster, Blow blow)
+    public static void Hit(this Hero hero, Monster monster, HitRoll blow)
     {
         if (monster.IsDead)
             return;
@@ -58,7 +58,7 @@ public static class CombatTopic
     internal static void Register(Answers answers) => answers.On(Op.AttackMonster, Attack);
 
     /// <summary>Pays for the selected skill, as the client has just done on its side, and rolls its damage.</summary>
-    internal static Blow UseSkill(this Hero hero)
+    internal static HitRoll UseSkill(this Hero hero)
     {
         hero.Ki = int.Max(0, hero.Ki - hero.Skill.Mana);
         hero.Stamina = int.Max(0, hero.Stamina - 1);
@@ -66,7 +66,7 @@ public static class CombatTopic
         var isCritical = hero.World.Chance(hero.Critical);
 
         // The client shows nothing for a damage of 1.
-        return new Blow(int.Max(2, isCritical ? 2 * damage : damage), isCritical);
+        return new HitRoll(int.Max(2, isCritical ? 2 * damage : damage), isCritical);
     }
 
     internal static GroundItem[] DropLoot(this Zone zone, Hero winner, Spot spot, int level, int findCount)
@@ -101,7 +101,7 @@ public static class CombatTopic
         return true;
     }
 
-    private static void Die(Monster monster, Hero winner, Blow blow)
+    private static void Die(Monster monster, Hero winner, HitRoll blow)
     {
         var (zone, world) = (monster.Zone, winner.World);
         var findCount = monster.Spec.IsBoss ? 4 : world.Chance(25) ? 1 : 0;

@@ -45,7 +45,7 @@ internal static class CrowdTopic
     private static void SendBoss(Zone zone)
     {
         if (!zone.Characters.Exists(character => character is Bot { IsBoss: true }))
-            zone.AddRival(zone.Map.Terrain.Width / 2);
+            zone.AddRival(zone.Map.Landscape.Width / 2);
     }
 
     private static void Invite(Zone zone)
@@ -55,7 +55,7 @@ internal static class CrowdTopic
         if (zone.Map.IsHome || zone.Characters.Count(other => Names.Contains(other.Name)) >= MostPassersBy
             || zone.Characters.Exists(other => other.Name == name) || !world.Chance(40))
             return;
-        var bot = zone.AddBot(name, world.Random.Next(100, zone.Map.Terrain.Width - 100), world.Chance(30) ? Arrival.ByShip : Arrival.OnFoot);
+        var bot = zone.AddBot(name, world.Random.Next(100, zone.Map.Landscape.Width - 100), world.Chance(30) ? Entrance.ByShip : Entrance.OnFoot);
         world.Repeat(Beat + world.Random.Next(Beat), () => Stroll(bot));
     }
 
@@ -69,7 +69,7 @@ internal static class CrowdTopic
         else if (world.Chance(15))
             bot.Chat(world.Pick(Remarks));
         else if (world.Chance(60))
-            bot.MoveTo(zone.GroundAt(int.Clamp(bot.Spot.X + world.Random.Next(-140, 141), 100, zone.Map.Terrain.Width - 100)));
+            bot.MoveTo(zone.GroundAt(int.Clamp(bot.Spot.X + world.Random.Next(-140, 141), 100, zone.Map.Landscape.Width - 100)));
         return bot.IsPresent;
     }
 }

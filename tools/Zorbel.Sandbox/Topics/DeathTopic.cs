@@ -8,7 +8,7 @@ public static class DeathTopic
     public static void Kill(this Character character)
     {
         character.Hp = 0;
-        character.Spot = character.Zone.Map.Terrain.GroundUnder(character.Spot);
+        character.Spot = character.Zone.Map.Landscape.GroundUnder(character.Spot);
         character.Zone.Show(new Packet(Op.PlayerDie).Int(character.Id).Byte(0).At(character.Spot), except: character);
         if (character is Hero hero)
             hero.Show(new Packet(Op.MeDie).Byte(0).At(hero.Spot).Long(hero.Power));

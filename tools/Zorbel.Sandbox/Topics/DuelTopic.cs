@@ -9,15 +9,15 @@ public static class DuelTopic
 
     /// <summary>Asks the hero for a duel, which starts if the client accepts.</summary>
     public static void Challenge(this Character challenger, Hero hero) =>
-        hero.Show(new Packet(Op.Duel).Byte((int)Stance.Duel).Int(challenger.Id).Int(0).Utf($"{challenger.Name} challenges you to a duel."));
+        hero.Show(new Packet(Op.Duel).Byte((int)PkMode.Duel).Int(challenger.Id).Int(0).Utf($"{challenger.Name} challenges you to a duel."));
 
-    public static void StartDuel(this Hero hero, Character other, Stance stance = Stance.Duel)
+    public static void StartDuel(this Hero hero, Character other, PkMode mode = PkMode.Duel)
     {
         End(hero);
         End(other);
         (hero.Opponent, other.Opponent) = (other, hero);
-        SetStance(hero, stance);
-        SetStance(other, stance);
+        SetPkMode(hero, mode);
+        SetPkMode(other, mode);
         if (other is Bot bot)
             bot.Fight(hero);
     }
@@ -38,7 +38,7 @@ public static class DuelTopic
         });
     }
 
-    public static void Hit(this Hero hero, Character target, Blow blow)
+    public static void Hit(this Hero hero, Character target, HitRoll blow)
     {
         target.Hp = int.Max(0, target.Hp - blow.Damage);
         hero.Zone.Show(new Packet(Op.PlayerHit).Int(target.Id).Int(target.Hp).Int(blow.Damage).Bool(blow.IsCritical).Byte(Character.None));
@@ -61,7 +61,7 @@ public static class DuelTopic
     }
 
     internal static bool MayFight(Character a, Character b) => a != b && a.CanReach(b) &&
-        (a.Opponent == b || a.Stance == Stance.Hostile || b.Stance == Stance.Hostile
+        (a.Opponent == b || a.PkMode == PkMode.Hostile || b.PkMode == PkMode.Hostile
             || (a.Flag > 0 && b.Flag > 0 && (a.Flag != b.Flag || a.Flag == BlackFlag)));
 
     internal static void End(Character character)
@@ -71,29 +71,29 @@ public static class DuelTopic
         foreach (var side in new[] { character, other })
         {
             side.Opponent = null;
-            SetStance(side, Stance.Peaceful);
+            SetPkMode(side, PkMode.Peaceful);
             (side as Hero)?.Tell(side == other ? "You won the duel!" : "You lost the duel.");
         }
     }
 
-    private static void SetStance(Character character, Stance stance)
+    private static void SetPkMode(Character character, PkMode mode)
     {
-        character.Stance = stance;
-        var packet = new Packet(Op.PkType).Int(character.Id).Byte((int)stance);
+        character.PkMode = mode;
+        var packet = new Packet(Op.PkType).Int(character.Id).Byte((int)mode);
         character.Zone.Show(packet, except: character);
         (character as Hero)?.Send(packet);
     }
 
     private static void Negotiate(Hero hero, PayloadReader payload)
     {
-        var (action, stance, other) = (payload.Byte(), (Stance)payload.Byte(), hero.Zone.Find(payload.Int()));
+        var (action, mode, other) = (payload.Byte(), (PkMode)payload.Byte(), hero.Zone.Find(payload.Int()));
         hero.EndWait();
         if (other is null || other == hero || other is Bot { IsBoss: true } || !hero.CanReach(other))
             return;
         if (action == Invite && other is Hero invited)
             hero.Challenge(invited);
         else if (action is Invite or Accept or Attack)
-            hero.StartDuel(other, stance);
+            hero.StartDuel(other, mode);
     }
 
     private static void AttackCharacter(Hero hero, PayloadReader payload)
@@ -131,7 +131,7 @@ public static class DuelTopic
         var distance = int.Abs(bot.Spot.X - hero.Spot.X);
         if (distance > ThrowReach || (distance > MeleeReach && turn % 2 == 0))
         {
-            bot.MoveTo(bot.Zone.Map.Terrain.GroundUnder(hero.Spot with { X = hero.Spot.X + (bot.Spot.X < hero.Spot.X ? -30 : 30) }));
+            bot.MoveTo(bot.Zone.Map.Landscape.GroundUnder(hero.Spot with { X = hero.Spot.X + (bot.Spot.X < hero.Spot.X ? -30 : 30) }));
         }
         else if (bot.ClanId == BossTopic.GrummoMark)
         {

@@ -80,8 +80,8 @@ public static class FriendTopic
         if (Find(hero, payload.Int()) is not { } other || other == hero)
             return;
         if (other is Bot { IsPresent: false })
-            other.Enter(other.Zone, other.Zone.Map.Terrain.Arrival);
-        hero.Enter(other.Zone, other.Spot, Arrival.ByShip);
+            other.Enter(other.Zone, other.Zone.Map.Landscape.Arrival);
+        hero.Enter(other.Zone, other.Spot, Entrance.ByShip);
     }
 
     /// <summary>Brings a bot over for a duel.</summary>

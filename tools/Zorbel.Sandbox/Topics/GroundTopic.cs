@@ -23,7 +23,7 @@ public static class GroundTopic
     /// <summary>Lays an item down without telling anyone; it vanishes after a minute.</summary>
     internal static GroundItem Place(this Zone zone, ItemStack item, Spot above, Character? owner)
     {
-        var lying = new GroundItem(zone.NextGroundId(), item, zone.Map.Terrain.GroundUnder(above), owner?.Id ?? Character.None);
+        var lying = new GroundItem(zone.NextGroundId(), item, zone.Map.Landscape.GroundUnder(above), owner?.Id ?? Character.None);
         zone.Ground.Add(lying);
         zone.World.After(Lifetime, () =>
         {
@@ -39,7 +39,7 @@ public static class GroundTopic
     private static void ServeRoast(Hero hero)
     {
         if (hero.Zone is { Map.IsHome: true, Ground: [] })
-            hero.Zone.AddItem(new ItemStack(ItemCatalog.Roast), hero.Zone.Map.Terrain.Arrival.X - 36, hero);
+            hero.Zone.AddItem(new ItemStack(ItemCatalog.Roast), hero.Zone.Map.Landscape.Arrival.X - 36, hero);
     }
 
     private static void PickUp(Hero hero, PayloadReader payload)

@@ -1,6 +1,6 @@
 namespace Zorbel.Sandbox.Topics;
 
-public enum Arrival { OnFoot, ByShip }
+public enum Entrance { OnFoot, ByShip }
 
 /// <summary>Puts characters into zones, describes a zone to a client, and passes movement on.</summary>
 public static class MapTopic
@@ -10,13 +10,13 @@ public static class MapTopic
     private const int DecorationsPerPlanet = 10;
 
     /// <summary>Puts the hero on a map: on the ground at <paramref name="x"/>, or at the map's arrival place.</summary>
-    public static void GoTo(this Hero hero, int mapId, int? x = null, int zone = 0, Arrival arrival = Arrival.OnFoot)
+    public static void GoTo(this Hero hero, int mapId, int? x = null, int zone = 0, Entrance arrival = Entrance.OnFoot)
     {
         var target = hero.World.ZoneOf(mapId, zone, hero);
-        hero.Enter(target, x is null ? target.Map.Terrain.Arrival : target.GroundAt(x.Value), arrival);
+        hero.Enter(target, x is null ? target.Map.Landscape.Arrival : target.GroundAt(x.Value), arrival);
     }
 
-    public static void Enter(this Character character, Zone zone, Spot spot, Arrival arrival = Arrival.OnFoot)
+    public static void Enter(this Character character, Zone zone, Spot spot, Entrance arrival = Entrance.OnFoot)
     {
         character.Leave();
         if (!zone.Heroes.Any())
@@ -39,7 +39,7 @@ public static class MapTopic
     }
 
     /// <summary>Brings in another player, standing on the ground at <paramref name="x"/>.</summary>
-    public static Bot AddBot(this Zone zone, string name, int x, Arrival arrival = Arrival.OnFoot)
+    public static Bot AddBot(this Zone zone, string name, int x, Entrance arrival = Entrance.OnFoot)
     {
         var bot = new Bot(zone.World, name);
         bot.Enter(zone, zone.GroundAt(x), arrival);
@@ -59,7 +59,7 @@ public static class MapTopic
     public static void Resend(this Zone zone)
     {
         foreach (var hero in zone.Heroes)
-            SendMap(hero, Arrival.OnFoot);
+            SendMap(hero, Entrance.OnFoot);
     }
 
     public static void MoveTo(this Character character, Spot spot)
@@ -84,7 +84,7 @@ public static class MapTopic
         hero.MoveTo(new Spot(payload.Short(), payload.Left > 0 ? payload.Short() : hero.Spot.Y));
     }
 
-    private static void SendMap(Hero hero, Arrival arrival)
+    private static void SendMap(Hero hero, Entrance arrival)
     {
         // The client holds one map at a time while it waits for the tiles, so a second one has to wait its turn.
         var loading = hero.State<Loading>();
@@ -92,15 +92,15 @@ public static class MapTopic
         if (loading.Next is not null)
             return;
 
-        hero.Backlog = [.. hero.Zone.Characters.Where(other => other != hero).Select(other => Introduce(other, Arrival.OnFoot))];
+        hero.Backlog = [.. hero.Zone.Characters.Where(other => other != hero).Select(other => Introduce(other, Entrance.OnFoot))];
         hero.Send(new Packet(Op.MapClear));
         hero.Send(Describe(hero, arrival));
     }
 
     private static void SendTiles(Hero hero, PayloadReader payload)
     {
-        var terrain = Atlas.Get(payload.UnsignedByte()).Terrain;
-        hero.Send(new Packet(Op.MapTiles).Byte(terrain.Columns).Byte(Terrain.Rows).Raw(terrain.Tiles));
+        var landscape = Atlas.Get(payload.UnsignedByte()).Landscape;
+        hero.Send(new Packet(Op.MapTiles).Byte(landscape.Columns).Byte(Landscape.Rows).Raw(landscape.Tiles));
 
         (var backlog, hero.Backlog) = (hero.Backlog, null);
         if (hero.State<Loading>().Next is { } arrival)
@@ -109,18 +109,18 @@ public static class MapTopic
             backlog?.ForEach(hero.Send);
     }
 
-    private static Packet Describe(Hero hero, Arrival arrival)
+    private static Packet Describe(Hero hero, Entrance arrival)
     {
         var (zone, map) = (hero.Zone, hero.Zone.Map);
         var signs = map.Exits.Where(exit => exit.Kind == ExitKind.Door)
-            .Select(exit => (Kind: Signpost, Column: exit.Spot.X / Terrain.TileSize, Row: exit.Spot.Y / Terrain.TileSize));
+            .Select(exit => (Kind: Signpost, Column: exit.Spot.X / Landscape.TileSize, Row: exit.Spot.Y / Landscape.TileSize));
         return new Packet(Op.MapInfo).Byte(map.Id).Byte(map.Folk.Id).Byte(map.Folk.TileSet).Byte(map.Folk.Sky).Byte(0).Utf(map.Name)
             .Byte(zone.Number).At(StartOf(hero, arrival))
             .List(map.Exits, WriteExit)
             .List(zone.Monsters, WriteMonster).Byte(0)
             .List([.. map.Npcs], (p, npc) => p.Byte(1).At(npc.Spot).Byte(npc.Id).Short(NpcCatalog.Get(npc.Id).Figure.Avatar))
             .List(zone.Ground, GroundTopic.Write)
-            .LongList([.. map.Terrain.Decorations, .. signs], (p, item) =>
+            .LongList([.. map.Landscape.Decorations, .. signs], (p, item) =>
                 p.Short(DecorationsPerPlanet * map.Folk.Id + item.Kind).Short(item.Column).Short(item.Row))
             .LongList(AmbienceOf(map), (p, pair) => p.Utf(pair.Key).Utf(pair.Value))
             .Byte(0).Byte((int)arrival).Bool(false);
@@ -130,12 +130,12 @@ public static class MapTopic
     {
         const int CampFire = 0, Butterflies = 12, BehindCharacters = 1;
         var effect = map.IsHome ? CampFire : Butterflies;
-        var y = Terrain.GroundY + (map.IsHome ? 0 : 12);
-        return [("eff", $"{effect}.{BehindCharacters}.{map.Terrain.Arrival.X - 60}.{y}")];
+        var y = Landscape.GroundY + (map.IsHome ? 0 : 12);
+        return [("eff", $"{effect}.{BehindCharacters}.{map.Landscape.Arrival.X - 60}.{y}")];
     }
 
     private static void WriteExit(Packet packet, MapExit exit) => packet
-        .Short(exit.Spot.X - exit.HalfWidth).Short(exit.Spot.Y - Terrain.TileSize).Short(exit.Spot.X + exit.HalfWidth).Short(exit.Spot.Y)
+        .Short(exit.Spot.X - exit.HalfWidth).Short(exit.Spot.Y - Landscape.TileSize).Short(exit.Spot.X + exit.HalfWidth).Short(exit.Spot.Y)
         .Bool(exit.Kind != ExitKind.Edge).Bool(exit.Kind == ExitKind.HomeDoor).Utf(Atlas.Get(exit.To).Name);
 
     private static void WriteMonster(Packet packet, Monster monster)
@@ -145,21 +145,21 @@ public static class MapTopic
             .At(monster.Spot).Byte(monster.IsDead ? Gone : Walking).Byte(0).Bool(monster.Spec.IsBoss);
     }
 
-    private static Packet Introduce(Character character, Arrival arrival)
+    private static Packet Introduce(Character character, Entrance arrival)
     {
         var figure = character.Figure;
         return new Packet(Op.PlayerAdd).Int(character.Id).Int(character.ClanId).Byte(PowerLevels.Of(character.Power)).Bool(false)
-            .Byte((int)character.Stance).Byte(character.Folk.Id).Byte(character.Folk.Id).Short(figure.Head).Utf(character.Name)
+            .Byte((int)character.PkMode).Byte(character.Folk.Id).Byte(character.Folk.Id).Short(figure.Head).Utf(character.Name)
             .Int(character.Hp).Int(character.MaxHp).Short(figure.Body).Short(figure.Legs).Byte(character.BackItem).Byte(0)
             .At(StartOf(character, arrival)).Short(0).Short(0).Byte(0)
             .Byte((int)arrival).Bool(false).Short(Character.None).Byte(character.Flag).Bool(false).NoFinery();
     }
 
-    private static Spot StartOf(Character character, Arrival arrival) =>
-        arrival == Arrival.ByShip ? character.Spot with { Y = SkyY } : character.Spot;
+    private static Spot StartOf(Character character, Entrance arrival) =>
+        arrival == Entrance.ByShip ? character.Spot with { Y = SkyY } : character.Spot;
 
     private sealed class Loading
     {
-        public Arrival? Next { get; set; }
+        public Entrance? Next { get; set; }
     }
 }

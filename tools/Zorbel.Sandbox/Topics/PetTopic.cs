@@ -93,7 +93,7 @@ internal static class PetTopic
             if (!hero.IsPresent)
                 walker.Leave();
             else if (walker.IsPresent && int.Abs(walker.Spot.X - hero.Spot.X) > 60)
-                walker.MoveTo(hero.Zone.Map.Terrain.GroundUnder(hero.Spot with { X = hero.Spot.X - 30 }));
+                walker.MoveTo(hero.Zone.Map.Landscape.GroundUnder(hero.Spot with { X = hero.Spot.X - 30 }));
             return walker.IsPresent;
         });
     }

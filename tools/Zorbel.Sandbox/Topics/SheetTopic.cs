@@ -69,7 +69,7 @@ public static class SheetTopic
     internal static void SendSheet(this Hero hero)
     {
         hero.Send(new Packet(Op.Sheet).Int(hero.Id).Byte(hero.State<MainQuest>().Id).Byte(hero.Folk.Id).Short(hero.Head).Utf(hero.Name)
-            .Byte(0).Byte((int)hero.Stance).Long(hero.Power).Short(0).Short(0).Byte(hero.Folk.Id)
+            .Byte(0).Byte((int)hero.PkMode).Long(hero.Power).Short(0).Short(0).Byte(hero.Folk.Id)
             .List(hero.SkillLevels, (p, skill) => p.Short(SkillCatalog.Get(skill.Key).LevelId(skill.Value)))
             .Long(hero.Gold).Int(hero.LockedGems).Int(hero.Gems).Items(hero.Body).Items(hero.Bag).Items(hero.Chest)
             .LongList([.. Enumerable.Range(0, PartCount)], (p, head) => p.Short(head).Short(Figure.AvatarOf(head)))

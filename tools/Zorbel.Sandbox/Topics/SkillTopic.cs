@@ -88,7 +88,7 @@ public static class SkillTopic
     {
         const int FrameSet = 1, Width = 40;
         var (zone, skill, blow) = (hero.Zone, hero.Skill, hero.UseSkill());
-        var isFlying = zone.Map.Terrain.GroundUnder(origin).Y > origin.Y;
+        var isFlying = zone.Map.Landscape.GroundUnder(origin).Y > origin.Y;
         zone.Show(Report(hero, WindUp, skill.Id).Byte(FrameSet).Byte(direction).Short(WindUpTime).Bool(isFlying).Byte(0).Byte(0));
         hero.World.After(WindUpTime, () =>
         {

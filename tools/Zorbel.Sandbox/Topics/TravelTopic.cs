@@ -20,8 +20,8 @@ public static class TravelTopic
 
     public static void FlyTo(this Hero hero, int mapId)
     {
-        hero.Zone.Show(new Packet(Op.Ship).Int(hero.Id).Byte((int)Arrival.ByShip));
-        hero.GoTo(mapId, arrival: Arrival.ByShip);
+        hero.Zone.Show(new Packet(Op.Ship).Int(hero.Id).Byte((int)Entrance.ByShip));
+        hero.GoTo(mapId, arrival: Entrance.ByShip);
     }
 
     /// <summary>Opens the list of places that a capsule flies to; <paramref name="pay"/> is asked once one is chosen.</summary>

@@ -81,7 +81,7 @@ public sealed class Peer
         }
     }
 
-    internal void Pump(Action<Request> handle)
+    internal void Pump(Action<ClientMessage> handle)
     {
         Flush();
         var ended = !ReadAvailable();
@@ -90,8 +90,8 @@ public sealed class Peer
         while (IsOpen && codec.TryTakeFrame() is var (command, payload))
         {
             handle(Op.IsGrouped(command) && payload.Length > 0
-                ? new Request((command, payload[0]), payload[1..], this, Server.Now)
-                : new Request(command, payload, this, Server.Now));
+                ? new ClientMessage((command, payload[0]), payload[1..], this, Server.Now)
+                : new ClientMessage(command, payload, this, Server.Now));
             FramesHandled++;
         }
         if (ended)

@@ -4,10 +4,10 @@ namespace Zorbel.Sandbox.Wire;
 public sealed class RequestLog(int capacity)
 {
     private readonly Lock gate = new();
-    private readonly Queue<Request> requests = new();
+    private readonly Queue<ClientMessage> requests = new();
     private readonly Dictionary<Op, int> counts = [];
 
-    public IReadOnlyList<Request> All
+    public IReadOnlyList<ClientMessage> All
     {
         get
         {
@@ -16,9 +16,9 @@ public sealed class RequestLog(int capacity)
         }
     }
 
-    public IReadOnlyList<Request> Of(Op op) => [.. All.Where(request => op.Covers(request.Op))];
+    public IReadOnlyList<ClientMessage> Of(Op op) => [.. All.Where(request => op.Covers(request.Op))];
 
-    public Request Last(Op op) => Of(op) is [.., var last] ? last : throw new InvalidOperationException($"No request {op} was received.");
+    public ClientMessage Last(Op op) => Of(op) is [.., var last] ? last : throw new InvalidOperationException($"No request {op} was received.");
 
     /// <summary>Also counts the requests that have dropped out of the log.</summary>
     public int Count(Op op)
@@ -36,7 +36,7 @@ public sealed class RequestLog(int capacity)
         }
     }
 
-    internal void Add(Request request)
+    internal void Add(ClientMessage request)
     {
         lock (gate)
         {

@@ -1,7 +1,7 @@
 namespace Zorbel.Sandbox.Wire;
 
 /// <summary>One message from a client. The payload begins after the sub-command, if there is one.</summary>
-public sealed record Request(Op Op, byte[] Payload, Peer Peer, long Time)
+public sealed record ClientMessage(Op Op, byte[] Payload, Peer Peer, long Time)
 {
     public PayloadReader Read() => new(Payload);
 

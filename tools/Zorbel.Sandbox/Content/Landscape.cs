@@ -3,8 +3,8 @@ namespace Zorbel.Sandbox.Content;
 /// <summary>A place in map pixels; for anything that stands, the point under its feet.</summary>
 public readonly record struct Spot(int X, int Y);
 
-/// <summary>A map's tiles, decorations and marked places, worked out from a drawing (see <see cref="Terrains"/>).</summary>
-public sealed class Terrain
+/// <summary>A map's tiles, decorations and marked places, worked out from a drawing (see <see cref="Landscapes"/>).</summary>
+public sealed class Landscape
 {
     public const int TileSize = 24;
     public const int Rows = 23;
@@ -17,7 +17,7 @@ public sealed class Terrain
 
     private readonly string[] drawing;
 
-    public Terrain(string text)
+    public Landscape(string text)
     {
         drawing = text.ReplaceLineEndings("\n").Split('\n');
         Columns = drawing[^1].Length;

@@ -6,9 +6,9 @@ namespace Zorbel.Sandbox.Content;
 /// Decorations: T t trees, b bush, o rock, H house, S sign, L lamp, f fence, P landing pad, v low plants.
 /// Places: @ arrival, D door, n non-player character, m monster.
 /// </summary>
-internal static class Terrains
+internal static class Landscapes
 {
-    public static readonly Terrain Home = new("""
+    public static readonly Landscape Home = new("""
                                    *,
                                  =====
                             ,
@@ -17,7 +17,7 @@ internal static class Terrains
         ########################################
         """);
 
-    public static readonly Terrain Village = new("""
+    public static readonly Landscape Village = new("""
                                              t *, b
                                            ##########
                                       ,     ########    *
@@ -29,7 +29,7 @@ internal static class Terrains
         ################################################################
         """);
 
-    public static readonly Terrain Port = new("""
+    public static readonly Landscape Port = new("""
                               ,  L  *
                             ===-----===
 
@@ -39,7 +39,7 @@ internal static class Terrains
         ######################################################
         """);
 
-    public static readonly Terrain Shore = new("""
+    public static readonly Landscape Shore = new("""
                                        * t,
                                      #######
                                       #####|   ====
@@ -51,7 +51,7 @@ internal static class Terrains
         """);
 
     /// <summary>The open country; a map takes the one that its id picks.</summary>
-    public static readonly Terrain[] Wilds =
+    public static readonly Landscape[] Wilds =
     [
         new("""
                                              , m *

@@ -1,0 +1,29 @@
+using Zorbel.Sandbox.Content;
+
+namespace Zorbel.Tests.SandboxChecks;
+
+public class AtlasTests
+{
+    private static readonly int[] GroundTops = [1, 2, 3, 4, 12, 13, 14, 15, 16];
+
+    [Fact]
+    public void EverythingOnEveryMapStandsOnGround()
+    {
+        foreach (var map in Atlas.All)
+        {
+            var landscape = map.Landscape;
+            var decorations = landscape.Decorations.Select(item => new Spot(item.Column * Landscape.TileSize, item.Row * Landscape.TileSize));
+            Spot[] spots = [landscape.Arrival, .. landscape.MonsterPlaces, .. landscape.NpcPlaces, .. map.Exits.Select(exit => exit.Spot), .. decorations];
+
+            Assert.All(spots, spot => Assert.True(
+                GroundTops.Contains(landscape.Tiles[spot.Y / Landscape.TileSize * landscape.Columns + spot.X / Landscape.TileSize]), $"{map.Name}: {spot} hangs in the air"));
+            Assert.Equal(NpcCatalog.On(map.Id), map.Npcs.Select(npc => npc.Id));
+            Assert.True(MonsterCatalog.LivingOn(map.Id).Length <= landscape.MonsterPlaces.Length, $"{map.Name} has no room for its monsters");
+        }
+    }
+
+    // The traveller finds exits and capsule targets by name, the latter by a partial match.
+    [Fact]
+    public void NoMapNameHoldsAnother() =>
+        Assert.All(Atlas.All, map => Assert.Single(Atlas.All, other => other.Name.Contains(map.Name, StringComparison.Ordinal)));
+}

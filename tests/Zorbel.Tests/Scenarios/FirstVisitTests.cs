@@ -1,0 +1,63 @@
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Wire;
+
+namespace Zorbel.Tests.Scenarios;
+
+public class FirstVisitTests
+{
+    private static readonly Op[] DataDownloads = [Op.FrameData, Op.MapData, Op.SkillData, Op.ItemData];
+
+    [ScenarioTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuickPlayLeadsFromAnEmptyFolderIntoTheVillage(bool secondSession)
+    {
+        var play = new Playthrough(sandbox: new() { SecondSession = secondSession });
+        var (client, server) = (play.Client, play.Server);
+        play.ReachServerList();
+
+        client.ClickText(mResources.playNew);
+        client.Until(() => GameCanvas.currentScreen is CreateCharScr);
+        client.Type("Linden");
+        client.ClickText(mResources.NEWCHAR);
+        play.UntilInWorld();
+
+        Assert.Equal("Linden", Char.myCharz().cName);
+        Assert.Equal(play.Hero.Folk.Village, TileMap.mapID);
+        Assert.All(DataDownloads, op => Assert.Equal(secondSession, !Assert.Single(server.Received.Of(op)).Peer.IsMain));
+    }
+
+    [Scenario]
+    public void ASecondStartDownloadsNothing()
+    {
+        var (client, server, _) = Playthrough.InWorld();
+
+        client.Restart(again =>
+        {
+            var play = new Playthrough(again, server);
+            play.ReachServerList();
+            again.ClickText(mResources.playAcc);
+            play.UntilInWorld();
+        });
+
+        Assert.All([.. DataDownloads, Op.Resources], op => Assert.Empty(server.Received.Of(op)));
+        Assert.Single(server.Received.Of(Op.ClientOk));
+    }
+
+    [Scenario]
+    public void ARefusedLoginCanBeFollowedByOneThatOffersSeveralCharacters()
+    {
+        var play = new Playthrough();
+        play.ReachServerList();
+
+        play.LogIn(Account.Family, "guess");
+        play.Client.UntilShown("Wrong account name or password.");
+        play.Client.ClickText(mResources.OK);
+        play.LogIn(Account.Family);
+        play.Client.ClickText("Marlin");
+        play.Client.ClickText("Vào game");
+        play.UntilInWorld();
+
+        Assert.Equal("Marlin", Char.myCharz().cName);
+    }
+}
