@@ -1,0 +1,66 @@
+using static Zorbel.Tests.World.Stage;
+
+namespace Zorbel.Tests.World.Maps;
+
+public class TravelTests
+{
+    [Scenario]
+    public void Clicking_a_doors_sign_walks_there_and_asks_once_for_the_next_map()
+    {
+        var stage = new Stage();
+        var sign = new Waypoint(800, Ground - 48, 848, Ground, isEnter: true, isOffline: false, "Inn").popup;
+
+        stage.ClickInMap(sign.cx + 5, sign.cy + 5);
+        stage.Client.Until(() => Char.ischangingMap);
+        stage.Client.Tick(60);
+
+        Assert.Equal(["-23:"], stage.Requests());
+    }
+
+    [Scenario]
+    public void The_players_own_ship_ends_at_once()
+    {
+        var stage = new Stage();
+        Me.isTeleport = Controller.isStopReadMessage = true;
+        Teleport.addTeleport(new Teleport(Me.cx, Me.cy, 0, 1, type: 0, isMe: true, planet: 0));
+
+        stage.Client.Tick(1);
+
+        Assert.Empty(Teleport.vTeleport);
+        Assert.Equal((false, false, true), (Me.isTeleport, Controller.isStopReadMessage, Char.ischangingMap));
+    }
+
+    [ScenarioTheory]
+    [InlineData(0, true, 12)]
+    [InlineData(0, false, 12)]
+    [InlineData(3, true, 112)]
+    public void An_arriving_ship_sets_its_passenger_down_and_goes_even_without_ground(int model, bool hasGround, int ticks)
+    {
+        var stage = new Stage();
+        if (!hasGround)
+            TileMap.setTileTypeAt(600 / 24, Ground / 24, 0);
+        var passenger = AddPlayer(9, 600);
+        passenger.isTeleport = true;
+        Teleport.addTeleport(new Teleport(600, 5, 0, 1, type: 1, isMe: false, model) { id = 9 });
+
+        stage.Client.Tick(ticks - 1);
+        Assert.False(passenger.isTeleport);
+        Assert.Single(Teleport.vTeleport);
+        stage.Client.Tick(1);
+        Assert.Empty(Teleport.vTeleport);
+    }
+
+    [Scenario]
+    public void A_voyage_reports_its_arrival_once_when_its_time_is_over()
+    {
+        var stage = new Stage();
+        var voyage = TransportScr.gI();
+        (voyage.time, voyage.maxTime, voyage.last) = (0, 4, stage.Client.Clock.Now);
+        voyage.switchToMe();
+
+        stage.Client.Wait(4500);
+        Assert.Empty(stage.Requests());
+        stage.Client.Wait(3000);
+        Assert.Equal(["-105:"], stage.Requests());
+    }
+}

@@ -1,0 +1,89 @@
+using static Zorbel.Tests.World.Stage;
+
+namespace Zorbel.Tests.World.Screen;
+
+public class WorldCombatTests
+{
+    [Scenario]
+    public void Only_a_summoned_monster_is_protected_by_the_character_with_its_id()
+    {
+        _ = new Stage();
+        Me.myskill = Learn(0);
+        var owner = AddPlayer(3, 600);
+
+        Assert.True(GameScr.isMeCanAttackMob(new Mob { mobId = 3 }));
+        Assert.False(GameScr.isMeCanAttackMob(new Mob { mobId = 3, isMobMe = true }));
+        owner.cTypePk = Char.PK_TUDO;
+        Assert.True(GameScr.isMeCanAttackMob(new Mob { mobId = 3, isMobMe = true }));
+    }
+
+    [Scenario]
+    public void Fire_walks_up_to_a_distant_opponent_and_attacks_once()
+    {
+        var stage = new Stage();
+        GameScr.sks = [new SkillPaint { skillStand = [new(), new()], skillfly = [new(), new()] }];
+        (Me.myskill, Me.cTypePk) = (Learn(0), Char.PK_TUDO);
+        Me.focusManualTo(AddPlayer(3, 850));
+
+        stage.Client.Press(HostKey.Return);
+        stage.Client.Tick(120);
+
+        Assert.InRange(Me.cx, 810, 850);
+        Assert.Equal(["-60"], stage.Requests().Select(request => request.Split(':')[0]));
+    }
+
+    [Scenario]
+    public void A_skill_that_costs_a_share_of_mana_is_refused_one_point_short()
+    {
+        var stage = new Stage();
+        (Me.myskill, Me.cMPFull, Me.cMP) = (Learn(0, manaUse: 10, manaUseType: 1), 1234, 123);
+        Assert.True(World.checkSkillValid());
+
+        (Me.cMP, World.auto) = (122, 1);
+
+        Assert.False(World.checkSkillValid());
+        Assert.Equal(0, World.auto);
+        stage.Client.UntilShown(mResources.NOT_ENOUGH_MP);
+    }
+
+    [Scenario]
+    public void A_bean_can_be_eaten_every_ten_seconds()
+    {
+        var stage = new Stage();
+        Me.arrItemBag = [new Item { template = new ItemTemplate { id = 13, type = 6 }, quantity = 9 }];
+
+        foreach (var (wait, eaten) in new[] { (0, 1), (9_999, 0), (1, 1) })
+        {
+            stage.Client.Clock.Now += wait;
+            World.doUseHP();
+            Assert.Equal(eaten, stage.Requests().Count);
+        }
+    }
+
+    [Scenario]
+    public void An_empty_bar_from_the_server_is_filled_and_sent_back_and_a_skill_holds_one_slot()
+    {
+        var stage = new Stage();
+        Learn(4);
+        var moved = Learn(2);
+
+        GameScr.onKSkill([]);
+        World.actionPerform(WorldAction.AssignKeySkill, (moved, 3));
+
+        Assert.Equal(["-113:0402FFFFFFFFFFFFFFFF", "-113:04FFFF02FFFFFFFFFFFF"], stage.Requests());
+    }
+
+    [Scenario]
+    public void Fly_texts_stack_and_a_sixth_is_dropped()
+    {
+        var stage = new Stage();
+        for (var i = 1; i <= 6; i++)
+            GameScr.startFlyText($"-{i}", 700, 380, 0, -2, mFont.ORANGE);
+
+        stage.Client.Tick(15);
+
+        Assert.Equal([325, 335, 345, 355, 365], FlyTexts.Shown.Select(text => text.Y));
+        stage.Client.Tick(25);
+        Assert.Empty(FlyTexts.Shown);
+    }
+}

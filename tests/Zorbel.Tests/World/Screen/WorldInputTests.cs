@@ -1,0 +1,102 @@
+using static Zorbel.Tests.World.Stage;
+
+namespace Zorbel.Tests.World.Screen;
+
+public class WorldInputTests
+{
+    [ScenarioTheory]
+    [InlineData(Ground - 100)]
+    [InlineData(Ground + 30)]
+    public void A_click_above_or_in_the_ground_walks_there(int y)
+    {
+        var stage = new Stage();
+
+        stage.ClickInMap(780, y);
+        stage.Client.Tick(60);
+
+        Assert.Equal((780, Ground), (Me.cx, Me.cy));
+    }
+
+    [Scenario]
+    public void A_press_that_began_under_a_dialog_never_reaches_the_world()
+    {
+        var stage = new Stage();
+        GameCanvas.startOKDlg("Hold on");
+
+        stage.Client.MouseDown(400, 60);
+        stage.Client.Tick(2);
+        GameCanvas.currentDialog = null;
+        stage.Client.Tick(2);
+        stage.Client.MouseUp(400, 60);
+        stage.Client.Tick(30);
+
+        Assert.Equal(700, Me.cx);
+    }
+
+    [ScenarioTheory]
+    [InlineData(299, true)]
+    [InlineData(300, false)]
+    public void One_tap_focuses_an_item_and_a_quick_second_picks_it_up(int millisApart, bool isPicked)
+    {
+        var stage = new Stage();
+        var item = ItemMap.Lying(-1, 5, 0, 730, Ground, 0);
+        GameScr.vItemMap.addElement(item);
+        var taps = new WorldTaps(World);
+
+        taps.Tap(730 - GameScr.cmx, Ground - GameScr.cmy);
+        Assert.Same(item, Me.itemFocus);
+        stage.Client.Clock.Now += millisApart;
+        taps.Tap(730 - GameScr.cmx, Ground - GameScr.cmy);
+
+        Assert.Equal(isPicked ? ["-20:0005"] : [], stage.Requests());
+    }
+
+    [Scenario]
+    public void A_slots_key_and_a_click_on_it_select_the_skill_that_it_shows()
+    {
+        var stage = new Stage();
+        (GameScr.keySkill[1], GameScr.keySkill[9], GameScr.onScreenSkill[1]) = (Learn(2), Learn(4), Learn(6));
+        stage.Client.Tick(1);
+
+        stage.Client.Click(HudLayout.Slot(1).MiddleX, HudLayout.Slot(1).MiddleY);
+        stage.Client.Press('0');
+        stage.Client.Tick(20);
+
+        Assert.Equal(["34:0002", "34:0004"], stage.Requests());
+        Assert.Equal(700, Me.cx);
+    }
+
+    [Scenario]
+    public void The_pad_steers_while_it_is_held_and_lets_go_with_the_pointer()
+    {
+        var stage = new Stage();
+        GameScr.isAnalog = 1;
+        stage.Client.MouseDown(80, 200);
+        stage.Client.Tick(1);
+        stage.Client.MoveMouse(40, 200);
+        stage.Client.Tick(20);
+        stage.Client.MouseUp(40, 200);
+        stage.Client.Tick(10);
+        var stoppedAt = Me.cx;
+
+        stage.Client.Tick(20);
+
+        Assert.InRange(stoppedAt, 590, 660);
+        Assert.Equal(stoppedAt, Me.cx);
+    }
+
+    [Scenario]
+    public void A_captcha_takes_typed_and_clicked_letters_and_nothing_else_hears_them()
+    {
+        var stage = new Stage();
+        (World.mobCapcha, World.strCapcha, World.keyCapcha) = (new Mob(), "AB", new int[2]);
+
+        stage.Client.Press('r');
+        stage.Client.Click(HudLayout.CaptchaKey(1, 2).MiddleX, HudLayout.CaptchaKey(1, 2).MiddleY);
+        stage.Client.Tick(2);
+
+        Assert.Equal(["-85:0052", "-85:0042"], stage.Requests());
+        Assert.Equal("---RB", World.keyInput);
+        Assert.False(ChatTextField.gI().isShow);
+    }
+}

@@ -1,0 +1,80 @@
+using static Zorbel.Tests.World.Stage;
+
+namespace Zorbel.Tests.World.Screen;
+
+public class WorldTalkTests
+{
+    [Theory]
+    [InlineData("cheat_2", 2f)]
+    [InlineData("cheat_0.5", 0.5f)]
+    [InlineData("cheat_0.001", 0.1f)]
+    [InlineData("cheat_5000", 100f)]
+    [InlineData("cheat_0", null)]
+    [InlineData("cheat_-1", null)]
+    [InlineData("cheat_NaN", null)]
+    [InlineData("cheat_1e99", null)]
+    [InlineData("cheat_fast", null)]
+    [InlineData("cheat 2", null)]
+    public void A_speed_must_be_a_finite_number_above_zero(string line, float? speed) => Assert.Equal(speed, SpeedCheat.Parse(line));
+
+    [Scenario]
+    public void Commands_are_kept_back_and_other_lines_are_said()
+    {
+        var stage = new Stage();
+        foreach (var line in new[] { "cheat_2", "cheat_x", "my admin", "" })
+            World.onChatFromMe(line, "");
+        Assert.Equal(2, Main.TimeScale);
+
+        stage.Client.Press('r');
+        stage.Client.Type("cheat");
+        stage.Client.Press(HostKey.Return);
+
+        Assert.Equal(["44:00056368656174"], stage.Requests());
+        Assert.False(ChatTextField.gI().isShow);
+    }
+
+    [Scenario]
+    public void A_private_answer_goes_to_the_line_that_was_shown_when_the_prompt_opened()
+    {
+        var stage = new Stage();
+        GameScr.info2.addInfoWithChar("hello", new Char { charID = 0x21, cName = "First" }, false);
+        World.StartPrivateReply();
+        GameScr.info2.addInfoWithChar("psst", new Char { charID = 0x22, cName = "Second" }, false);
+
+        stage.Client.Type("A");
+        stage.Client.Press(HostKey.Return);
+
+        Assert.Equal(["-72:00000021000141"], stage.Requests());
+    }
+
+    [ScenarioTheory]
+    [InlineData(3, "-59:010300000009")]
+    [InlineData(4, "-59:010400000009")]
+    public void A_duel_is_accepted_with_its_own_kind_and_the_question_goes(int kind, string request)
+    {
+        var stage = new Stage();
+        AddPlayer(9, 600);
+        World.player_vs_player(9, 0, "Fight?", kind);
+
+        stage.Client.Click(World.popUpYesNo!.cmdYes.x + 5, World.popUpYesNo.cmdYes.y + 5);
+        stage.Client.Tick(20);
+
+        Assert.Equal([request], stage.Requests());
+        Assert.Null(World.popUpYesNo);
+        Assert.Equal(700, Me.cx);
+    }
+
+    [Scenario]
+    public void Announcements_scroll_in_turn_and_fireworks_last_until_the_final_one()
+    {
+        var stage = new Stage();
+        World.chatVip("!Party");
+        World.chatVip("Later");
+        Assert.Equal("Party", World.banner.Current);
+
+        stage.Client.Until(() => World.banner.Current == "Later");
+        Assert.True(World.isFireWorks);
+        stage.Client.Until(() => World.banner.Current is null);
+        Assert.False(World.isFireWorks);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Zorbel.Tests.World.Sky;
+
+public class SkyTests
+{
+    [Scenario]
+    public void Loading_a_sky_keeps_the_servers_weather_and_replaces_only_its_own()
+    {
+        _ = new TestClient();
+        BackgroudEffect.addEffect(BackgroudEffect.TYPE_SNOW);
+
+        GameCanvas.loadBG(9);
+        GameCanvas.loadBG(9);
+        Assert.Equal([BackgroudEffect.TYPE_SNOW, BackgroudEffect.TYPE_HANHTINH], BackgroudEffect.vBgEffect.Select(weather => weather.typeEff));
+
+        GameCanvas.loadBG(0);
+        Assert.Equal([BackgroudEffect.TYPE_SNOW], BackgroudEffect.vBgEffect.Select(weather => weather.typeEff));
+    }
+
+    [Scenario]
+    public void A_sky_without_usable_pictures_is_the_fallback_colour()
+    {
+        _ = new Stage();
+        Rms.saveRMS("x2b170.png", Stage.Png(1, 1, 0xFF0000));
+
+        GameCanvas.loadBG(17);
+
+        var painting = Painting.Of(GameCanvas.paintBGGameScr);
+        Assert.Empty(painting.Images);
+        Assert.Equal(0x6E8FAEu, Assert.Single(painting.Fills).Color & 0xFFFFFF);
+    }
+
+    [Scenario]
+    public void Every_kind_covers_the_width_with_its_first_picture_alone_in_any_weather()
+    {
+        var stage = new Stage();
+        for (var weather = 0; weather <= 16; weather++)
+            BackgroudEffect.addEffect(weather);
+
+        for (var kind = 0; kind <= 20; kind++)
+        {
+            Rms.saveRMS($"x2b{kind}0.png", Stage.Png(200, 80, 0x208020));
+            GameCanvas.loadBG(kind);
+            stage.Client.Tick(3);
+
+            var copies = stage.Client.Paint().Images.Where(image => image.Name.Contains($"b{kind}0")).ToList();
+            Assert.Contains(copies, copy => copy.Box.X <= 0);
+            Assert.Contains(copies, copy => copy.Box.X + 100 >= GameCanvas.w);
+        }
+    }
+}
