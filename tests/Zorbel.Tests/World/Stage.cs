@@ -15,14 +15,14 @@ internal sealed class Stage
         (Me.charID, Me.cName, Me.cx, Me.cy, Me.statusMe) = (7, "Rowan", 700, Ground, Char.A_STAND);
         (Me.cxSend, Me.cySend, Me.cHP, Me.cHPFull, Me.cMP, Me.cMPFull) = (Me.cx, Me.cy, 100, 100, 100, 100);
         GameScr.loadCamera(false, -1, -1);
-        World.switchToMe();
+        WorldScreen.switchToMe();
         Client.Tick(30);
         Requests();
     }
 
     public static Char Me => Char.myCharz();
 
-    public static GameScr World => GameScr.gI();
+    public static GameScr WorldScreen => GameScr.gI();
 
     public TestClient Client => wire.Client;
 

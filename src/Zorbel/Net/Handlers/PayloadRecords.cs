@@ -8,18 +8,6 @@ internal static class PayloadRecords
     /// <summary>A byte that is true only when it is exactly 1.</summary>
     public static bool ReadIsOne(this myReader payload) => payload.readByte() == 1;
 
-    /// <summary>Reads <paramref name="count"/> records of at least one byte each, telling the reader each one's position.</summary>
-    public static T[] ReadArray<T>(this myReader payload, int count, Func<int, T> read)
-    {
-        if (count < 0 || count > payload.available())
-            throw new EndOfStreamException($"A list of {count} entries cannot be in {payload.available()} bytes.");
-
-        var records = new T[count];
-        for (var i = 0; i < count; i++)
-            records[i] = read(i);
-        return records;
-    }
-
     /// <summary>A signed byte count, then that many records.</summary>
     public static T[] ReadList<T>(this myReader payload, Func<int, T> read) => payload.ReadArray(payload.readByte(), read);
 

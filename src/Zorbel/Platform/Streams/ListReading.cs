@@ -1,20 +1,22 @@
 namespace Zorbel.Platform.Streams;
 
-/// <summary>Reads counted lists.</summary>
+/// <summary>Reads counted lists, checking each count against the bytes left before anything is allocated.</summary>
 internal static class ListReading
 {
-    /// <summary>Every entry takes at least a byte, so a count beyond the bytes left fails before anything is allocated.</summary>
-    public static T[] ReadList<T>(this myReader reader, int count, Func<myReader, T> readEntry)
+    /// <summary>Reads <paramref name="count"/> records of at least one byte each, telling the reader each one's position.</summary>
+    public static T[] ReadArray<T>(this myReader payload, int count, Func<int, T> read)
     {
-        if (count < 0 || count > reader.available())
-            throw new EndOfStreamException($"A list of {count} entries does not fit in {reader.available()} bytes.");
+        if (count < 0 || count > payload.available())
+            throw new EndOfStreamException($"A list of {count} entries cannot be in {payload.available()} bytes.");
 
-        var entries = new T[count];
+        var records = new T[count];
         for (var i = 0; i < count; i++)
-            entries[i] = readEntry(reader);
-        return entries;
+            records[i] = read(i);
+        return records;
     }
 
+    public static T[] ReadList<T>(this myReader reader, int count, Func<myReader, T> readEntry) => reader.ReadArray(count, _ => readEntry(reader));
+
     /// <summary>A 16-bit count, then that many 16-bit values.</summary>
-    public static int[] ReadShorts(this myReader reader) => reader.ReadList(reader.readShort(), static entry => (int)entry.readShort());
+    public static int[] ReadShorts(this myReader reader) => reader.ReadArray<int>(reader.readShort(), _ => reader.readShort());
 }

@@ -62,15 +62,18 @@ internal sealed class PopUp
             PopUpFrame.PaintPlain(g, x, y, w, h, color);
     }
 
-    /// <summary>Lays the text out with the middle of the box's bottom edge at (x, y), kept inside the map.</summary>
+    /// <summary>Lays the text out with the middle of the box's bottom edge at (x, y), kept where the camera can see it.</summary>
     public void updateXYWH(string info, int x, int y)
     {
         if (info != text)
             Wrap(info);
 
         cx = x - cw / 2;
-        if (TileMap.pxw > cw)
-            cx = int.Clamp(cx, 0, TileMap.pxw - cw);
+
+        // Exits are read before the map's width in pixels is renewed.
+        int mapWidth = TileMap.tmw * TileMap.size;
+        if (mapWidth - 2 * TileMap.size > cw)
+            cx = int.Clamp(cx, TileMap.size, mapWidth - TileMap.size - cw);
         cy = int.Max(0, y - ch);
     }
 

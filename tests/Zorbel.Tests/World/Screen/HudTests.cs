@@ -24,17 +24,17 @@ public class HudTests
     public void A_freeze_runs_by_ticks_whether_or_not_frames_are_painted_and_then_shows_the_skywyrm()
     {
         var stage = new Stage();
-        World.activeSkywyrmEff(isMe: false);
+        WorldScreen.activeSkywyrmEff(isMe: false);
         for (var frame = 0; frame < 100; frame++)
             stage.Client.Paint();
 
         stage.Client.Tick(50);
-        Assert.False(World.isSkywyrmXuatHien);
+        Assert.False(WorldScreen.isSkywyrmXuatHien);
         stage.Client.Tick(1);
         Assert.NotNull(EffecMn.getEffById(Effect.SKYWYRM));
 
-        World.hideSkywyrmEff();
-        Assert.False(World.isSkywyrmXuatHien);
+        WorldScreen.hideSkywyrmEff();
+        Assert.False(WorldScreen.isSkywyrmXuatHien);
         Assert.Null(EffecMn.getEffById(Effect.SKYWYRM));
     }
 
@@ -42,8 +42,8 @@ public class HudTests
     public void The_lottery_settles_on_the_winning_digits_and_then_tells_the_result()
     {
         var stage = new Stage();
-        World.showYourNumber("Ticket 17");
-        World.showWinNumber("409", "Unlucky");
+        WorldScreen.showYourNumber("Ticket 17");
+        WorldScreen.showWinNumber("409", "Unlucky");
 
         stage.Client.Wait(20_100);
         Assert.True(stage.Client.Shows("4 0 9") && stage.Client.Shows("Ticket 17"));
@@ -76,13 +76,13 @@ public class HudTests
         GameScr.phuban_Info = new InfoPhuBan(0, TileMap.mapID, "Blue", "Red", 10, 60);
         GameScr.keySkill[0] = Learn(0);
         Me.focusManualTo(AddPlayer(9, 740));
-        World.chatVip("News");
+        WorldScreen.chatVip("News");
         stage.Client.Tick(5);
         var g = new mGraphics(new NullRenderer());
-        World.paint(g);
+        WorldScreen.paint(g);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        World.paint(g);
+        WorldScreen.paint(g);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

@@ -37,12 +37,12 @@ public class WorldCombatTests
     {
         var stage = new Stage();
         (Me.myskill, Me.cMPFull, Me.cMP) = (Learn(0, manaUse: 10, manaUseType: 1), 1234, 123);
-        Assert.True(World.checkSkillValid());
+        Assert.True(WorldScreen.checkSkillValid());
 
-        (Me.cMP, World.auto) = (122, 1);
+        (Me.cMP, WorldScreen.auto) = (122, 1);
 
-        Assert.False(World.checkSkillValid());
-        Assert.Equal(0, World.auto);
+        Assert.False(WorldScreen.checkSkillValid());
+        Assert.Equal(0, WorldScreen.auto);
         stage.Client.UntilShown(mResources.NOT_ENOUGH_MP);
     }
 
@@ -50,12 +50,12 @@ public class WorldCombatTests
     public void A_bean_can_be_eaten_every_ten_seconds()
     {
         var stage = new Stage();
-        Me.arrItemBag = [new Item { template = new ItemTemplate { id = 13, type = 6 }, quantity = 9 }];
+        Me.arrItemBag = [new Item { template = new ItemTemplate(13, 6, 3, "Bean", "", 0, 0, 0, 0, true), quantity = 9 }];
 
         foreach (var (wait, eaten) in new[] { (0, 1), (9_999, 0), (1, 1) })
         {
             stage.Client.Clock.Now += wait;
-            World.doUseHP();
+            WorldScreen.doUseHP();
             Assert.Equal(eaten, stage.Requests().Count);
         }
     }
@@ -68,7 +68,7 @@ public class WorldCombatTests
         var moved = Learn(2);
 
         GameScr.onKSkill([]);
-        World.actionPerform(WorldAction.AssignKeySkill, (moved, 3));
+        WorldScreen.actionPerform(WorldAction.AssignKeySkill, (moved, 3));
 
         Assert.Equal(["-113:0402FFFFFFFFFFFFFFFF", "-113:04FFFF02FFFFFFFFFFFF"], stage.Requests());
     }

@@ -41,7 +41,7 @@ public class WorldInputTests
         var stage = new Stage();
         var item = ItemMap.Lying(-1, 5, 0, 730, Ground, 0);
         GameScr.vItemMap.addElement(item);
-        var taps = new WorldTaps(World);
+        var taps = new WorldTaps(WorldScreen);
 
         taps.Tap(730 - GameScr.cmx, Ground - GameScr.cmy);
         Assert.Same(item, Me.itemFocus);
@@ -89,14 +89,14 @@ public class WorldInputTests
     public void A_captcha_takes_typed_and_clicked_letters_and_nothing_else_hears_them()
     {
         var stage = new Stage();
-        (World.mobCapcha, World.strCapcha, World.keyCapcha) = (new Mob(), "AB", new int[2]);
+        (WorldScreen.mobCapcha, WorldScreen.strCapcha, WorldScreen.keyCapcha) = (new Mob(), "AB", new int[2]);
 
         stage.Client.Press('r');
         stage.Client.Click(HudLayout.CaptchaKey(1, 2).MiddleX, HudLayout.CaptchaKey(1, 2).MiddleY);
         stage.Client.Tick(2);
 
         Assert.Equal(["-85:0052", "-85:0042"], stage.Requests());
-        Assert.Equal("---RB", World.keyInput);
+        Assert.Equal("---RB", WorldScreen.keyInput);
         Assert.False(ChatTextField.gI().isShow);
     }
 }

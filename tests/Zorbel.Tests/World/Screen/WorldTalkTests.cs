@@ -22,7 +22,7 @@ public class WorldTalkTests
     {
         var stage = new Stage();
         foreach (var line in new[] { "cheat_2", "cheat_x", "my admin", "" })
-            World.onChatFromMe(line, "");
+            WorldScreen.onChatFromMe(line, "");
         Assert.Equal(2, Main.TimeScale);
 
         stage.Client.Press('r');
@@ -38,7 +38,7 @@ public class WorldTalkTests
     {
         var stage = new Stage();
         GameScr.info2.addInfoWithChar("hello", new Char { charID = 0x21, cName = "First" }, false);
-        World.StartPrivateReply();
+        WorldScreen.StartPrivateReply();
         GameScr.info2.addInfoWithChar("psst", new Char { charID = 0x22, cName = "Second" }, false);
 
         stage.Client.Type("A");
@@ -54,13 +54,13 @@ public class WorldTalkTests
     {
         var stage = new Stage();
         AddPlayer(9, 600);
-        World.player_vs_player(9, 0, "Fight?", kind);
+        WorldScreen.player_vs_player(9, 0, "Fight?", kind);
 
-        stage.Client.Click(World.popUpYesNo!.cmdYes.x + 5, World.popUpYesNo.cmdYes.y + 5);
+        stage.Client.Click(WorldScreen.popUpYesNo!.cmdYes.x + 5, WorldScreen.popUpYesNo.cmdYes.y + 5);
         stage.Client.Tick(20);
 
         Assert.Equal([request], stage.Requests());
-        Assert.Null(World.popUpYesNo);
+        Assert.Null(WorldScreen.popUpYesNo);
         Assert.Equal(700, Me.cx);
     }
 
@@ -68,13 +68,13 @@ public class WorldTalkTests
     public void Announcements_scroll_in_turn_and_fireworks_last_until_the_final_one()
     {
         var stage = new Stage();
-        World.chatVip("!Party");
-        World.chatVip("Later");
-        Assert.Equal("Party", World.banner.Current);
+        WorldScreen.chatVip("!Party");
+        WorldScreen.chatVip("Later");
+        Assert.Equal("Party", WorldScreen.banner.Current);
 
-        stage.Client.Until(() => World.banner.Current == "Later");
-        Assert.True(World.isFireWorks);
-        stage.Client.Until(() => World.banner.Current is null);
-        Assert.False(World.isFireWorks);
+        stage.Client.Until(() => WorldScreen.banner.Current == "Later");
+        Assert.True(WorldScreen.isFireWorks);
+        stage.Client.Until(() => WorldScreen.banner.Current is null);
+        Assert.False(WorldScreen.isFireWorks);
     }
 }
