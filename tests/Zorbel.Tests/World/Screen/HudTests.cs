@@ -79,7 +79,8 @@ public class HudTests
         WorldScreen.chatVip("News");
         stage.Client.Tick(5);
         var g = new mGraphics(new NullRenderer());
-        WorldScreen.paint(g);
+        for (var frame = 0; frame < 5; frame++)
+            WorldScreen.paint(g);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         WorldScreen.paint(g);

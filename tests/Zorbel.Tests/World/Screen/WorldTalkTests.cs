@@ -40,6 +40,7 @@ public class WorldTalkTests
         GameScr.info2.addInfoWithChar("hello", new Char { charID = 0x21, cName = "First" }, false);
         WorldScreen.StartPrivateReply();
         GameScr.info2.addInfoWithChar("psst", new Char { charID = 0x22, cName = "Second" }, false);
+        stage.Client.Tick(1);
 
         stage.Client.Type("A");
         stage.Client.Press(HostKey.Return);
