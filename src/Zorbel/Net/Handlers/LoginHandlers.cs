@@ -59,7 +59,6 @@ internal static class LoginHandlers
     private static void OpenCreation(myReader payload)
     {
         Char.isLoadingMap = false;
-        LoginScr.isLoggingIn = false;
         if (!GameScr.isLoadAllData)
             GameScr.gI().initSelectChar();
 
@@ -84,7 +83,6 @@ internal static class LoginHandlers
 
         GameCanvas.loginScr?.isLogin2 = false;
         Service.gI().login(RememberedLogin.Account, RememberedLogin.Password, GameMidlet.VERSION, 0);
-        LoginScr.isLoggingIn = true;
     }
 
     private static void LogInAsGuest(myReader payload)

@@ -88,13 +88,14 @@ internal sealed class ChooseCharScr : mScreen
         PopUp.paintPopUp(g, PanelX, top, PanelWidth, SlotHeight, 0xFFFFFF, isButton: false);
         StandingFigure.Paint(g, player.head, player.body, player.leg, GameCanvas.gameTick % 10 > 2 ? 1 : 0, PanelX + 20, top + 45);
 
-        PaintText(g, player.name, top + 2, slot == focus);
-        PaintText(g, powerTexts[slot], top + 14, slot == focus);
+        var isUnderButtons = top + SlotHeight > buttons[0].y;
+        var x = (isUnderButtons ? buttons[0].x : PanelX + PanelWidth) - 8;
+        PaintText(g, player.name, x, top + 6, slot == focus);
+        PaintText(g, powerTexts[slot], x, top + 18, slot == focus);
     }
 
-    private static void PaintText(mGraphics g, string text, int y, bool focused)
+    private static void PaintText(mGraphics g, string text, int x, int y, bool focused)
     {
-        var x = PanelX + PanelWidth - 5;
         if (focused)
             mFont.sans_7b_yellow.drawStringBorder(g, text, x, y, mFont.RIGHT, mFont.sans_7b_dark);
         else

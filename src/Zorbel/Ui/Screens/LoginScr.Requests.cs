@@ -11,8 +11,6 @@ internal sealed partial class LoginScr
     /// <summary>A login is under way behind the loading curtain.</summary>
     public static bool isContinueToLogin;
 
-    public static bool isLoggingIn;
-
     /// <summary>Seconds that the server wants us to wait before logging in, and when that number last fell.</summary>
     public static int timeLogin;
     public static long lastTimeLogin;
@@ -50,7 +48,9 @@ internal sealed partial class LoginScr
     {
         var account = RememberedLogin.Account;
         isLogin2 = account.Length == 0 && RememberedLogin.QuickPlayUser.Length > 0;
-        var (name, password) = isLogin2 ? (RememberedLogin.QuickPlayUser, Settings.Current.QuickPlayPassword) : (account, RememberedLogin.Password);
+        var (name, password) = isLogin2
+            ? (RememberedLogin.QuickPlayUser, Settings.Current.QuickPlayPassword)
+            : (account, RememberedLogin.Password);
         if (name.Length == 0)
             return;
         if (password.Length == 0)

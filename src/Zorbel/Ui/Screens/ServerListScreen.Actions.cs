@@ -159,7 +159,8 @@ internal sealed partial class ServerListScreen
     }
 
     private void AskToClearData() =>
-        GameCanvas.startYesNoDlg(mResources.deletaDataNote, new(mResources.YES, this, ClearDataAction), new(mResources.NO, this, KeepDataAction));
+        GameCanvas.startYesNoDlg(
+            mResources.deletaDataNote, new(mResources.YES, this, ClearDataAction), new(mResources.NO, this, KeepDataAction));
 
     private static void ClearData()
     {

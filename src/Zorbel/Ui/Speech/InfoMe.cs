@@ -25,9 +25,6 @@ internal sealed class InfoMe
     /// <summary>Off, the ticker stands still and is not drawn.</summary>
     public bool isUpdate = true;
 
-    /// <summary>The sender of the last server chat line.</summary>
-    public int playerID;
-
     /// <summary>The reply button of a server chat line.</summary>
     public Command? cmdChat;
 
@@ -78,7 +75,6 @@ internal sealed class InfoMe
     /// <summary>Queues a line of server chat.</summary>
     public void addInfoWithChar(string s, Char c, bool isChatServer)
     {
-        playerID = c.charID;
         info.addInfo(s, Info.Timed, c, isChatServer);
         isDone = false;
         if (!info.isEmpty() && FitsBesideStatusBar)

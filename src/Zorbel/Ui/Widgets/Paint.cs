@@ -18,7 +18,10 @@ internal sealed class Paint
     /// <summary>The height of the soft-key bar.</summary>
     public static int hTab = 24;
 
-    /// <summary>The message box's ornaments: top left, bottom left, top right, bottom right, top centre, bottom centre.</summary>
+    /// <summary>
+    /// The message box's ornaments, which fill the gaps in its outline: the corners (22 × 14) top left, bottom left, top right
+    /// and bottom right, then the middle (66 × 8) of the top edge and of the bottom edge.
+    /// </summary>
     public static readonly Image?[] goc = new Image?[6];
 
     /// <summary>The tick box, four rows of 20 × 18: empty, empty and focused, ticked, ticked and focused.</summary>

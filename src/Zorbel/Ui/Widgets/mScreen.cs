@@ -21,7 +21,7 @@ internal abstract class mScreen
     /// <summary>The on-screen key that the mouse hovers over.</summary>
     public static int keyMouse = NoKeyTouched;
 
-    public Command? left, center, right, cmdClose;
+    public Command? left, center, right;
 
     public virtual void switchToMe()
     {
