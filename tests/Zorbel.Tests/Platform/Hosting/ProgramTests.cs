@@ -1,10 +1,11 @@
+using Zorbel.Sandbox;
+using Zorbel.Sandbox.Wire;
+
 namespace Zorbel.Tests.Platform.Hosting;
 
 /// <summary>The real program, as a process of its own.</summary>
 public class ProgramTests
 {
-    private static readonly string Servers = ClientOptions.ServerListFor(port: 1);
-
     [Scenario]
     public void TheWindowTakesRealInputAndClosesCleanlyEvenWithoutAnAudioDevice()
     {
@@ -16,7 +17,8 @@ public class ProgramTests
         var server = rehearsal.Paint().Text("Sandbox").Box;
 
         string folder = Scenario.NewFolder();
-        using var window = new RealWindow(folder, Servers, ("SDL_AUDIO_DRIVER", "none at all"));
+        using var sandbox = new SandboxServer();
+        using var window = new RealWindow(folder, ClientOptions.ServerListFor(sandbox.Port), ("SDL_AUDIO_DRIVER", "none at all"));
         Assert.Contains("1024x600", window.Geometry);
 
         window.Until(() =>
@@ -24,6 +26,11 @@ public class ProgramTests
             window.Click(region);
             window.Click(server);
             return File.Exists(Path.Combine(folder, "records", "svselect"));
+        });
+        window.Until(() =>
+        {
+            window.Press("Return");
+            return sandbox.Received.Count(Op.Login) > 0;
         });
 
         Assert.Equal(0, window.Close());
