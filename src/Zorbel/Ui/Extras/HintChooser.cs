@@ -26,7 +26,7 @@ internal static class HintChooser
         var isInDialog = ChatPopup.currChatPopup is not null || player.statusMe == Char.A_DEAD;
         var target = (task.taskId, task.index) switch
         {
-            (>= 0 and <= 3, _) when isInDialog => new HintTarget(GameCanvas.hw, GameCanvas.h - 15),
+            ( >= 0 and <= 3, _) when isInDialog => new HintTarget(GameCanvas.hw, GameCanvas.h - 15),
             (0, var step) => FirstSteps(step),
             (1, 1) => TileMap.isOfflineMap() ? clickNpc() : nextMap(1),
             (1, _) => TileMap.isOfflineMap() ? nextMap(0) : clickMob(),

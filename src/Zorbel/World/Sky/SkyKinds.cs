@@ -65,7 +65,8 @@ internal static class SkyKinds
         [5] = new(0x78C8A0, FourLayers,
         [
             Topped(4, 15), Sun(0), Sun(0, 100, 10), Sun(1), Bare(3, 10), Bare(2, 6), Bare(1, 4), Lowered(27, Bare(1, 2)), Lowered(47, Footed(1, 2)),
-        ]) { Suns = [7, 8] },
+        ])
+        { Suns = [7, 8] },
         [6] = new(0x58B890, FiveLayers, [Backed(5, 10), Sun(0), Sun(1), Sun(1, 60, 40), Footed(4, 7), FarWeather, Bare(3, 4), Footed(2, 3), Footed(1, 2)])
         {
             Drift = [2],
