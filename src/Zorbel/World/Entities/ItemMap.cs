@@ -35,7 +35,8 @@ internal sealed class ItemMap : IMapObject
     public bool IsAura => template.type == AuraType;
 
     // The glow (30 x 30) and the two kinds of dot.
-    private static Image?[] AuraImages => field ??= [.. Enumerable.Range(1, 3).Select(n => GameCanvas.loadImage($"/mainImage/myTexture2ditemaura{n}.png"))];
+    private static Image?[] AuraImages =>
+        field ??= [.. Enumerable.Range(1, 3).Select(n => GameCanvas.loadImage($"/mainImage/myTexture2ditemaura{n}.png"))];
 
     /// <summary>An item that already lies in the map; <paramref name="r"/> is the radius of its aura.</summary>
     public static ItemMap Lying(int playerId, int itemMapID, int itemTemplateID, int x, int y, int r) =>

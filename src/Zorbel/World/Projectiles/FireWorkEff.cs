@@ -1,6 +1,6 @@
 namespace Zorbel.World.Projectiles;
 
-/// <summary>The firework sky: every five seconds a new burst replaces the last. Positions are on the screen, measured from its bottom right.</summary>
+/// <summary>The firework sky: every five seconds a new burst replaces the last. Positions count from the bottom right of the screen.</summary>
 internal static class FireWorkEff
 {
     private const int StepMilliseconds = 150;

@@ -81,7 +81,8 @@ internal sealed class Arena
         if (map[y][x] != '#')
             return map[y][x] == '-' ? TileMap.T_TOP : TileMap.T_EMPTY;
 
-        return TileMap.T_SOLIDGROUND | Side(0, -1, TileMap.T_TOP) | Side(0, 1, TileMap.T_BOTTOM) | Side(-1, 0, TileMap.T_LEFT) | Side(1, 0, TileMap.T_RIGHT);
+        return TileMap.T_SOLIDGROUND | Side(0, -1, TileMap.T_TOP) | Side(0, 1, TileMap.T_BOTTOM)
+            | Side(-1, 0, TileMap.T_LEFT) | Side(1, 0, TileMap.T_RIGHT);
 
         int Side(int dx, int dy, int flag) => map.ElementAtOrDefault(y + dy)?.ElementAtOrDefault(x + dx) is ' ' or '-' ? flag : 0;
     }

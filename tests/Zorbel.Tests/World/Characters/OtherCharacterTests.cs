@@ -82,4 +82,32 @@ public class OtherCharacterTests
         Assert.True(Painting.Of(ann.paint).Shows("Ann"));
         Assert.Equal(1, Sent(Cmd.GET_BAG));
     }
+
+    [Scenario]
+    public void IdleFiguresAllocateNothingOnceWarm()
+    {
+        _ = new Arena();
+        GameCanvas.currentScreen = GameScr.gI();
+        var (other, monster, g) = (AddCharacter(100), AddMonster(200, Mob.TYPE_DI), new mGraphics(new NullRenderer()));
+        (other.cName, other.idHat, other.idAuraEff, other.petFollow) = ("Ann", 1, 1, new PetFollow());
+        Live();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Live();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Live()
+        {
+            for (var tick = 0; tick < 40; tick++)
+            {
+                GameCanvas.gameTick++;
+                Me.update();
+                other.update();
+                monster.update();
+                Me.paint(g);
+                other.paint(g);
+                monster.paint(g);
+            }
+        }
+    }
 }

@@ -55,5 +55,6 @@ public class MonsterTests
     [InlineData(90, 0, 6)]
     [InlineData(225, 2, 3)]
     [InlineData(350, 0, 0)]
-    public void AProjectileIsTurnedToItsAngle(int angle, int picture, int transform) => Assert.Equal(new Heading(picture, transform), Heading.Of(angle));
+    public void AProjectileIsTurnedToItsAngle(int angle, int picture, int transform) =>
+        Assert.Equal(new Heading(picture, transform), Heading.Of(angle));
 }

@@ -27,7 +27,8 @@ internal sealed class PointWalk(Char player)
     {
         if (player.currentMovePoint is not { } point)
         {
-            _goal = null;
+            // A walk that was called off from outside must not leave its command to the next one.
+            Cancel();
             return false;
         }
 

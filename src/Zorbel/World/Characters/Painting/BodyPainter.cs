@@ -79,7 +79,7 @@ internal static class BodyPainter
             g.drawImage(ItemMap.imageFlare, at.X, at.Y - c.ch - 11, StaticObj.VCENTER_HCENTER);
 
         var tallHead = c.head switch { 457 or 89 or (>= 460 and <= 466) => 15, 1291 => 23, _ => 0 };
-        var ghostTop = at.Y - FrameOf(at.Frame)[HeadSlot][2] - 2 + tallHead;
+        var ghostTop = HeadTop(c, at) - 2 + tallHead;
         SmallImage.drawSmallImage(g, Ghost, at.X, ghostTop, Fx.Facing(at.Dir), StaticObj.TOP_CENTER);
         SmallImage.drawSmallImage(g, Halo, at.X, at.Y - c.ch - 8, 0, StaticObj.BOTTOM_HCENTER);
         PaintHat(g, c, at, front: false);

@@ -68,7 +68,8 @@ internal sealed class NewBoss : BossMob
     }
 
     protected override BossAttack? AttackOf(int kind) => kind is >= 1 and <= Attacks
-        ? new(Row(FirstAttackRow + kind - 1), Row(HitTickRow).ElementAtOrDefault(kind - 1), Blow.Strike, Effect: Row(EffectRow).ElementAtOrDefault(kind - 1))
+        ? new(Row(FirstAttackRow + kind - 1), Row(HitTickRow).ElementAtOrDefault(kind - 1), Blow.Strike,
+            Effect: Row(EffectRow).ElementAtOrDefault(kind - 1))
         : null;
 
     protected override void UpdateDying() => frame = ArtTable.Hold(Row(DieRow), tick++);
