@@ -44,18 +44,18 @@ internal static class SkyKinds
     private static readonly Dictionary<int, SkyKind> Table = new()
     {
         [0] = new(0x58B4F0, FourLayers, [Backed(4, 6), Footed(3, 4), Footed(2, 3), Footed(1, 2)]) { Parallax = Deep },
-        [1] = new(0x6CC4D8, [70, 20, 50, 16], [Bare(4, 6), (sky, g) => sky.PaintCanopy(g, 3, 3), Bare(2, 2), Footed(1, 1)])
+        [1] = new(0x6CC4D8, [190, 60, 50, 16], [Bare(4, 6), (sky, g) => sky.PaintCanopy(g, 3, 3), Bare(2, 2), Footed(1, 1)])
         {
             GroundOffset = 7,
             MayRain = true,
         },
-        [2] = new(0x48A8F0, FiveLayers, [Backed(5, 10), Sun(0), Footed(4, 8, colorOf: 3), Footed(3, 5), Footed(2, 2), Footed(1, 1)])
+        [2] = new(0x48A8F0, [200, 0, 10, 10, 70], [Backed(5, 10), Sun(0), Footed(4, 8, colorOf: 3), Footed(3, 5), Footed(2, 2), Footed(1, 1)])
         {
             Drift = [0, 0, 2],
             Suns = [0],
         },
         [3] = new(0x6C9CE8, ThreeLayers, [Footed(3, 2), Bare(2, 0), Footed(1, 0)]) { Horizon = 325 },
-        [4] = new(0x6C78D8, FourLayers, [Topped(4, 7), Sun(0), Footed(3, 3), Backed(2, 2), Footed(1, 1)])
+        [4] = new(0x6C78D8, [200, 5, 5, 80], [Topped(4, 7), Sun(0), Footed(3, 3), Backed(2, 2), Footed(1, 1)])
         {
             Drift = [0, 1],
             Suns = [2],
@@ -72,8 +72,8 @@ internal static class SkyKinds
             Drift = [2],
             Suns = [9, 10],
         },
-        [7] = new(0x3C4C9C, FourLayers, [Backed(4, 6), Sun(0), Sun(1), Bare(3, 5), Bare(2, 4), Footed(1, 3)]) { Suns = [3, 4] },
-        [8] = new(0xE8806C, FourLayers, [Backed(4, 8), Sun(0), Sun(1), Footed(3, 4), Footed(2, 2), UnlessHighGround(Footed(1, 1))])
+        [7] = new(0x3C4C9C, [70, 60, 30, 80], [Backed(4, 6), Sun(0), Sun(1), Bare(3, 5), Bare(2, 4), Footed(1, 3)]) { Suns = [3, 4] },
+        [8] = new(0xE8806C, [200, 5, 5, 80], [Backed(4, 8), Sun(0), Sun(1), Footed(3, 4), Footed(2, 2), UnlessHighGround(Footed(1, 1))])
         {
             GroundOffset = 8,
             Suns = [5, 6],

@@ -11,14 +11,14 @@ internal static class Skies
         [45] = Meadow(),
         [1] =
         [
-            Hills(80, Rgb(0x3C9468), Flora.Trees, 9, 1.7f),
-            Hills(60, Rgb(0x62B48C), Flora.Trees, 16, 1.1f),
+            Foreground(Rgb(0x48A470), Rgb(0x1C6C58), Flora.Trees, 9),
+            Hills(130, Rgb(0x62B48C), Flora.Trees, 16, 1.1f),
             Against(Heavens(Rgb(0x6CC4D8), Rgb(0xE4F8D8)), Giants(Flora.Trees, Rgb(0x78C4AC), Rgb(0xB4E4C4))),
             Plain(Rgb(0x6CC4D8)),
         ],
         [2] =
         [
-            Hills(80, Rgb(0xF0D8A0), Flora.Trees, 0, 1.2f),
+            Foreground(Rgb(0xF8E0A4), Rgb(0xE4AC68), Flora.Trees, 0),
             Sea(60, Rgb(0x38C0D8)),
             Sea(40, Rgb(0x3898E0)),
             Hills(60, Rgb(0x78BCC4), Flora.Trees, 7, 0.5f),
@@ -32,7 +32,7 @@ internal static class Skies
         ],
         [4] =
         [
-            Hills(80, Rgb(0x5484B8), Flora.Mushrooms, 6, 1.3f),
+            Foreground(Rgb(0x5484B8), Rgb(0x30488C), Flora.Mushrooms, 6),
             Sea(60, Rgb(0x70B4DC)),
             Giants(Flora.Mushrooms, Rgb(0x9C84DC), Rgb(0xD0C4F0)),
             Heavens(Rgb(0x6C78D8), Rgb(0xFCD4E8), starry: true),
@@ -40,13 +40,13 @@ internal static class Skies
         [7] =
         [
             Hills(80, Rgb(0x2C4C7C), Flora.Mushrooms, 7, 1.4f),
-            Sea(60, Rgb(0x4078B0)),
+            Sea(100, Rgb(0x4078B0)),
             Peaks(Rgb(0x5058A8), Rgb(0x7890CC), Rgb(0xB4C4F0)),
             Heavens(Rgb(0x3C4C9C), Rgb(0x9CC4E4), starry: true),
         ],
         [8] =
         [
-            Hills(80, Rgb(0xC87C5C), Flora.Palms, 5, 1.2f),
+            Foreground(Rgb(0xD88C60), Rgb(0xA85444), Flora.Palms, 4),
             Hills(60, Rgb(0xE8A070), Flora.Palms, 4, 0.55f),
             Mesas(Rgb(0xC46C78), Rgb(0xF4B88C)),
             Heavens(Rgb(0xE8806C), Rgb(0xFFE8A8)),

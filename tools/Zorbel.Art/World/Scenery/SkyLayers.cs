@@ -77,14 +77,19 @@ internal static class SkyLayers
         {
             var x = (plant + chance.Between(0, 0.7f)) * Width / plants;
             using var root = pen.At(x, Crest(x), scale: plantScale * chance.Between(0.65f, 1));
-            pen.Gradient(Plants.Silhouette(flora), colour.Light(0.08f), colour.Shade(0.12f));
+            pen.Gradient(Plants.Silhouette(flora), colour, colour.Mix(Ink, 0.14f));
         }
 
         var ridge = Enumerable.Range(-1, Width / 2 + 3).Select(step => new SKPoint(step * 2, Crest(step * 2)));
-        pen.Gradient(Polygon([.. ridge, new(Width + 2, height), new(-2, height)]), colour.Light(0.2f), colour, colour);
+        pen.Gradient(Polygon([.. ridge, new(Width + 2, height), new(-2, height)]), colour.Light(0.12f), colour, colour);
 
         float Crest(float x) => 22 * plantScale + 8 + 6 * Sin(x * 360 / Width + phase) + 3.5f * Sin(x * 720 / Width + phase * 2);
     });
+
+    /// <summary>Three ranks of hills, for the skies whose nearest layer rises so fast with the camera that one would leave the screen bare.</summary>
+    public static Picture Foreground(SKColor far, SKColor near, Flora flora, int plants) => Against(
+        Against(Hills(170, far, flora, plants, 1.2f), Hills(130, far.Mix(near, 0.5f), flora, plants * 2 / 3, 1.6f)),
+        Hills(90, near, flora, plants / 3, 2.1f));
 
     public static Picture Sea(int height, SKColor colour) => Repeating(height, colour, pen =>
     {
@@ -104,12 +109,12 @@ internal static class SkyLayers
         pen.Fill(bank, colour);
     });
 
-    /// <summary>A layer standing before the heavens, as one picture.</summary>
-    public static Picture Against(Picture heavens, Picture layer) => new(heavens.Width, heavens.Height, pen =>
+    /// <summary>A layer standing before a taller one, as one picture.</summary>
+    public static Picture Against(Picture behind, Picture layer) => new(behind.Width, behind.Height, pen =>
     {
-        heavens.Draw(pen);
-        for (var x = 0; x < heavens.Width; x += layer.Width)
-            layer.DrawAt(pen, x, heavens.Height - layer.Height);
+        behind.Draw(pen);
+        for (var x = 0; x < behind.Width; x += layer.Width)
+            layer.DrawAt(pen, x, behind.Height - layer.Height);
     });
 
     private static Picture Repeating(int height, SKColor floor, Action<Pen> draw) => new(Width, height, pen =>
