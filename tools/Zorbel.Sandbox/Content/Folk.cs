@@ -28,5 +28,6 @@ public sealed record Folk(int Id, string Name, string Planet, int[] Heads, Figur
 
     public int TileSet => 1 + 4 * Id;
 
-    public int Sky => 4 * Id;
+    /// <summary>The tide planet has the night sky: its day sky, kind 4, flashes with lightning all the time.</summary>
+    public int Sky => Id == 1 ? 7 : 4 * Id;
 }

@@ -130,7 +130,7 @@ public static class MapTopic
     {
         const int CampFire = 0, Butterflies = 12, BehindCharacters = 1;
         var effect = map.IsHome ? CampFire : Butterflies;
-        var y = Landscape.GroundY + (map.IsHome ? 0 : 12);
+        var y = Landscape.GroundY + 12;
         return [("eff", $"{effect}.{BehindCharacters}.{map.Landscape.Arrival.X - 60}.{y}")];
     }
 

@@ -14,10 +14,10 @@ internal static class ServedEffects
         (19, 6, 3, 10, (pen, t) => GroundBurst(pen, t, Sand)),
         (22, 6, 3, 12, (pen, t) => GroundBurst(pen, t, Stone)),
         (23, 5, 3, 0, (pen, t) => Impact(pen, t, 26, Ice)),
-        (32, 5, 1, 16, Bonds),
-        (33, 5, 1, 43, Shield),
+        (32, 6, 1, 16, Bonds),
+        (33, 6, 1, 36, Shield),
         (39, 10, 4, 30, Notes),
-        (41, 5, 2, 30, Snores),
+        (41, 6, 2, 30, Snores),
         (103, 5, 4, 10, (pen, t) => Ring(pen, t, 16, Lilac, 0.3f)),
         (105, 12, 5, 26, (pen, t) => Gather(pen, t * 3 % 1, 26, Lilac)),
     ];

@@ -21,8 +21,9 @@ internal static class Decorations
             {
                 var sprite = Sprite.Trim(pen => draw(pen, planet));
                 output.Served($"decor/{imageId}.png", sprite.Picture);
-                templates.Short(imageId++).Byte(draw == Table[^1] ? BeforeCharacters : BehindCharacters);
-                templates.Short(Tiles.Size / 2 + sprite.Left).Short(sprite.Top + 1).Byte(0);
+                var (layer, depth) = draw == Table[^1] ? (BeforeCharacters, Tiles.Footing + 2) : (BehindCharacters, 4);
+                templates.Short(imageId++).Byte(layer);
+                templates.Short(Tiles.Size / 2 + sprite.Left).Short(sprite.Top + depth).Byte(0);
             }
         }
 

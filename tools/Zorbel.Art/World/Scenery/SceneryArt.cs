@@ -53,7 +53,7 @@ internal static class SceneryArt
                 layer.DrawAt(pen, x, top);
         }
 
-        using var camera = pen.At(-96, -204);
+        using var camera = pen.At(-96, -180);
         for (var cell = 0; cell < Stage.Width * Stage.Height; cell++)
         {
             var (row, column) = int.DivRem(cell, Stage.Width);
@@ -61,13 +61,14 @@ internal static class SceneryArt
                 Tiles.Picture(planet, tile).DrawAt(pen, column * Tiles.Size, row * Tiles.Size);
         }
 
-        using var ground = pen.At(0, Stage.GroundRow * Tiles.Size + 1);
+        using var ground = pen.At(0, Stage.GroundRow * Tiles.Size + 4);
         foreach (var (kind, x) in new[] { (0, 530), (1, 610), (2, 560), (3, 260), (4, 385), (5, 235), (6, 310), (7, 655), (8, 725), (9, 540) })
         {
             using var place = pen.At(x, 0);
             Decorations.Draw(pen, planet, kind);
         }
 
+        using var feet = pen.At(0, Tiles.Footing - 4);
         figures.Draw(pen, 580, 0, Cast.Heads.Keys.ElementAt(index * 3 + 1), 13);
         figures.Draw(pen, 440, 0, Cast.Heads.Keys.ElementAt(9 + index), 0);
         using (pen.At(620, 0, scale: -1))

@@ -1,14 +1,14 @@
 namespace Zorbel.Art.World.Scenery;
 
-/// <summary>The little map on which a new character stands: on a plinth between columns 19 and 20, in row 16.</summary>
+/// <summary>The little map on which a new character stands, in column 20 on row 16.</summary>
 internal static class Stage
 {
-    public const int GroundRow = 17;
+    public const int GroundRow = 16;
 
     /// <summary>Tile numbers from 1, as letters.</summary>
-    private const string Legend = "[=~]<#%>(_)lmrbfTw,*{}";
+    private const string Legend = "[=~]<#%>(_)lmrbfTw,*";
 
-    private const int EmptyRows = 12;
+    private const int EmptyRows = 11;
 
     private static readonly string[] Rows =
     [
@@ -16,7 +16,7 @@ internal static class Stage
         "[=~==~==]                         * ,   ",
         "<##%####>  *,                    [==~===",
         "<#####%#> lmmr              lmr  <#%####",
-        "<%######>  ,   * , {} *  ,    *  <####%#",
+        "<%######>  ,   * ,    *  ,    *  <####%#",
         "########%=~==~===~====~===~==~===#######",
         "##%####%#####%####%#####%####%####%###%#",
         "#####%####%#####%####%#####%###%####%###",

@@ -5,6 +5,9 @@ internal static class Tiles
 {
     public const int Size = 24;
 
+    /// <summary>The client draws feet up to this far below a tile's top edge, so the turf is a strip of ground seen from a little above.</summary>
+    public const int Footing = 12;
+
     /// <summary>The client's tile-type bits.</summary>
     [Flags]
     private enum Kind
@@ -35,8 +38,6 @@ internal static class Tiles
         new(Kind.Waterfall, (pen, _) => pen.Fill(Box(0, 0, Size, Size), Sky)),
         new(Kind.None, (pen, planet) => Sprouting(pen, () => Plants.Tuft(pen, planet.Turf))),
         new(Kind.None, (pen, planet) => Sprouting(pen, () => Plants.Flowers(pen, planet))),
-        new(Kind.None, (pen, planet) => DrawPlinth(pen, planet, Size)),
-        new(Kind.None, (pen, planet) => DrawPlinth(pen, planet, 0)),
     ];
 
     public static Picture Picture(Planet planet, int number) => new(Size, Size, pen => Table[number - 1].Draw(pen, planet));
@@ -67,8 +68,7 @@ internal static class Tiles
     private static Tile Ledge(Kind end) => new(Kind.Top, (pen, planet) =>
     {
         var (left, right) = Span(end);
-        pen.Solid(Box(left + 1, 2, right - left - 2, 12, 6), planet.Soil, 2.5f);
-        pen.Fill(Oval(13, 10, 2, 1.1f), planet.Soil.Light(0.2f));
+        pen.Solid(Box(left + 1, 2, right - left - 2, 21, 7), planet.Soil, 1.5f);
         DrawTurf(pen, planet, end);
     });
 
@@ -95,7 +95,7 @@ internal static class Tiles
             return;
         DrawTurf(pen, planet, kind);
         if (variant)
-            pen.Line("M8 5 l0.8 -1.6 l0.8 1.6 l1 -1.4 M17 5.4 l0.8 -1.2", planet.Turf.Shade(0.25f), 0.6f);
+            pen.Line("M8 11 l0.8 -2 l0.8 2 l1.2 -1.8 M17 6 l0.8 -1.6", planet.Turf.Shade(0.25f), 0.6f);
     }
 
     private static void DrawTurf(Pen pen, Planet planet, Kind kind)
@@ -103,13 +103,14 @@ internal static class Tiles
         const int scallop = 8;
         var (left, right) = Span(kind);
         var fringe = Enumerable.Range(-3, 9)
-            .Select(i => (X: i * scallop + scallop / 2f, Y: (i + 3) % 3 == 1 ? 6f : 4.8f, Radius: 4.4f))
+            .Select(i => (X: i * scallop + scallop / 2f, Y: (i + 3) % 3 == 1 ? Footing + 2f : Footing + 1, Radius: 4.4f))
             .Where(tuft => tuft.X > left && tuft.X < right)
-            .Select(tuft => tuft with { X = float.Clamp(tuft.X, left + tuft.Radius, right - tuft.Radius), Y = float.Max(tuft.Y, 5.2f) });
-        var turf = Union(Box(left, Pen.OutlineWidth, right - left, 5.5f, 3), Puffs(fringe));
+            .Select(tuft => tuft with { X = float.Clamp(tuft.X, left + tuft.Radius, right - tuft.Radius) });
+        var turf = Union(Box(left, Pen.OutlineWidth, right - left, Footing + 1, 4), Puffs(fringe));
         using (pen.At(0, 2))
             pen.Fill(turf, planet.Soil.Shade(0.3f));
-        pen.Solid(turf, planet.Turf, 2.2f);
+        pen.Solid(turf, planet.Turf, 3);
+        pen.Fill(Union(Oval(7, 5.5f, 3.5f, 0.9f), Oval(17, 10, 2.5f, 0.8f)), planet.Turf.Light(0.22f));
     }
 
     private static void Pebble(Pen pen, float x, float y, float radius, SKColor colour)
@@ -120,19 +121,9 @@ internal static class Tiles
 
     private static void DrawBridge(Pen pen, Planet planet)
     {
-        pen.Solid(Box(-4, 5, Size + 8, 3), Bark);
+        pen.Solid(Box(-4, Footing + 2, Size + 8, 5), Bark);
         for (var plank = 0; plank < 3; plank++)
-            pen.Solid(Box(plank * 8 + 0.7f, Pen.OutlineWidth, 6.6f, 5, 1.4f), Tan);
-    }
-
-    /// <summary>Half of the plinth that a new character stands on: the creation screen puts its feet 11 pixels into the tile.</summary>
-    private static void DrawPlinth(Pen pen, Planet planet, float middle)
-    {
-        using var top = pen.At(middle, 11);
-        pen.Solid(Box(-22, 8, 44, 8, 2), Stone.Light(0.2f));
-        pen.Solid(Box(-16, 2, 32, 7, 1), planet.Accent);
-        pen.Solid(Box(-19, -1, 38, 4.5f, 2), Cream);
-        pen.Sparkle(0, 6.4f, 2.2f, Lemon);
+            pen.Solid(Box(plank * 8 + 0.7f, Pen.OutlineWidth, 6.6f, Footing + 4, 1.4f), Tan, 2.5f);
     }
 
     private static void Sprouting(Pen pen, Action draw)
