@@ -36,7 +36,8 @@ internal sealed class EffectData
     public void readDataNewBoss(byte[] data, int typeread) => Read(new myReader(data), hasWideOrigins: typeread != 1, hasStates: false);
 
     /// <summary>The frame sequence for a character's action state.</summary>
-    public int[] get(int index) => stateSequences[index is >= 0 and < States ? index : 0] is { Length: > 0 } sequence ? sequence : FirstFrameOnly;
+    public int[] get(int index) =>
+        stateSequences[index is >= 0 and < States ? index : 0] is { Length: > 0 } sequence ? sequence : FirstFrameOnly;
 
     /// <param name="trans">0 plain, 1 mirrored, 2 mirrored and turned; -1 plain, for an effect that a character draws.</param>
     public void paintFrame(mGraphics g, int f, int x, int y, int trans, int layer)
@@ -76,8 +77,7 @@ internal sealed class EffectData
         for (int left = reader.readByte(); left > 0; left--)
         {
             int id = reader.readByte();
-            var (x, y) = hasWideOrigins ? (reader.readShort(), reader.readShort()) : ((int, int))(reader.readUnsignedByte(), reader.readUnsignedByte());
-            regions.TryAdd(id, new Region(x, y, reader.readUnsignedByte(), reader.readUnsignedByte()));
+            regions.TryAdd(id, new Region(ReadOrigin(), ReadOrigin(), reader.readUnsignedByte(), reader.readUnsignedByte()));
         }
 
         frame = reader.ReadList(reader.readShort(), ReadFrame);
@@ -85,6 +85,8 @@ internal sealed class EffectData
         arrFrame = reader.ReadShorts();
         if (hasStates)
             SplitStates();
+
+        int ReadOrigin() => hasWideOrigins ? reader.readShort() : reader.readUnsignedByte();
     }
 
     private static Frame ReadFrame(myReader reader)

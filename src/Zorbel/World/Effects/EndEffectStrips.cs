@@ -18,9 +18,10 @@ internal static class EndEffectStrips
     /// <summary>A length of beam that tiles sideways: 4 frames of 32 × 32.</summary>
     public const int Beam = 11;
 
-    public static FrameImage? Frames(int id) => GameCanvas.loadImage($"/e/e_{id}.png") is { } image ? FrameImage.OfStrip(image, id < Glow ? 2 : 4) : null;
+    public static FrameImage? Frames(int id) =>
+        GameCanvas.loadImage($"/e/e_{id}.png") is { } image ? FrameImage.OfStrip(image, id < Glow ? 2 : 4) : null;
 
     /// <summary>Draws a strip's frame centred, counting round as often as needed.</summary>
-    public static void Paint(mGraphics g, FrameImage? strip, int frame, int x, int y, int dir = 1)
-        => strip?.drawFrame(frame % strip.nFrame, x, y, dir == 1 ? 0 : mGraphics.TRANS_MIRROR, StaticObj.VCENTER_HCENTER, g);
+    public static void Paint(mGraphics g, FrameImage? strip, int frame, int x, int y, int dir = 1) =>
+        strip?.drawFrame(frame % strip.nFrame, x, y, dir == 1 ? 0 : mGraphics.TRANS_MIRROR, StaticObj.VCENTER_HCENTER, g);
 }

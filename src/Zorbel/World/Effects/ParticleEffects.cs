@@ -47,7 +47,8 @@ internal sealed class DebrisShower(EndEffectSetup setup) : Effect_End(setup)
     private const int Lifetime = 50;
 
     private readonly FrameImage? strip = EndEffectStrips.Frames(setup.Kind == End_e8_ice ? EndEffectStrips.Ice : EndEffectStrips.Rock);
-    private readonly Speck[] pieces = [.. Enumerable.Range(0, 8).Select(_ => new Speck(setup.X, setup.Y - 4, Res.random(225, 316), Res.random(4, 9)))];
+    private readonly Speck[] pieces =
+        [.. Enumerable.Range(0, 8).Select(_ => new Speck(setup.X, setup.Y - 4, Res.random(225, 316), Res.random(4, 9)))];
 
     public override void paint(mGraphics g)
     {

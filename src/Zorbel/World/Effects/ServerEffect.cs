@@ -13,14 +13,16 @@ internal sealed class ServerEffect : Effect2
     /// <summary>0 for an effect that counts its passes instead.</summary>
     private long endTime;
 
-    public static void addServerEffect(int id, int cx, int cy, int loopCount, int trans = 0)
-        => Add(id, new() { x = cx, y = cy, passes = loopCount, trans = trans });
+    public static void addServerEffect(int id, int cx, int cy, int loopCount, int trans = 0) =>
+        Add(id, new() { x = cx, y = cy, passes = loopCount, trans = trans });
 
     public static void addServerEffect(int id, Mob m, int loopCount) => Add(id, new() { monster = m, passes = loopCount });
 
-    public static void addServerEffect(int id, Char c, int loopCount, int trans = 0) => Add(id, new() { character = c, passes = loopCount, trans = trans });
+    public static void addServerEffect(int id, Char c, int loopCount, int trans = 0) =>
+        Add(id, new() { character = c, passes = loopCount, trans = trans });
 
-    public static void addServerEffectWithTime(int id, int cx, int cy, int seconds) => Add(id, new() { x = cx, y = cy, endTime = After(seconds) });
+    public static void addServerEffectWithTime(int id, int cx, int cy, int seconds) =>
+        Add(id, new() { x = cx, y = cy, endTime = After(seconds) });
 
     public static void addServerEffectWithTime(int id, Char c, int seconds) => Add(id, new() { character = c, endTime = After(seconds) });
 

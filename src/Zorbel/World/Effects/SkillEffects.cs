@@ -30,8 +30,8 @@ internal abstract class SkillEffect(EndEffectSetup setup, int secondStrip) : Eff
         }
     }
 
-    private static FrameImage? Strip(EndEffectSetup setup, int entry, int packaged)
-        => mSystem.getFraImage($"Skills_{setup.Kind}_{setup.Variant}_{entry}") ?? EndEffectStrips.Frames(packaged);
+    private static FrameImage? Strip(EndEffectSetup setup, int entry, int packaged) =>
+        mSystem.getFraImage($"Skills_{setup.Kind}_{setup.Variant}_{entry}") ?? EndEffectStrips.Frames(packaged);
 }
 
 /// <summary>The light that stays in one place: a skill's charge, its wind-up, or the flash that follows it.</summary>

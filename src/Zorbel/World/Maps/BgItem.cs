@@ -62,7 +62,8 @@ internal sealed class BgItem
     /// <summary>The picture is a small piece of far scenery.</summary>
     private bool isMiniBg() => idImage is 79 or 80 or 81 or 85 or 86 or 90 or 91 or 92 or (>= 99 and <= 108);
 
-    private bool HasMirrorImage() => idImage is >= 138 and not (156 or 157 or 159 or 165 or (>= 167 and <= 170) or 238 or (>= 241 and <= 265));
+    private bool HasMirrorImage() =>
+        idImage is >= 138 and not (156 or 157 or 159 or 165 or (>= 167 and <= 170) or 238 or (>= 241 and <= 265));
 
     private (int X, int Y) Parallax() => layer switch
     {

@@ -24,7 +24,8 @@ internal static class BgItemMn
     /// <summary>False for the placeholder of a picture that is still on its way.</summary>
     public static bool IsRealPicture(Image image) => image.getWidth() >= 5;
 
-    public static Image? LoadTinted(int layer, int idImage) => Rms.loadRMS(RecordKey(layer, idImage)) is { } bytes ? Image.createImage(bytes) : null;
+    public static Image? LoadTinted(int layer, int idImage) =>
+        Rms.loadRMS(RecordKey(layer, idImage)) is { } bytes ? Image.createImage(bytes) : null;
 
     public static Image blendImage(Image img, int layer, int idImage)
     {

@@ -35,7 +35,8 @@ internal static class TileSet
         }
     }
 
-    private static Image?[]? Packaged(int id) => mGraphics.zoomLevel == 1 ? Series(n => GameCanvas.loadImage($"/t/{id}/t_{n:00}.png")) : null;
+    private static Image?[]? Packaged(int id) =>
+        mGraphics.zoomLevel == 1 ? Series(n => GameCanvas.loadImage($"/t/{id}/t_{n:00}.png")) : null;
 
     private static Image?[]? Downloaded(int id)
     {
@@ -48,5 +49,6 @@ internal static class TileSet
         return GameCanvas.loadImageRMS($"/t/{id}.png") is { } strip ? [strip] : null;
     }
 
-    private static Image?[]? Series(Func<int, Image?> load) => load(1) is { } first ? [first, .. Enumerable.Range(2, MaxTiles - 1).Select(load)] : null;
+    private static Image?[]? Series(Func<int, Image?> load) =>
+        load(1) is { } first ? [first, .. Enumerable.Range(2, MaxTiles - 1).Select(load)] : null;
 }

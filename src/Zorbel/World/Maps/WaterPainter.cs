@@ -46,7 +46,8 @@ internal static class WaterPainter
         }
     }
 
-    public static void PaintFall(mGraphics g, bool isTop, int x, int y) => PaintFrame(g, isTop ? fallTop : fall, GameCanvas.gameTick % 8 / 2 * size, x, y);
+    public static void PaintFall(mGraphics g, bool isTop, int x, int y) =>
+        PaintFrame(g, isTop ? fallTop : fall, GameCanvas.gameTick % 8 / 2 * size, x, y);
 
     /// <summary>One tile's width of moving water.</summary>
     public static void PaintRipple(mGraphics g, int x, int y) => PaintFrame(g, Flow, FlowRow, x, y);

@@ -199,5 +199,6 @@ internal sealed class FireAction(GameScr world)
 
     private static void Face(int x) => Me.cdir = Me.cx <= x ? 1 : -1;
 
-    private static bool IsWithin(IMapObject target, int dx, int dy) => Math.abs(target.getX() - Me.cx) <= dx && Math.abs(target.getY() - Me.cy) <= dy;
+    private static bool IsWithin(IMapObject target, int dx, int dy) =>
+        Math.abs(target.getX() - Me.cx) <= dx && Math.abs(target.getY() - Me.cy) <= dy;
 }

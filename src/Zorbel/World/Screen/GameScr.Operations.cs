@@ -36,8 +36,8 @@ internal sealed partial class GameScr
 
     public static bool setIsInScreen(int x, int y, int wOne, int hOne) => Camera.Sees(x - wOne, y - hOne, 2 * wOne, 2 * hOne);
 
-    public static void paintOngMauPercent(Image? img0, Image? img1, Image? img2, float x, float y, int size, float pixelPercent, mGraphics g)
-        => Bars.PaintTube(g, img0, img1, img2, (int)x, (int)y, size, (int)pixelPercent);
+    public static void paintOngMauPercent(Image? img0, Image? img1, Image? img2, float x, float y, int size, float pixelPercent, mGraphics g) =>
+        Bars.PaintTube(g, img0, img1, img2, (int)x, (int)y, size, (int)pixelPercent);
 
     public static void paintBlackSky(mGraphics g) => WorldPainter.PaintVeil(g);
 
@@ -69,17 +69,19 @@ internal sealed partial class GameScr
     /// <summary>Starts the duel clock.</summary>
     public static void starVS() => Duel.StartClock();
 
-    public static void startFlyText(string flyString, int x, int y, int dx, int dy, int color) => FlyTexts.Start(flyString, x, y, dx, dy, color);
+    public static void startFlyText(string flyString, int x, int y, int dx, int dy, int color) =>
+        FlyTexts.Start(flyString, x, y, dx, dy, color);
 
     public static void startSplash(int x, int y, int dir) => Splashes.Start(x, y, dir);
 
     /// <summary>Starts an end effect at a point. <paramref name="timeRemove"/> is in milliseconds.</summary>
-    public static void addEffectEnd(int type, int subtype, int typePaint, int x, int y, int levelPaint, int dir, int timeRemove, Point[]? listObj)
-        => EffectManager.Start(new EndEffectSetup(type, subtype, levelPaint, timeRemove) { X = x, Y = y, Dir = dir < 0 ? -1 : 1, Caught = listObj });
+    public static void addEffectEnd(int type, int subtype, int typePaint, int x, int y, int levelPaint, int dir, int timeRemove, Point[]? listObj) =>
+        EffectManager.Start(new EndEffectSetup(type, subtype, levelPaint, timeRemove) { X = x, Y = y, Dir = dir < 0 ? -1 : 1, Caught = listObj });
 
     /// <summary>Starts an end effect from a character, which the caller has cloned, towards a target.</summary>
-    public static void addEffectEnd_Target(int type, int subtype, int typePaint, Char? charUse, Point? target, int levelPaint, int timeRemove, int range)
-        => EffectManager.Start(new EndEffectSetup(type, subtype, levelPaint, timeRemove) { Target = target, Range = range }.At(charUse));
+    public static void addEffectEnd_Target(
+        int type, int subtype, int typePaint, Char? charUse, Point? target, int levelPaint, int timeRemove, int range) =>
+        EffectManager.Start(new EndEffectSetup(type, subtype, levelPaint, timeRemove) { Target = target, Range = range }.At(charUse));
 
     /// <summary>Gives a character the icon of a fight flag, asking the server for it when it is not known yet.</summary>
     public static void getFlagImage(int charID, int cflag) => WorldFinder.AssignFlagIcon(charID, cflag);
@@ -99,7 +101,8 @@ internal sealed partial class GameScr
 
     public static void doSetKeySkill(SkillTemplate skillTemplate) => SkillBars.OfferSlots(skillTemplate, WorldAction.AssignKeySkill);
 
-    public static void doSetOnScreenSkill(SkillTemplate skillTemplate) => SkillBars.OfferSlots(skillTemplate, WorldAction.AssignOnScreenSkill);
+    public static void doSetOnScreenSkill(SkillTemplate skillTemplate) =>
+        SkillBars.OfferSlots(skillTemplate, WorldAction.AssignOnScreenSkill);
 
     public static void addSkillShortcut(Skill skill) => SkillBars.Add(skill);
 

@@ -45,6 +45,8 @@ internal static class HudLayout
     /// <summary>The skill slots up to the last one that is filled.</summary>
     public static int SlotCount { get; private set; }
 
+    public static bool HasSecondRow => SlotCount > SlotsPerRow;
+
     public static Box Chat { get; private set; }
 
     public static Box Fire { get; private set; }
@@ -71,7 +73,8 @@ internal static class HudLayout
 
     public static bool ShowsPad => HasPad && ShowsPotion;
 
-    public static Box Slot(int index) => new(firstSlotX + index % SlotsPerRow * slotStep - 1, slotY - index / SlotsPerRow * RowHeight - 1, SlotSide, SlotSide);
+    public static Box Slot(int index) =>
+        new(firstSlotX + index % SlotsPerRow * slotStep - 1, slotY - index / SlotsPerRow * RowHeight - 1, SlotSide, SlotSide);
 
     public static Box CaptchaKey(int index, int count)
     {

@@ -3,7 +3,8 @@ namespace Zorbel.World.Screen;
 /// <summary>Sends the player walking to a point.</summary>
 internal static class PlayerWalk
 {
-    public static bool IsAllowed => !Char.isLockKey && !Char.ischangingMap && Char.myCharz() is { isLockMove: false, IsDead: false, meDead: false };
+    public static bool IsAllowed =>
+        !Char.isLockKey && !Char.ischangingMap && Char.myCharz() is { isLockMove: false, IsDead: false, meDead: false };
 
     public static void To(int x, int y, Command? then = null)
     {

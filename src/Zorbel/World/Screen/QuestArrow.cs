@@ -21,7 +21,8 @@ internal static class QuestArrow
         PaintArrow(g, GameScr.cmx + x, GameScr.cmy + y, transform);
     }
 
-    public static void PaintArrow(mGraphics g, int x, int y, int transform) => g.drawRegion(GameScr.arrow, 0, 0, 13, 16, transform, x, y, StaticObj.VCENTER_HCENTER);
+    public static void PaintArrow(mGraphics g, int x, int y, int transform) =>
+        g.drawRegion(GameScr.arrow, 0, 0, 13, 16, transform, x, y, StaticObj.VCENTER_HCENTER);
 
     private static Npc? Nearest(int templateId)
     {

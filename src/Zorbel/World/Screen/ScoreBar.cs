@@ -51,7 +51,8 @@ internal static class ScoreBar
         }
     }
 
-    private static void PaintSide(mGraphics g, InfoPhuBan battle, int middle, int dir, int length, (string Name, int Points, int Color, int Lives) team)
+    private static void PaintSide(
+        mGraphics g, InfoPhuBan battle, int middle, int dir, int length, (string Name, int Points, int Color, int Lives) team)
     {
         var (tip, body) = team.Color == 4 ? (4, 5) : (2, 3);
         var filled = Bars.Share(length, team.Points, battle.maxPoint);

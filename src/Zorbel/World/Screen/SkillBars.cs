@@ -59,10 +59,13 @@ internal static class SkillBars
         }
     }
 
-    private static string SlotName(int action, int slot)
-        => action == WorldAction.AssignKeySkill ? mResources.key_skill_qwerty[slot] : $"{mResources.into_place}{slot + 1}";
+    private static string SlotName(int action, int slot) =>
+        action == WorldAction.AssignKeySkill ? mResources.key_skill_qwerty[slot] : $"{mResources.into_place}{slot + 1}";
 
-    private static Skill? Find(byte templateId) => FightSkills.FirstOrDefault(skill => skill.template.id == (sbyte)templateId);
+    /// <summary>A special skill is no fight skill, yet the player can put it into a slot, so it has to come back there.</summary>
+    private static Skill? Find(byte templateId) =>
+        FightSkills.Concat(Char.myCharz().vSkill.Where(skill => skill.template.isSkillSpec()))
+            .FirstOrDefault(skill => skill.template.id == (sbyte)templateId);
 
     /// <summary>An empty list asks for the default bar, which the server then hears of.</summary>
     private static Skill?[] Build(byte[] templateIds)

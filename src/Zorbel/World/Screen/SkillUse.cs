@@ -11,9 +11,11 @@ internal sealed class SkillUse(GameScr world)
     /// <summary>Those who only watch in the waiting arenas use no skills.</summary>
     private static bool IsSpectating => TileMap.mapID is 112 or 113 && Me.cTypePk == Char.PK_NORMAL;
 
-    public static long ManaCost(Skill skill, long fullMana) => skill.template.manaUseType == PercentOfMana ? fullMana * skill.manaUse / 100 : skill.manaUse;
+    public static long ManaCost(Skill skill, long fullMana) =>
+        skill.template.manaUseType == PercentOfMana ? fullMana * skill.manaUse / 100 : skill.manaUse;
 
-    public bool IsCharging() => Me.isFlyAndCharge || Me.isUseSkillAfterCharge || Me.isStandAndCharge || Me.isWaitMonkey || Me.isFreez || world.isSuperPower;
+    public bool IsCharging() =>
+        Me.isFlyAndCharge || Me.isUseSkillAfterCharge || Me.isStandAndCharge || Me.isWaitMonkey || Me.isFreez || world.isSuperPower;
 
     /// <summary>Selects a skill; choosing the selected one again uses it.</summary>
     public void Select(Skill? skill, bool isShortcut)

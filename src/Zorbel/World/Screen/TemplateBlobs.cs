@@ -76,7 +76,8 @@ internal static class TemplateBlobs
         arrEfInfo = reader.ReadList(reader.readUnsignedByte(), ReadEffectFrame),
     };
 
-    private static EffectInfoPaint ReadEffectFrame(myReader reader) => new() { idImg = reader.readShort(), dx = reader.readByte(), dy = reader.readByte() };
+    private static EffectInfoPaint ReadEffectFrame(myReader reader) =>
+        new() { idImg = reader.readShort(), dx = reader.readByte(), dy = reader.readByte() };
 
     private static Arrowpaint ReadArrow(myReader reader) => new()
     {

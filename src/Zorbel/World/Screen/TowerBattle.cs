@@ -24,7 +24,8 @@ internal static class TowerBattle
     private static readonly CachedText<int> TimeText = new(), FloorText = new();
     private static readonly CachedText<(int Here, int Needed)> WaitingText = new();
 
-    private static bool IsOn => TileMap.mapID == BattleMap && isPaint_CT && nCT_nBoyBaller >= 2 && nCT_timeBallte > mSystem.currentTimeMillis();
+    private static bool IsOn =>
+        TileMap.mapID == BattleMap && isPaint_CT && nCT_nBoyBaller >= 2 && nCT_timeBallte > mSystem.currentTimeMillis();
 
     private static int Rows => int.Min(nTop, res_CT.Count);
 
@@ -73,7 +74,8 @@ internal static class TowerBattle
     {
         ScoreBar.PaintTrough(g, GameCanvas.hw, dir, BarLength);
         ScoreBar.PaintRun(g, HudImages.BattleSegments, 0, GameCanvas.hw, dir, 0, BarLength);
-        ScoreBar.PaintRun(g, HudImages.BattleSegments, segment, GameCanvas.hw, dir, 0, int.Max(6, Bars.Share(BarLength, fighters, nCT_nBoyBaller / 2)));
+        var filled = int.Max(6, Bars.Share(BarLength, fighters, nCT_nBoyBaller / 2));
+        ScoreBar.PaintRun(g, HudImages.BattleSegments, segment, GameCanvas.hw, dir, 0, filled);
         SmallImage.drawSmallImage(g, flag, GameCanvas.hw + dir * 75, 28, 0, StaticObj.VCENTER_HCENTER);
         font.drawString(g, NumberText.Of(fighters), GameCanvas.hw + dir * 55, 23, mFont.CENTER);
     }
@@ -85,11 +87,11 @@ internal static class TowerBattle
         for (var row = 0; row < Rows; row++)
         {
             var line = res_CT[row].AsSpan();
-            var column = 0;
+            int column = 0, y = board.Y + 3 + row * RowHeight;
             foreach (var cell in line.Split('|'))
             {
                 if (column < (is_Paint_boardCT_Expand ? 4 : 2))
-                    RowFont(row).drawString(g, line[cell], board.X + 5 + ColumnOffsets[column++], board.Y + 3 + row * RowHeight, mFont.LEFT, mFont.sans_7);
+                    RowFont(row).drawString(g, line[cell], board.X + 5 + ColumnOffsets[column++], y, mFont.LEFT, mFont.sans_7);
             }
         }
     }

@@ -18,7 +18,8 @@ internal static class WorldFinder
     public static void RemoveCharacter(int id) => GameScr.vCharInMap.RemoveAll(character => character.charID == id);
 
     /// <summary>The entry of a table for the quest's current step; -1 when there is none.</summary>
-    public static int ForQuestStep(int[] table) => Char.myCharz().taskMaint?.index is { } step && step >= 0 && step < table.Length ? table[step] : -1;
+    public static int ForQuestStep(int[] table) =>
+        Char.myCharz().taskMaint?.index is { } step && step >= 0 && step < table.Length ? table[step] : -1;
 
     public static bool IsBagFull() => Array.IndexOf(Char.myCharz().arrItemBag, null) < 0;
 

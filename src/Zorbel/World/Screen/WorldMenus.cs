@@ -26,8 +26,8 @@ internal static class WorldMenus
         new Command(mResources.DIES[3], WorldAction.Revive),
     ]);
 
-    public static void OpenNpcMenu(string[] choices, Npc npc)
-        => GameCanvas.menu.startAt(new(choices.Select(choice => new Command(choice, WorldAction.NpcChoice, npc))));
+    public static void OpenNpcMenu(string[] choices, Npc npc) =>
+        GameCanvas.menu.startAt(new(choices.Select(choice => new Command(choice, WorldAction.NpcChoice, npc))));
 
     public static void OpenPlayerMenu(Char other)
     {

@@ -171,7 +171,8 @@ internal static class WorldPainter
         AutomationHooks.PaintInWorld(g);
     }
 
-    private static void PaintSpeech(mGraphics g, Char speaker) => speaker.chatInfo?.paint(g, speaker.cx, speaker.cy - speaker.ch, speaker.cdir);
+    private static void PaintSpeech(mGraphics g, Char speaker) =>
+        speaker.chatInfo?.paint(g, speaker.cx, speaker.cy - speaker.ch, speaker.cdir);
 
     /// <summary>Dialogue boxes share these lists, but the canvas draws them, over everything else.</summary>
     private static void PaintEffects(mGraphics g, MyVector<Effect2> effects)

@@ -23,7 +23,8 @@ internal sealed class WorldTaps(GameScr world)
             return;
 
         int x = screenX + GameScr.cmx, y = screenY + GameScr.cmy;
-        if (PopUp.vPopups.FirstOrDefault(sign => sign is { isPaint: true, isHide: false, command: not null } && sign.Contains(x, y)) is { } tappedSign)
+        var signs = PopUp.vPopups.Where(sign => sign is { isPaint: true, isHide: false, command: not null });
+        if (signs.FirstOrDefault(sign => sign.Contains(x, y)) is { } tappedSign)
         {
             tappedSign.doClick(SignDelayTicks);
             return;

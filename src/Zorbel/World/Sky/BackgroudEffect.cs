@@ -86,11 +86,12 @@ internal abstract class BackgroudEffect
     /// <summary>Draws what belongs on a layer. All motion follows from <see cref="Age"/>.</summary>
     protected abstract void Paint(mGraphics g, WeatherLayer layer);
 
-    protected static Image? Picture(string name) => Pictures.TryGetValue(name, out var image) ? image : Pictures[name] = GameCanvas.loadImageRMS($"/bg/{name}.png");
+    protected static Image? Picture(string name) =>
+        Pictures.TryGetValue(name, out var image) ? image : Pictures[name] = GameCanvas.loadImageRMS($"/bg/{name}.png");
 
     /// <summary>Random numbers that set particles apart.</summary>
-    protected static (int X, int Y, int Trait)[] Scatter(int count)
-        => [.. Enumerable.Range(0, count).Select(_ => (Res.random(0, 10_000), Res.random(0, 10_000), Res.random(0, 360)))];
+    protected static (int X, int Y, int Trait)[] Scatter(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => (Res.random(0, 10_000), Res.random(0, 10_000), Res.random(0, 360)))];
 
     /// <summary>Brings a map position into the view, so that a few particles fill a map of any size.</summary>
     protected static int WrapX(int x, int margin) => GameScr.cmx + Wrap(x - GameScr.cmx, Backdrop.Width, margin);

@@ -156,8 +156,8 @@ internal sealed class SkyScene
         }
     }
 
-    private void FillBelow(mGraphics g, int color, int i, int bottom, int lift)
-        => Band(g, color, bottom - 1, i == 0 ? Backdrop.Height + 40 - g.getTranslateY() - bottom : RestingTop(i - 1) - lift - bottom + 80);
+    private void FillBelow(mGraphics g, int color, int i, int bottom, int lift) =>
+        Band(g, color, bottom - 1, i == 0 ? Backdrop.Height + 40 - g.getTranslateY() - bottom : RestingTop(i - 1) - lift - bottom + 80);
 
     private void PaintEventSky(mGraphics g)
     {
@@ -192,7 +192,8 @@ internal sealed class SkyScene
     }
 
     /// <summary>A picture smaller than a game pixel could not be tiled, so it counts as missing.</summary>
-    private static Image? Load(string path) => GameCanvas.loadImageRMS(path) is { } image && image.getWidth() > 0 && image.getHeight() > 0 ? image : null;
+    private static Image? Load(string path) =>
+        GameCanvas.loadImageRMS(path) is { } image && image.getWidth() > 0 && image.getHeight() > 0 ? image : null;
 
     private sealed class Layer(Image image)
     {

@@ -74,6 +74,20 @@ public class WorldCombatTests
     }
 
     [Scenario]
+    public void A_special_skill_returns_to_its_slot_and_is_asked_for_on_the_second_press()
+    {
+        var stage = new Stage();
+        var special = new Skill { template = new SkillTemplate { id = 24, type = 4 }, point = 1 };
+        Me.vSkill.addElement(special);
+        GameScr.onKSkill([24]);
+
+        stage.Client.Press('1');
+        stage.Client.Press('1');
+
+        Assert.Equal(["34", "-45"], stage.Requests().Select(request => request.Split(':')[0]));
+    }
+
+    [Scenario]
     public void Fly_texts_stack_and_a_sixth_is_dropped()
     {
         var stage = new Stage();
