@@ -67,7 +67,7 @@ internal sealed class DetailPopup(Panel panel)
         g.setClip(popup.cx, popup.cy + 1, popup.sayWidth, popup.ch - 2);
         g.translate(0, -popup.cmyText);
         if (shown.Figure is { } figure)
-            figure.Paint(g, popup.cx + 21, popup.cy + 40);
+            figure.Paint(g, popup.cx + 21, popup.cy + 47);
         else
             SmallImage.drawSmallImage(g, shown.Icon, popup.cx + 8, popup.cy + 2, 0, mGraphics.TOP | mGraphics.LEFT);
         PaintComparison(g, shown.Compare, popup.cx + 13, popup.cy + 11);

@@ -240,6 +240,7 @@ internal sealed partial class Panel
         cp = null;
         Title = null;
         Tabs = tabs;
+        TabBar.Measure();
         SelectTab(lastTabIndex.GetValueOrDefault(type));
     }
 

@@ -9,15 +9,24 @@ internal sealed class TabBar(Panel panel)
     private const int Top = 52;
     private const int Height = 25;
     private const int FewTabs = 4;
+    private const int CaptionPadding = 8;
 
     /// <summary>The tab under the pressed pointer, or -1.</summary>
     private int keyTouchTab = -1;
 
-    public int TabWidth => int.Min(panel.W / 7 - 1 + (Count <= FewTabs ? 5 : 0), panel.wScroll / Count);
+    public int TabWidth { get; private set; }
 
     public int Left => panel.xScroll + panel.wScroll / 2 - TabWidth * Count / 2;
 
     private int Count => panel.Tabs.Length;
+
+    /// <summary>Sizes the tabs: wide enough for their captions, as far as the panel has room.</summary>
+    public void Measure()
+    {
+        int usual = panel.W / 7 - 1 + (Count <= FewTabs ? 5 : 0);
+        int widest = panel.Tabs.SelectMany(tab => tab.Caption).Select(line => mFont.sans_7_grey.getWidth(line)).DefaultIfEmpty().Max();
+        TabWidth = int.Min(int.Max(usual, widest + CaptionPadding), panel.wScroll / Count);
+    }
 
     public void ReadInput()
     {

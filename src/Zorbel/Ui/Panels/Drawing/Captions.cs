@@ -71,7 +71,8 @@ internal static class Captions
         return text[..length] + "...";
     }
 
-    private static TValue Remember<TKey, TState, TValue>(Dictionary<TKey, TValue> memory, TKey key, TState state, Func<TKey, TState, TValue> make)
+    private static TValue Remember<TKey, TState, TValue>(
+        Dictionary<TKey, TValue> memory, TKey key, TState state, Func<TKey, TState, TValue> make)
         where TKey : notnull
     {
         if (memory.TryGetValue(key, out var value))

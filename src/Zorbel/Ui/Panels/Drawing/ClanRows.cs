@@ -36,7 +36,8 @@ internal static class ClanRows
     public static void Paint(mGraphics g, ListRow row, Clan clan)
     {
         row.FillWithIcon(g, Pictures.EmblemOf(clan.imgID));
-        row.WriteTopRight(g, mFont.sans_7_green2, Captions.Of($"{clan.currMember}/{clan.maxMember}")).WriteTop(g, mFont.sans_7b_green2, clan.name);
+        row.WriteTopRight(g, mFont.sans_7_green2, Captions.Of($"{clan.currMember}/{clan.maxMember}"))
+            .WriteTop(g, mFont.sans_7b_green2, clan.name);
         row.WriteBottom(g, mFont.sans_7_blue, clan.slogan);
     }
 

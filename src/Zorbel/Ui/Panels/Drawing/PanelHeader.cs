@@ -10,6 +10,7 @@ internal readonly struct PanelHeader(mGraphics g, int left, int width)
     private const int TextIndent = 60;
 
     private static readonly int[] LineTops = [4, 16, 27, 38];
+    private static readonly CachedText<(string[] Names, int Level, long Percent)> LevelText = new();
 
     public void Portrait(int smallImage) =>
         SmallImage.drawSmallImage(g, smallImage, left + 25, 50, 0, mGraphics.BOTTOM | mGraphics.HCENTER);
@@ -37,7 +38,7 @@ internal readonly struct PanelHeader(mGraphics g, int left, int width)
 
         if (character.cMaxStamina > 0)
             PaintStamina(character);
-        Line(2, character.me ? character.getStrLevel() : character.currStrLevel);
+        Line(2, character.me ? OwnLevel(character) : character.currStrLevel);
         Line(3, Captions.Of($"{mResources.power}: {Captions.Grouped(character.cPower)}"));
     }
 
@@ -47,10 +48,14 @@ internal readonly struct PanelHeader(mGraphics g, int left, int width)
         Portrait(character.avatarz());
         Figure(0, Captions.Of($"{mResources.HP}: {Captions.Grouped(character.cHP)} / {Captions.Grouped(character.cHPFull)}"));
         Figure(1, Captions.Of($"{mResources.KI}: {Captions.Grouped(character.cMP)} / {Captions.Grouped(character.cMPFull)}"));
-        Figure(2, Captions.Of($"{mResources.hit_point}: {Captions.Grouped(character.cDamFull)}, {mResources.critical}: {character.cCriticalFull}%"));
-        Figure(3, Captions.Of($"{mResources.armor}: {Captions.Grouped(character.cDefull)}, {mResources.giamsatthuong}: {character.cGiamST}%"));
+        var (attack, armor) = (Captions.Grouped(character.cDamFull), Captions.Grouped(character.cDefull));
+        Figure(2, Captions.Of($"{mResources.hit_point}: {attack}, {mResources.critical}: {character.cCriticalFull}%"));
+        Figure(3, Captions.Of($"{mResources.armor}: {armor}, {mResources.giamsatthuong}: {character.cGiamST}%"));
         Figure(4, Captions.Of($"{mResources.critdame}: {character.cCritDameFull}%"));
     }
+
+    private static string OwnLevel(Char player) =>
+        LevelText.Get((player.strLevel, player.clevel, player.cLevelPercent), static _ => Char.myCharz().getStrLevel());
 
     private void Figure(int line, string text) => Write(mFont.sans_7_yellow, mFont.sans_7_grey, text, line * 19 / 2);
 

@@ -11,6 +11,8 @@ internal sealed class AccountPage(Panel panel) : ActionListPage(panel)
     /// <summary>The language whose players top up on the web.</summary>
     private const int Indonesian = 2;
 
+    private static string UserName => RememberedLogin.Account is { Length: > 0 } name ? name : RememberedLogin.QuickPlayUser;
+
     protected override IEnumerable<(string, Action)> Entries()
     {
         yield return (mResources.inventory_Pass, AskForCode);
@@ -43,7 +45,7 @@ internal sealed class AccountPage(Panel panel) : ActionListPage(panel)
         if (mResources.language == Indonesian)
         {
             if (Settings.Current.TopUpPage is { Length: > 0 } page)
-                GameMidlet.platformRequest(page + Uri.EscapeDataString(GameCanvas.loginScr?.tfUser.getText() ?? ""));
+                GameMidlet.platformRequest(page + Uri.EscapeDataString(UserName));
         }
         else if (Me.taskMaint?.taskId > QuorvoQuest)
         {

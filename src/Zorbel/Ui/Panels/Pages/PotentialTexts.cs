@@ -28,7 +28,8 @@ internal static class PotentialTexts
     }
 
     public static string Entry(int row, PotentialStat stat, int steps) =>
-        $"{mResources.increase_upper}\n{stat.Gain * steps} {stat.Name}\n{(row == PotentialStat.Armor ? "" : "-")}{Res.formatNumber2(stat.CostOf(steps))}";
+        $"{mResources.increase_upper}\n{stat.Gain * steps} {stat.Name}\n"
+        + $"{(row == PotentialStat.Armor ? "" : "-")}{Res.formatNumber2(stat.CostOf(steps))}";
 
     public static Detail Detail(int row, PotentialStat stat, Char player)
     {

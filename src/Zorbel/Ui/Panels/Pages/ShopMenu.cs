@@ -22,7 +22,9 @@ internal static class ShopMenu
         {
             return
             [
-                Buy(mResources.receive_upper, TakeGift, row), Buy(mResources.DELETE, DeleteGift, row), Buy(mResources.receive_all, TakeAllGifts, row),
+                Buy(mResources.receive_upper, TakeGift, row),
+                Buy(mResources.DELETE, DeleteGift, row),
+                Buy(mResources.receive_all, TakeAllGifts, row),
             ];
         }
 
@@ -41,7 +43,12 @@ internal static class ShopMenu
         var (price, unit) = currency == Gold ? (item.buyCoin, mResources.XU) : (item.buyGold, mResources.LUONG);
         string caption = $"{mResources.buy_with}\n{Res.formatNumber2(price)}\n{unit}";
         if (typeShop == ShopStock.Market)
-            return price == NotForSale ? null : PanelCommand.Awaiting(caption, () => Service.gI().kigui(BuyConsigned, item.itemId, currency, price, -1));
+        {
+            return price == NotForSale
+                ? null
+                : PanelCommand.Awaiting(caption, () => Service.gI().kigui(BuyConsigned, item.itemId, currency, price, -1));
+        }
+
         if (price < 1)
             return null;
         if (typeShop == ShopStock.SoldByRow)

@@ -90,7 +90,8 @@ internal sealed class SkillPage(Panel panel) : PanelPage(panel)
         }
 
         var topLine = row with { Y = row.Y + 2 };
-        topLine.WriteTopRight(g, mFont.sans_7_blue, Captions.Of($"{mResources.level}: {learned.point}")).WriteTop(g, mFont.sans_7b_blue, template.name);
+        topLine.WriteTopRight(g, mFont.sans_7_blue, Captions.Of($"{mResources.level}: {learned.point}"))
+            .WriteTop(g, mFont.sans_7b_blue, template.name);
         if (template.isSkillSpec())
         {
             PaintProficiency(g, row, learned);
@@ -153,6 +154,7 @@ internal sealed class SkillPage(Panel panel) : PanelPage(panel)
         Command Explain(string caption, Skill level, string forSpecial) => new Command(caption, () => GameCanvas.startOKDlg(
             template.isSkillSpec()
                 ? forSpecial
-                : $"{mResources.can_buy_from_Orlan1}{level.powRequire}{mResources.can_buy_from_Orlan2}{level.moreInfo}{mResources.can_buy_from_Orlan3}"));
+                : $"{mResources.can_buy_from_Orlan1}{level.powRequire}"
+                    + $"{mResources.can_buy_from_Orlan2}{level.moreInfo}{mResources.can_buy_from_Orlan3}"));
     }
 }

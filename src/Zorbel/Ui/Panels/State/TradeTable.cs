@@ -27,7 +27,8 @@ internal sealed class TradeTable
     /// <param name="quantity">How many of a stack; 0 for a single item.</param>
     public void Offer(ItemSlot slot, int quantity)
     {
-        vMyGD.addElement(new Item { template = slot.Item.template, itemOption = slot.Item.itemOption, indexUI = slot.Index, quantity = quantity });
+        var item = slot.Item;
+        vMyGD.addElement(new Item { template = item.template, itemOption = item.itemOption, indexUI = slot.Index, quantity = quantity });
         Service.gI().giaodich(OfferAction, -1, slot.Index, quantity);
     }
 

@@ -1,0 +1,96 @@
+using Zorbel.Sandbox.Content;
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Topics;
+using Zorbel.Sandbox.Wire;
+
+namespace Zorbel.Tests.Ui.Panels;
+
+public class BagPageTests
+{
+    [Scenario]
+    public void AnItemIsWornTakenOffAndThrownAway()
+    {
+        var (client, _, hero) = Playthrough.InWorld(hero => hero.Bag[0] = new ItemStack(ItemCatalog.FineGloves));
+        client.OpenMainPanel(Panel.BagTab);
+
+        client.ClickBagSlot(0);
+        Assert.True(client.Shows($"Studded gloves [{ItemCatalog.FineGloves}]"));
+        client.Choose(mResources.USE);
+        Assert.Equal(ItemCatalog.FineGloves, hero.Body[Item.TYPE_GANGTAY]?.Spec.Id);
+
+        client.ClickRow(Item.TYPE_GANGTAY);
+        client.Choose(mResources.GETOUT);
+        client.ClickBagSlot(hero.Bag.IndexOf(ItemCatalog.FineGloves));
+        client.Choose(mResources.MOVEOUT);
+        client.Agree();
+        Assert.Equal(0, hero.Bag.CountOf(ItemCatalog.FineGloves) + hero.Body.CountOf(ItemCatalog.FineGloves));
+    }
+
+    [Scenario]
+    public void AMenuDoesNotActOnAnItemThatHasTakenTheSlotSince()
+    {
+        var (client, server, hero) = Playthrough.InWorld();
+        client.OpenMainPanel(Panel.BagTab);
+        client.ClickBagSlot(0);
+
+        hero.Bag[0] = new ItemStack(ItemCatalog.GoldBar);
+        hero.SendBag();
+        client.Choose(mResources.MOVEOUT);
+
+        Assert.Empty(server.Received.Of(Op.UseItem));
+    }
+
+    [ScenarioTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheChestOnlyGivesOutAndTheBagStandsBesideItWhenThereIsRoom(bool isWide)
+    {
+        var (client, _, hero) = Playthrough.InWorld(hero => hero.Bag[0] = new ItemStack(ItemCatalog.GoldBar));
+        if (!isWide)
+            GameCanvas.w = 340;
+        hero.Send(new Packet(Op.Chest).Byte(1).Byte(0));
+        client.UntilPanel(Panel.TYPE_BOX);
+        Assert.Equal((isWide, isWide ? 1 : 2), (GameCanvas.panel2 is not null, GameCanvas.panel.Tabs.Length));
+
+        client.ClickRow(0);
+        Assert.Equal([mResources.GETOUT], PanelSteps.MenuCaptions);
+        client.Choose(mResources.GETOUT);
+        if (!isWide)
+            client.ClickTab(1);
+        client.ClickBagSlot(0);
+        client.Choose(mResources.move_to_chest);
+
+        Assert.Equal([ItemCatalog.GoldBar], hero.Chest.Items.Select(item => item.Spec.Id));
+    }
+
+    [Scenario]
+    public void TheDetailShowsColourLevelAndNoMoreStarsThanFit()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        Char.myCharz().arrItemBag[0]!.itemOption = [new(41, 4), new(72, 5), new(102, 9), new(107, 10), new(228, 99)];
+        client.OpenMainPanel(Panel.BagTab);
+        client.ClickBagSlot(0);
+
+        var popup = GameCanvas.panel.cp!;
+        Assert.Matches(@"^\|7\|1\|.*\[\+5\]$", popup.says[0]);
+        Assert.Equal((9, 10, 13), (popup.starSlot, popup.maxStarSlot, popup.EnhancedSlots.Count(isEnhanced => isEnhanced)));
+        Assert.Equal(GameCanvas.menu.menuY, popup.cy + popup.ch);
+    }
+
+    [Scenario]
+    public void FusingForGoodIsAskedAndSentOnce()
+    {
+        var (client, server, _) = Playthrough.InWorld();
+        server.Mute(Op.PetOrder);
+        Char.myCharz().cgender = Char.C_OSSARI_1;
+        Service.gI().petInfo();
+        client.UntilPanel(Panel.TYPE_PET_MAIN);
+        client.ClickTab(1);
+        client.ClickRow(5);
+        Assert.Empty(server.Received.Of(Op.PetOrder));
+
+        client.Agree();
+        Assert.Null(GameCanvas.currentDialog);
+        Assert.Equal([5], Assert.Single(server.Received.Of(Op.PetOrder)).Payload);
+    }
+}

@@ -1,0 +1,105 @@
+using Zorbel.Sandbox.Content;
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Topics;
+using Zorbel.Sandbox.Wire;
+
+namespace Zorbel.Tests.Ui.Panels;
+
+public class ExchangePageTests
+{
+    private const int Cancel = 3;
+
+    [Scenario]
+    public void ATradeNeedsBothLocksAndGivesWhatWasOffered()
+    {
+        var (client, server, hero) = OpenTrade();
+        long gold = hero.Gold;
+        client.ClickRow(0);
+        Assert.DoesNotContain(mResources.use_for_trade, PanelSteps.MenuCaptions);
+        client.Tick(20);
+        client.Press(HostKey.F2);
+        client.Until(() => !GameCanvas.menu.showMenu);
+
+        client.ClickRow(Char.myCharz().arrItemBody.Length);
+        client.Choose(mResources.use_for_trade);
+        client.Answer("3");
+        client.ClickTab(1);
+        client.ClickRow(1);
+        client.Answer("700");
+        client.ClickRow(3);
+        Assert.Null(GameCanvas.currentDialog);
+
+        client.ClickRow(2);
+        client.UntilShown("Upgrade stone");
+        client.ClickRow(3);
+        client.Agree();
+        client.Until(() => !GameCanvas.panel.isShow);
+
+        Assert.Equal((2, gold - 200), (hero.Bag.CountOf(ItemCatalog.GoldBar), hero.Gold));
+        Assert.DoesNotContain(server.Received.Of(Op.Trade), request => request.Read().Byte() == Cancel);
+    }
+
+    [Scenario]
+    public void UnlockingCancelsTheTradeOnce()
+    {
+        var (client, server, _) = OpenTrade();
+        client.ClickTab(1);
+        client.ClickRow(1);
+        client.ClickRow(1);
+        client.Until(() => !GameCanvas.panel.isShow);
+
+        Assert.Single(server.Received.Of(Op.Trade), request => request.Read().Byte() == Cancel);
+    }
+
+    [Scenario]
+    public void PickedItemsGoToTheSmith()
+    {
+        var (client, server, _) = OpenBench();
+        foreach (int slot in (int[])[1, 0, 1])
+        {
+            client.ClickBagSlot(slot);
+            client.Choose(mResources.use_for_combine);
+        }
+
+        Assert.True(client.Shows(mResources.already_has_item));
+        client.Agree();
+        client.ClickRow(2);
+        Assert.Equal([1, 2, 1, 0], server.Received.Last(Op.Combine).Payload);
+    }
+
+    [Scenario]
+    public void EveryAnimationEndsEvenWithNothingPicked()
+    {
+        var (client, _, hero) = OpenBench();
+        foreach (var (act, icons) in ((int, int)[])[(2, 0), (3, 0), (4, 1), (5, 1), (6, 2), (7, 1), (8, 0)])
+        {
+            GameCanvas.panel.setTypeCombine();
+            GameCanvas.panel.show();
+            hero.Send(new Packet(Op.Combine).Byte(act).Raw(new byte[2 * icons]).Short(NpcCatalog.Guide).Short(0).Short(0));
+            client.Until(() => !GameCanvas.panel.isDoneCombine);
+            client.Press(HostKey.F2);
+            client.Until(() => GameCanvas.panel.isDoneCombine, seconds: 4);
+
+            bool staysOpen = act < 7;
+            Assert.Equal((act, staysOpen, staysOpen), (act, GameCanvas.panel.isShow, GameCanvas.panel2 is not null));
+        }
+    }
+
+    private static Playthrough OpenTrade()
+    {
+        var play = Playthrough.InWorld(hero => hero.Bag[0] = new ItemStack(ItemCatalog.GoldBar, 5));
+        var partner = play.Hero.Zone.AddBot("Tamsin", play.Hero.Spot.X + 40);
+        play.Client.Tick(5);
+        Service.gI().giaodich(0, partner.Id, -1, -1);
+        play.Client.UntilPanel(Panel.TYPE_GIAODICH);
+        return play;
+    }
+
+    private static Playthrough OpenBench()
+    {
+        var play = Playthrough.InWorld(hero => (hero.Bag[0], hero.Bag[1]) = (new(ItemCatalog.Gloves), new(ItemCatalog.Stone)));
+        play.Hero.Send(new Packet(Op.Combine).Byte(0).Utf("Pick something.").Utf("Upgrade"));
+        play.Client.UntilPanel(Panel.TYPE_COMBINE);
+        return play;
+    }
+}

@@ -1,0 +1,151 @@
+using Zorbel.Sandbox.Content;
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Topics;
+using Zorbel.Sandbox.Wire;
+
+namespace Zorbel.Tests.Ui.Panels;
+
+public class PanelFrameTests
+{
+    private const int ToolsTab = 6;
+
+    private static Panel Panel => GameCanvas.panel;
+
+    [Scenario]
+    public void ClosingIsRefusedAtFirstAndThenLeadsBackListByList()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        Panel.setTypeMessage();
+        Panel.show();
+        Panel.hide();
+        client.UntilPanel(Panel.TYPE_MESS);
+
+        client.Press(HostKey.F2);
+        Assert.Equal(Panel.TYPE_ACCOUNT, Panel.type);
+        client.Click(Panel.cmdClose.x + 8, Panel.cmdClose.y + 8);
+        Assert.Equal(Panel.TYPE_MAIN, Panel.type);
+        client.Click(400, 150);
+        client.Until(() => !Panel.isShow, seconds: 1);
+    }
+
+    [Scenario]
+    public void TheListMovesByKeysWheelAndDragAndRemembersItsPlace()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        client.OpenMainPanel(Panel.BagTab);
+        var list = Panel.Page.List;
+
+        client.Press(HostKey.Up);
+        Assert.Equal((list.Count - 1, list.Limit), (Panel.selected, Panel.cmy));
+        client.Press(HostKey.Down);
+        Assert.Equal((0, 0), (Panel.selected, Panel.cmy));
+
+        client.Drag(100, 100, 100, 200);
+        Assert.True(Panel.cmy < 0);
+        client.Until(() => Panel.cmy == 0);
+        client.Drag(100, 250, 100, 150, ticks: 5);
+        client.Tick(60);
+        Assert.InRange(Panel.cmy, 150, 200);
+        Assert.False(GameCanvas.menu.showMenu);
+
+        int flungTo = Panel.cmy;
+        client.Wheel(2);
+        client.Tick(30);
+        client.Press(HostKey.Right);
+        Assert.Equal(Panel.SkillTab, Panel.currentTabIndex);
+        client.Press(HostKey.Left);
+        Assert.Equal(flungTo - 24, Panel.cmy);
+
+        client.ClickTab(Panel.BagTab);
+        client.Until(() => Panel.cmy == 0);
+    }
+
+    [ScenarioTheory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void EveryLanguageHasSevenTabsThatPaintWithoutAllocating(int language, bool smallWindow)
+    {
+        var play = Playthrough.InWorld(hero => hero.Join(hero.World.Society.Guilds[0]), new() { SmallWindow = smallWindow }, language: language);
+        var g = new mGraphics(new NullRenderer());
+        for (int tab = 0; tab <= ToolsTab; tab++)
+        {
+            play.Client.OpenMainPanel(tab);
+            play.Client.Tick(20);
+            Panel.PaintShown(g);
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Panel.PaintShown(g);
+            Assert.Equal((tab, 0), (Panel.currentTabIndex, GC.GetAllocatedBytesForCurrentThread() - before));
+        }
+
+        Assert.True(play.Client.Shows(mResources.change_zone));
+    }
+
+    [Scenario]
+    public void AChosenZoneIsRequestedOnceAfterTheSlide()
+    {
+        var (client, server, _) = Playthrough.InWorld();
+        server.Mute(Op.ZoneChange);
+        client.OpenMainPanel(ToolsTab);
+        client.ClickText(mResources.change_zone);
+        client.UntilPanel(Panel.TYPE_ZONE);
+        client.ClickRow(2);
+        client.Until(() => !Panel.isShow);
+
+        client.OpenMainPanel(ToolsTab);
+        client.Press(HostKey.F2);
+        client.Until(() => !Panel.isShow);
+        client.Tick(2);
+        Assert.Equal([2], server.Received.Of(Op.ZoneChange).Select(request => request.Read().Byte()));
+    }
+
+    [Scenario]
+    public void BackInTheFlagMenuOnlyClosesTheMenu()
+    {
+        var (client, server, _) = Playthrough.InWorld();
+        client.OpenMainPanel(ToolsTab);
+        client.ClickText(mResources.change_flag);
+        client.UntilPanel(Panel.TYPE_FLAG);
+
+        client.ClickRow(3);
+        client.Choose(mResources.BACK);
+        Assert.True(Session_ME.gI().isConnected() && Panel.isShow);
+        client.ClickRow(3);
+        client.Choose(mResources.change_flag);
+        Assert.Single(server.Received.Of(Op.Flag), request => request.Payload is [1, 3]);
+    }
+
+    [Scenario]
+    public void TheProtectionCodeIsMaskedAndNeedsSixDigits()
+    {
+        var (client, server, _) = Playthrough.InWorld();
+        foreach (string code in (string[])["12345", "123456"])
+        {
+            client.OpenMainPanel(ToolsTab);
+            Panel.setTypeAccount();
+            client.ClickRow(0);
+            client.Type(code);
+            Assert.False(client.Shows(code));
+            client.Press(HostKey.Return);
+            if (code.Length < 6)
+                client.Agree();
+        }
+
+        client.Tick(2);
+        Assert.Equal([123456], server.Received.Of(Op.LockInventory).Select(request => request.Read().Int()));
+    }
+
+    [Scenario]
+    public void TheTopUpPageGetsTheUserNameEncoded()
+    {
+        var (client, _, _) = Playthrough.InWorld(client: new() { Settings = new() { TopUpPage = "http://127.0.0.1/pay?user=" } }, language: 2);
+        RememberedLogin.Store("a&b=c d", "secret");
+        client.OpenMainPanel(ToolsTab);
+        Panel.setTypeAccount();
+        client.ClickText(mResources.charger);
+        client.Tick(12);
+
+        Assert.Equal(["http://127.0.0.1/pay?user=a%26b%3Dc%20d"], client.OpenedPages);
+    }
+}

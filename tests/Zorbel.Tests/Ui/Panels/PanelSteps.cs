@@ -1,0 +1,74 @@
+namespace Zorbel.Tests.Ui.Panels;
+
+/// <summary>What a player does with the panel.</summary>
+internal static class PanelSteps
+{
+    public static string[] MenuCaptions => [.. GameCanvas.menu.menuItems.Select(entry => entry.caption)];
+
+    public static void OpenMainPanel(this TestClient client, int tab)
+    {
+        GameCanvas.panel.setTypeMain();
+        GameCanvas.panel.show();
+        client.UntilPanel(Panel.TYPE_MAIN);
+        client.ClickTab(tab);
+    }
+
+    /// <summary>Waits until a panel of the type has slid in and can be closed.</summary>
+    public static void UntilPanel(this TestClient client, int type)
+    {
+        client.Until(() => GameCanvas.panel is { isShow: true } panel && panel.type == type);
+        client.Tick(21);
+    }
+
+    public static void ClickTab(this TestClient client, int tab) =>
+        client.Click(GameCanvas.panel.startTabPos + GameCanvas.panel.TAB_W * tab + 10, 65);
+
+    /// <summary>Wheels to a row, clicks it so far from its left end, and waits until it has fired.</summary>
+    public static void ClickRow(this TestClient client, int row, int x = 60, Panel? panel = null)
+    {
+        var list = (panel ?? GameCanvas.panel).Page.List;
+        client.MoveMouse(list.Area.CenterX, list.Area.CenterY);
+        while (list.RowAt(row).CenterY is var y && (y < list.Area.Y || y > list.Area.Bottom))
+        {
+            Assert.InRange(row, 0, list.Count - 1);
+            client.Wheel(y < list.Area.Y ? 4 : -4);
+            client.Tick(25);
+        }
+
+        client.Click(list.Area.X + x, list.RowAt(row).CenterY);
+        client.Tick(12);
+    }
+
+    public static void ClickBagSlot(this TestClient client, int slot) =>
+        client.ClickRow(Char.myCharz().arrItemBody.Length + slot, panel: GameCanvas.panel2);
+
+    /// <summary>Clicks the entry of the open menu whose caption starts so, and waits until it has run.</summary>
+    public static void Choose(this TestClient client, string caption)
+    {
+        var menu = GameCanvas.menu;
+        client.Until(() => menu.showMenu && !menu.isScrolling());
+        int index = Array.FindIndex(MenuCaptions, entry => entry.StartsWith(caption, StringComparison.Ordinal));
+        Assert.True(index >= 0, $"No \"{caption}\" among {string.Join(", ", MenuCaptions)}");
+        var entries = menu.menuItems;
+        client.Click(menu.menuX + index * menu.menuW + 30, menu.menuY + 30);
+        client.Until(() => !menu.showMenu || menu.menuItems != entries);
+        client.Tick(2);
+    }
+
+    public static void Answer(this TestClient client, string text)
+    {
+        client.Until(() => Panel.Prompt.IsShown);
+        client.Tick();
+        client.Type(text);
+        client.Press(HostKey.Return);
+        client.Tick(2);
+    }
+
+    /// <summary>Presses the left button of a question, or the only one of a message.</summary>
+    public static void Agree(this TestClient client)
+    {
+        client.Until(() => GameCanvas.currentDialog is not null);
+        client.Press(GameCanvas.currentDialog!.left is null ? HostKey.Return : HostKey.F1);
+        client.Tick(2);
+    }
+}

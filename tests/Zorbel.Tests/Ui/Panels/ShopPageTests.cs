@@ -1,0 +1,105 @@
+using Zorbel.Sandbox.Content;
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Topics;
+using Zorbel.Sandbox.Wire;
+
+namespace Zorbel.Tests.Ui.Panels;
+
+public class ShopPageTests
+{
+    [Scenario]
+    public void ANarrowShopBuysAndSellsTheRowShown()
+    {
+        var (client, server, hero) = Playthrough.InWorld(hero => hero.Bag[12] = new ItemStack(ItemCatalog.GoldBar));
+        GameCanvas.w = 340;
+        hero.OpenShop();
+        client.UntilPanel(Panel.TYPE_SHOP);
+
+        client.ClickRow(5);
+        client.Choose(mResources.buy_with);
+        Assert.Equal(1, hero.Bag.CountOf(ItemCatalog.FineGloves));
+
+        client.ClickTab(3);
+        client.ClickBagSlot(12);
+        Assert.Equal([mResources.SALE], PanelSteps.MenuCaptions);
+        client.Choose(mResources.SALE);
+        client.Agree();
+        Assert.Equal((0, 2), (hero.Bag.CountOf(ItemCatalog.GoldBar), server.Received.Count(Op.Sell)));
+    }
+
+    [ScenarioTheory]
+    [InlineData(ShopKind.Potential, "Learn for", 3, ItemCatalog.Pennant)]
+    [InlineData(ShopKind.Barter, "Buy for", 3, ItemCatalog.Pennant)]
+    [InlineData(ShopKind.ByRow, "Buy for", 0, 1)]
+    [InlineData(ShopKind.Gifts, "Delete", 1, 1)]
+    public void EachKindOfShopNamesItsWareInItsOwnWay(ShopKind kind, string entry, int type, int id)
+    {
+        var (client, server, hero) = Playthrough.InWorld();
+        hero.OpenShop(kind);
+        client.UntilPanel(Panel.TYPE_SHOP);
+        client.ClickRow(1);
+        client.Choose(entry);
+
+        var request = server.Received.Last(Op.Buy).Read();
+        Assert.Equal((type, id), (request.Byte(), request.Short()));
+    }
+
+    [Scenario]
+    public void AnOutfitIsTriedOnUntilTheShopCloses()
+    {
+        var (client, _, hero) = Playthrough.InWorld();
+        var me = Char.myCharz();
+        int ownBody = me.body;
+        hero.OpenShop();
+        client.UntilPanel(Panel.TYPE_SHOP);
+        me.arrItemShop[0][0]!.setPartTemp(-1, 14, -1, -1);
+
+        client.ClickRow(0);
+        Assert.Equal(14, me.body);
+        GameCanvas.panel.hideNow();
+        Assert.Equal(ownBody, me.body);
+    }
+
+    [Scenario]
+    public void TheMarketTurnsPagesByPullAndKeyAndWrapsRound()
+    {
+        var (client, server, hero) = Playthrough.InWorld();
+        server.Mute(Op.Consignment);
+        hero.OpenMarket();
+        client.UntilPanel(Panel.TYPE_SHOP);
+        Panel.Shop.maxPageShop[0] = 3;
+
+        client.Drag(100, 90, 100, 250);
+        client.Tick(2);
+        Assert.True(InfoDlg.isShow);
+        InfoDlg.hide();
+        GameCanvas.panel.selected = GameCanvas.panel.Page.List.Count - 1;
+        client.Press(HostKey.Down);
+        client.Tick(2);
+
+        Assert.Equal([[4, 0, 2], [4, 0, 1]], server.Received.Of(Op.Consignment).Select(request => request.Payload));
+    }
+
+    [Scenario]
+    public void AStackIsConsignedByQuantityAndThenPrice()
+    {
+        var (client, server, hero) = Playthrough.InWorld(hero => hero.Bag[0] = new ItemStack(ItemCatalog.Stone, 5));
+        hero.OpenMarket();
+        client.UntilPanel(Panel.TYPE_SHOP);
+        int row = Array.FindIndex(ShopStock.GoodsOf(ShopStock.OwnGoodsTab), item => item?.template.id == ItemCatalog.Stone);
+
+        foreach (string[] answers in (string[][])[["0"], ["6"], ["3", "-1"], ["3", "900"]])
+        {
+            client.ClickRow(row, panel: GameCanvas.panel2);
+            client.Choose(mResources.kiguiXu);
+            foreach (string answer in answers)
+                client.Answer(answer);
+            if (GameCanvas.currentDialog is not null)
+                client.Agree();
+        }
+
+        var request = Assert.Single(server.Received.Of(Op.Consignment)).Read();
+        request.Raw(3);
+        Assert.Equal((0, 900, 3), (request.Byte(), request.Int(), request.Int()));
+    }
+}

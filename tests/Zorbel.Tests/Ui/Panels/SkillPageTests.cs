@@ -1,0 +1,43 @@
+using Zorbel.Sandbox.Wire;
+
+namespace Zorbel.Tests.Ui.Panels;
+
+public class SkillPageTests
+{
+    [ScenarioTheory]
+    [InlineData(PotentialStat.Hp, 200, 200, new long[0])]
+    [InlineData(PotentialStat.Hp, 200, 12_899, new long[] { 1_200 })]
+    [InlineData(PotentialStat.Ki, 200, 12_900, new long[] { 1_200, 12_900 })]
+    [InlineData(PotentialStat.Hp, 30_000_000, 4_000_000_000, new long[] { 30_001_000, 300_010_900, 3_000_199_000 })]
+    [InlineData(PotentialStat.Attack, 10, 999, new long[0])]
+    [InlineData(PotentialStat.Attack, 10, 595_000, new long[] { 1_000, 14_500, 595_000 })]
+    [InlineData(PotentialStat.Armor, 500, 550_000, new long[] { 50_500_000, 509_500_000, 5_545_000_000 })]
+    [InlineData(PotentialStat.Critical, 20, 170_000_000_000, new long[] { 170_000_000_000 })]
+    public void TheOffersFollowThePotential(int row, int value, long potential, long[] prices)
+    {
+        var player = new Char { cTiemNang = potential, expForOneAdd = 100 };
+        player.cHPGoc = player.cMPGoc = player.cDamGoc = player.cDefGoc = player.cCriticalGoc = value;
+        var stat = new PotentialStat(row, player);
+
+        Assert.Equal(prices, stat.StepsOnOffer().Select(stat.CostOf));
+    }
+
+    [Scenario]
+    public void PotentialIsSpentAndASkillPutOnAKey()
+    {
+        var (client, server, _) = Playthrough.InWorld();
+        var me = Char.myCharz();
+        me.cTiemNang = 1_000_000;
+        client.OpenMainPanel(Panel.SkillTab);
+
+        client.ClickRow(PotentialStat.Ki);
+        client.Choose($"{mResources.increase_upper}\n{10 * me.mpFrom1000TiemNang} ");
+        Assert.Equal([PotentialStat.Ki, 0, 10], server.Received.Last(Op.SpendPotential).Payload);
+
+        GameCanvas.endDlg();
+        client.ClickRow(6);
+        client.Choose(mResources.make_shortcut);
+        client.Choose(mResources.key_skill[2]);
+        Assert.Equal(me.nClass!.skillTemplates[0], GameScr.keySkill[2]?.template);
+    }
+}

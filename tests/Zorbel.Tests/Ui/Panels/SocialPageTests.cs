@@ -1,0 +1,99 @@
+using Zorbel.Sandbox.Content;
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Topics;
+using Zorbel.Sandbox.Wire;
+
+namespace Zorbel.Tests.Ui.Panels;
+
+public class SocialPageTests
+{
+    private const int FirstEntry = 2;
+
+    [Scenario]
+    public void AClanIsFoundedWithANameAndAnEmblem()
+    {
+        var (client, _, hero) = Playthrough.InWorld();
+        client.OpenMainPanel(Panel.ClanTab);
+        client.UntilShown("Bean Counters");
+
+        client.ClickRow(0, x: 80);
+        client.Answer("Sunrise");
+        client.Tick(10);
+        var emblems = GameCanvas.panel.tabIcon!.List;
+        client.Click(emblems.Area.CenterX, emblems.RowAt(1).CenterY);
+        client.ClickText(mResources.SELECT);
+        client.Until(() => Char.myCharz().clan is not null);
+
+        Assert.Equal(("Sunrise", 1), (hero.Guild()!.Name, hero.Guild()!.Emblem));
+        Assert.Equal(ClanList.Board, Panel.Clans.Shown);
+    }
+
+    [Scenario]
+    public void OnlyTheButtonsAnswerAJoinRequest()
+    {
+        var (client, server, hero) = Playthrough.InWorld(hero => hero.World.Society.Guilds[1].Add(hero, GuildRole.Leader));
+        server.Mute(Op.ClanJoin);
+        hero.Guild()!.Publish(server.World.Society.Regulars[^1], PostKind.JoinRequest);
+        client.OpenMainPanel(Panel.ClanTab);
+        int row = FirstEntry + ClanMessage.vMessage.ToList().FindIndex(message => message.type == ClanMessage.JoinRequest);
+
+        client.ClickRow(row, x: 20);
+        client.Choose(mResources.CLOSE);
+        client.ClickRow(row, x: 150);
+        client.ClickRow(row, x: 200);
+
+        Assert.Equal([1, 0], server.Received.Of(Op.ClanJoin).Select(request => request.Payload[^1]));
+    }
+
+    [ScenarioTheory]
+    [InlineData(Member.Leader, Member.Deputy, "Close, Make leader, Demote, Expel")]
+    [InlineData(Member.Leader, Member.Ordinary, "Make deputy, Make leader, Expel")]
+    [InlineData(Member.Deputy, Member.Ordinary, "Make deputy, Expel")]
+    [InlineData(Member.Deputy, Member.Leader, "Close")]
+    [InlineData(Member.Ordinary, Member.Ordinary, "Close")]
+    public void AMembersMenuFollowsBothRoles(int myRole, int theirRole, string entries)
+    {
+        T2.load();
+        var menu = MemberMenu.For(new Member { ID = 2, role = theirRole }, new Char { charID = 1, role = myRole });
+
+        Assert.Equal(entries, string.Join(", ", menu.Select(entry => entry.caption)));
+    }
+
+    [Scenario]
+    public void AReplyGoesToTheSenderWhoseLineWasChosen()
+    {
+        var (client, server, hero) = Playthrough.InWorld();
+        var (first, second) = (server.World.Society.Regulars[0], server.World.Society.Regulars[1]);
+        first.Whisper(hero, "Hello");
+        client.Tick(2);
+        GameCanvas.panel.setTypeMessage();
+        GameCanvas.panel.show();
+        client.UntilPanel(Panel.TYPE_MESS);
+
+        client.ClickRow(1);
+        client.Choose(mResources.CHAT);
+        second.Whisper(hero, "Me too");
+        client.Answer("Hi");
+
+        var request = server.Received.Last(Op.PrivateChat).Read();
+        Assert.Equal((first.Id, "Hi"), (request.Int(), request.Utf()));
+        client.ClickRow(0);
+        Assert.Equal(0, Rms.loadRMSInt("viewchat"));
+    }
+
+    [Scenario]
+    public void AChallengeIsAskedFirstAndWithdrawnOnClosing()
+    {
+        var (client, server, hero) = Playthrough.InWorld();
+        server.Mute(Op.Challenge);
+        hero.ShowRanking(canChallenge: true);
+        client.UntilPanel(Panel.TYPE_TOP);
+
+        client.ClickRow(1);
+        client.Choose(mResources.CHAR_ORDER[0]);
+        client.Press(HostKey.F2);
+        client.Tick(2);
+
+        Assert.Equal([GameCanvas.panel.vTop[1].pId, -1], server.Received.Of(Op.Challenge).Select(request => request.Read().Int()));
+    }
+}

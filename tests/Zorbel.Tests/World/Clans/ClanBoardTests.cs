@@ -1,0 +1,28 @@
+namespace Zorbel.Tests.World.Clans;
+
+public class ClanBoardTests
+{
+    private static IEnumerable<int> Ids => ClanMessage.vMessage.Select(message => message.id);
+
+    [Scenario]
+    public void AKnownMessageIsReplacedAndFinishedRequestsGo()
+    {
+        ClanMessage.addMessage(new() { id = 1 }, -1, false);
+        ClanMessage.addMessage(new() { id = 2, maxCap = 5 }, -1, false);
+        ClanMessage.addMessage(new() { id = 3 }, -1, false);
+        ClanMessage.addMessage(new() { id = 2, maxCap = 5, recieve = 5 }, 0, upToTop: false);
+        Assert.Equal([1, 2, 3], Ids);
+
+        ClanMessage.addMessage(new() { id = 3 }, 0, upToTop: true);
+        Assert.Equal([3, 1], Ids);
+    }
+
+    [Scenario]
+    public void TheBoardKeepsTheNewestTwenty()
+    {
+        for (int id = 1; id <= 21; id++)
+            ClanMessage.addMessage(new() { id = id }, 0, false);
+
+        Assert.Equal(Enumerable.Range(2, 20).Reverse(), Ids);
+    }
+}
