@@ -29,20 +29,23 @@ public class SocialPageTests
     }
 
     [Scenario]
-    public void OnlyTheButtonsAnswerAJoinRequest()
+    public void OnlyItsOwnButtonsAnswerAJoinRequest()
     {
         var (client, server, hero) = Playthrough.InWorld(hero => hero.World.Society.Guilds[1].Add(hero, GuildRole.Leader));
         server.Mute(Op.ClanJoin);
-        hero.Guild()!.Publish(server.World.Society.Regulars[^1], PostKind.JoinRequest);
+        var request = hero.Guild()!.Publish(server.World.Society.Regulars[^1], PostKind.JoinRequest);
         client.OpenMainPanel(Panel.ClanTab);
         int row = FirstEntry + ClanMessage.vMessage.ToList().FindIndex(message => message.type == ClanMessage.JoinRequest);
 
         client.ClickRow(row, x: 20);
         client.Choose(mResources.CLOSE);
         client.ClickRow(row, x: 150);
-        client.ClickRow(row, x: 200);
+        client.Click(200, GameCanvas.panel.Page.List.RowAt(row).CenterY);
+        hero.Guild()!.Publish(server.World.Society.Regulars[^2], PostKind.JoinRequest);
+        client.Tick(12);
 
-        Assert.Equal([1, 0], server.Received.Of(Op.ClanJoin).Select(request => request.Payload[^1]));
+        var answers = server.Received.Of(Op.ClanJoin).Select(answer => (answer.Read().Int(), (int)answer.Payload[^1]));
+        Assert.Equal([(request.Id, 1), (request.Id, 0)], answers);
     }
 
     [ScenarioTheory]

@@ -9,10 +9,10 @@ internal sealed class ClanPage : PanelPage
 
     private readonly ClanButtons bar;
     private ClanList listed;
-    private int lastRow = -1;
+    private ClanMessage? currMess;
 
     /// <summary>The chosen button of the selected row, or -1.</summary>
-    private int cSelected = -1;
+    private int cSelected;
 
     public ClanPage(Panel panel)
         : base(panel)
@@ -56,6 +56,7 @@ internal sealed class ClanPage : PanelPage
             List.Rewind();
         }
 
+        FollowSelectedMessage();
         base.Refresh();
         foreach (var message in ClanMessage.vMessage)
             message.update();
@@ -63,9 +64,6 @@ internal sealed class ClanPage : PanelPage
 
         if (List.ClickX is { } x)
             cSelected = ButtonAt(List.Selected, x);
-        else if (List.Selected != lastRow || cSelected < 0)
-            cSelected = 0;
-        lastRow = List.Selected;
     }
 
     public override void ReadInput()
@@ -75,7 +73,12 @@ internal sealed class ClanPage : PanelPage
             cSelected = (cSelected + 1) % buttons;
         if (buttons > 0 && GameCanvas.TakeKey(KeySlot.Left))
             cSelected = (cSelected + buttons - 1) % buttons;
+
+        int row = List.Selected;
         base.ReadInput();
+        if (List.Selected != row)
+            cSelected = 0;
+        currMess = View.Shown == ClanList.Board ? ClanMessage.vMessage.elementAt(List.Selected - FirstEntryRow) : null;
     }
 
     public override void PaintHeader(PanelHeader header)
@@ -164,6 +167,18 @@ internal sealed class ClanPage : PanelPage
             ListAllClans();
         else if (View is { Shown: ClanList.OtherMembers, currClan: { } clan } && Me.clan is null)
             PanelCommand.Confirm(mResources.do_u_want_join_clan + clan.name, () => Service.gI().clanMessage(AskToJoin, null, clan.ID));
+    }
+
+    /// <summary>New messages push the board down: a click that has yet to fire must still mean the message that was clicked.</summary>
+    private void FollowSelectedMessage()
+    {
+        if (currMess is null || List.Selected < FirstEntryRow)
+            return;
+
+        int entry = ClanMessage.vMessage.Count - 1;
+        while (entry >= 0 && ClanMessage.vMessage[entry].id != currMess.id)
+            entry--;
+        List.Selected = entry < 0 ? -1 : FirstEntryRow + entry;
     }
 
     private int ButtonCountOf(int row)
