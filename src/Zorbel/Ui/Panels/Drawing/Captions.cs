@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Zorbel.Ui.Panels.Drawing;
 
 /// <summary>Remembers the texts that the panel draws, so that wording the same row in every frame allocates nothing.</summary>
@@ -15,7 +13,7 @@ internal static class Captions
     private static readonly Dictionary<(mFont, string, int), string[]> Wrapped = [];
 
     /// <summary>An interpolated text, which is the same string as last time when it reads the same.</summary>
-    public static string Of(ref DefaultInterpolatedStringHandler text)
+    public static string Of(ref CaptionBuilder text)
     {
         if (!Known.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text.Text, out string? caption))
         {
