@@ -4,6 +4,8 @@ namespace Zorbel.Tests.SandboxChecks;
 
 public class AtlasTests
 {
+    private const int Tile = Landscape.TileSize;
+
     private static readonly int[] GroundTops = [1, 2, 3, 4, 12, 13, 14, 15, 16];
 
     [Fact]
@@ -12,11 +14,13 @@ public class AtlasTests
         foreach (var map in Atlas.All)
         {
             var landscape = map.Landscape;
-            var decorations = landscape.Decorations.Select(item => new Spot(item.Column * Landscape.TileSize, item.Row * Landscape.TileSize));
-            Spot[] spots = [landscape.Arrival, .. landscape.MonsterPlaces, .. landscape.NpcPlaces, .. map.Exits.Select(exit => exit.Spot), .. decorations];
+            var decorations = landscape.Decorations.Select(item => new Spot(item.Column * Tile, item.Row * Tile));
+            var exits = map.Exits.Select(exit => exit.Spot);
+            Spot[] spots = [landscape.Arrival, .. landscape.MonsterPlaces, .. landscape.NpcPlaces, .. exits, .. decorations];
 
             Assert.All(spots, spot => Assert.True(
-                GroundTops.Contains(landscape.Tiles[spot.Y / Landscape.TileSize * landscape.Columns + spot.X / Landscape.TileSize]), $"{map.Name}: {spot} hangs in the air"));
+                GroundTops.Contains(landscape.Tiles[spot.Y / Tile * landscape.Columns + spot.X / Tile]),
+                    $"{map.Name}: {spot} hangs in the air"));
             Assert.Equal(NpcCatalog.On(map.Id), map.Npcs.Select(npc => npc.Id));
             Assert.True(MonsterCatalog.LivingOn(map.Id).Length <= landscape.MonsterPlaces.Length, $"{map.Name} has no room for its monsters");
         }

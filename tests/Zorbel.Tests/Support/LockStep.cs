@@ -26,7 +26,7 @@ internal static class LockStep
         while (!IsLevel(Session_ME.gI(), server) || !IsLevel(Session_ME2.gI(), server))
         {
             if (Stopwatch.GetElapsedTime(start) > Patience)
-                Assert.Fail($"The client and the sandbox never drew level: the sessions are {Session_ME.gI().Phase} and {Session_ME2.gI().Phase}.");
+                Assert.Fail($"The sandbox never drew level with the sessions, which are {Session_ME.gI().Phase} and {Session_ME2.gI().Phase}.");
             spinner.SpinOnce(sleep1Threshold: 200);
             server.Update();
         }

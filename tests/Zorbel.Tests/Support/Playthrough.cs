@@ -13,7 +13,8 @@ internal sealed class Playthrough
         client ??= new ClientOptions();
         Server = new SandboxServer((sandbox ?? new SandboxOptions()) with { Manual = true });
         Scenario.AtEnd(Server.Dispose);
-        Client = new TestClient(client with { Settings = client.Settings with { ServerList = ClientOptions.ServerListFor(Server.Port, language) } });
+        Client = new TestClient(client with { Settings =
+            client.Settings with { ServerList = ClientOptions.ServerListFor(Server.Port, language) } });
         LockStep.Attach(Client, Server);
     }
 
@@ -33,7 +34,8 @@ internal sealed class Playthrough
 
     /// <summary>Standing in the village as the sample account's character, with an empty request log.</summary>
     /// <param name="arrange">Changes the character before it logs in.</param>
-    public static Playthrough InWorld(Action<Hero>? arrange = null, ClientOptions? client = null, SandboxOptions? sandbox = null, int language = 1)
+    public static Playthrough InWorld(Action<Hero>? arrange = null, ClientOptions? client = null, SandboxOptions? sandbox =
+        null, int language = 1)
     {
         var play = new Playthrough(client, sandbox, language);
         arrange?.Invoke(play.Server.World.Accounts[Account.Single].Heroes[0]);
@@ -44,7 +46,8 @@ internal sealed class Playthrough
         return play;
     }
 
-    public void Deconstruct(out TestClient client, out SandboxServer server, out Hero hero) => (client, server, hero) = (Client, Server, Hero);
+    public void Deconstruct(out TestClient client, out SandboxServer server, out Hero hero) =>
+        (client, server, hero) = (Client, Server, Hero);
 
     /// <summary>Waits out the splash screen, picks the server if asked, and sits through the resource download.</summary>
     public void ReachServerList()

@@ -76,7 +76,9 @@ internal sealed partial class TestClient
     private void ClickWhenStill(Func<Rect> find, string name, Func<bool> isShown)
     {
         const int LongestSlide = 30;
-        Until(isShown, seconds: 10, what: $"\"{name}\" to click");
+
+        // A menu takes no click until its last button has risen.
+        Until(() => !(GameCanvas.menu.showMenu && GameCanvas.menu.isScrolling()) && isShown(), seconds: 10, what: $"\"{name}\" to click");
         var box = find();
         for (int i = 0; i < LongestSlide; i++)
         {

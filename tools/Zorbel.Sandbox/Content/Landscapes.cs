@@ -13,6 +13,10 @@ internal static class Landscapes
                                  =====
                             ,
                           ====
+
+
+
+
           T ,f f* n  *v  @  n   H  ,L  D b t ,
         ########################################
         """);
@@ -20,20 +24,23 @@ internal static class Landscapes
     public static readonly Landscape Village = new("""
                                              t *, b
                                            ##########
-                                      ,     ########    *
+                                      ,    ##########   *
                                     =====             =====
                       *,
                     =====        ====                      ====
+
+
 
            ,T f* HD ,L  n * @ v n  H ,L n  b, n  *t f  m  m  m ,o T
         ################################################################
         """);
 
     public static readonly Landscape Port = new("""
-                              ,  L  *
-                            ===-----===
+                                       ,  L  *
+                                     ===-----===
 
-                       ====             ====
+                                ====             ====
+
 
            T ,D  L  n  *  P @    L, n  H  v  n  D t ,D  o T
         ######################################################
@@ -41,8 +48,8 @@ internal static class Landscapes
 
     public static readonly Landscape Shore = new("""
                                        * t,
-                                     #######
-                                      #####|   ====
+                                     ######
+                                     ######|   ====
                                            |
                                 ====       |        ====
                                            |
@@ -64,8 +71,8 @@ internal static class Landscapes
             """),
         new("""
                                     T , m * b
-                                  #############
-                                   ###########|    , m
+                                  ############
+                                  ############|    , m
                            m *                |  =======
                         =======               |
                                               |            ====

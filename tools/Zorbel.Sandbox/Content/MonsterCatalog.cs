@@ -11,7 +11,7 @@ public sealed record MonsterSpec(int Id, string Name, int Art, Gait Gait, int Le
 /// <summary>Seven beasts in ever stronger breeds, a straw dummy and the four big bosses.</summary>
 public static class MonsterCatalog
 {
-    public const int Dummy = 0, Colossus = 70, Kraken = 71, Sentinel = 72, Tusker = 73;
+    public const int Dummy = 0, Colossus = 70, Kraken = 71, Kettle = 72, Tusker = 73;
 
     /// <summary>The map on which each template lives, by template id; the client's daily-quest table expects these.</summary>
     private static readonly int[] Habitats =
@@ -36,7 +36,7 @@ public static class MonsterCatalog
         .. Enumerable.Range(1, Habitats.Length - 1).Select(Breed),
         new(Colossus, "Moss colossus", 1, Gait.Still, 20, 2_500, 45) { IsBoss = true },
         new(Kraken, "Reef kraken", 1, Gait.Still, 20, 2_500, 45) { IsBoss = true },
-        new(Sentinel, "Rust sentinel", 1, Gait.Still, 20, 2_500, 45) { IsBoss = true },
+        new(Kettle, "Angry kettle", 1, Gait.Still, 20, 2_500, 45) { IsBoss = true },
         new(Tusker, "Old tusker", 1, Gait.Walks, 20, 2_000, 35) { IsBoss = true },
     ];
 

@@ -10,7 +10,7 @@ public static class BallGameTopic
         [ItemCatalog.Bean, ItemCatalog.Stone, ItemCatalog.Crystal, ItemCatalog.Gloves, ItemCatalog.Boots, ItemCatalog.RedPotion,
             ItemCatalog.GiftBox];
 
-    public static void StartBallGame(this Hero hero) => hero.Send(new Packet(Op.BallGame).Byte(NewRound)
+    public static void StartBallGame(this Hero hero) => hero.Show(new Packet(Op.BallGame).Byte(NewRound)
         .List([.. Enumerable.Range(ItemCatalog.FirstOrb, ItemCatalog.OrbCount)], WriteIcon).Byte(ForGold).Int(Price)
         .Short(ItemCatalog.Ticket));
 
@@ -19,7 +19,15 @@ public static class BallGameTopic
         answers.On(Op.BallGame, Play);
         answers.Npcs[NpcCatalog.Juggler] = hero =>
             hero.Ask(NpcCatalog.Juggler, $"Seven balls, seven prizes! {Price} gold a ball.",
-                new Choice("Play", hero.StartBallGame), Choice.Close);
+                new Choice("Play at home", () => PlayAtHome(hero)), Choice.Close);
+    }
+
+    /// <summary>The client stages the game at a fixed place, which is in view only on a map as narrow as a home.</summary>
+    internal static void PlayAtHome(Hero hero)
+    {
+        if (!hero.Zone.Map.IsHome)
+            hero.GoTo(hero.Folk.Home);
+        hero.StartBallGame();
     }
 
     private static void WriteIcon(Packet packet, int templateId) => packet.Short(ItemCatalog.Get(templateId).Icon);

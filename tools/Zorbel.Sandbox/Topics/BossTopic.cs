@@ -15,7 +15,7 @@ public static class BossTopic
     {
         [MonsterCatalog.Colossus] = (Op.BigBoss, [0, 1, 2, ColossusFlies], 9),
         [MonsterCatalog.Kraken] = (Op.OtherBoss, [3, 4, KrakenWalks], 7),
-        [MonsterCatalog.Sentinel] = (Op.OtherBoss, [0, 1, 2], 6),
+        [MonsterCatalog.Kettle] = (Op.OtherBoss, [0, 1, 2], 6),
         [MonsterCatalog.Tusker] = (Op.OtherBoss, [TuskerWalks, 11, 12], 23),
     };
 
@@ -43,7 +43,7 @@ public static class BossTopic
 
     internal static void TakeGrummoTurn(Bot grummo, Hero foe, int turn)
     {
-        grummo.Spot = foe.Spot;
+        grummo.Spot = foe.Spot with { X = foe.Spot.X + (grummo.Spot.X < foe.Spot.X ? -30 : 30) };
         var packet = new Packet(Op.GrummoSkill).Int(grummo.Id).Byte(turn % 2).At(grummo.Spot);
         foe.Suffer(grummo.Damage, damage => grummo.Zone.Show(packet.Byte(1).Int(foe.Id).Int(damage)));
     }

@@ -55,7 +55,8 @@ internal static class CrowdTopic
         if (zone.Map.IsHome || zone.Characters.Count(other => Names.Contains(other.Name)) >= MostPassersBy
             || zone.Characters.Exists(other => other.Name == name) || !world.Chance(40))
             return;
-        var bot = zone.AddBot(name, world.Random.Next(100, zone.Map.Landscape.Width - 100), world.Chance(30) ? Entrance.ByShip : Entrance.OnFoot);
+        var bot = zone.AddBot(name, world.Random.Next(100, zone.Map.Landscape.Width - 100),
+            world.Chance(30) ? Entrance.ByShip : Entrance.OnFoot);
         world.Repeat(Beat + world.Random.Next(Beat), () => Stroll(bot));
     }
 

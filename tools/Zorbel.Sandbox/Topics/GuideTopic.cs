@@ -11,7 +11,7 @@ internal static class GuideTopic
         [
             ("Moss colossus", hero => CallBoss(hero, MonsterCatalog.Colossus)),
             ("Reef kraken", hero => CallBoss(hero, MonsterCatalog.Kraken)),
-            ("Rust sentinel", hero => CallBoss(hero, MonsterCatalog.Sentinel)),
+            ("Angry kettle", hero => CallBoss(hero, MonsterCatalog.Kettle)),
             ("Old tusker", hero => CallBoss(hero, MonsterCatalog.Tusker)),
             ("Grummo", hero => hero.Zone.AddGrummo(hero.Spot.X + Nearby).Fight(hero)),
             ("Masked Rival", hero => hero.Zone.AddRival(hero.Spot.X + Nearby).Fight(hero)),
@@ -31,7 +31,7 @@ internal static class GuideTopic
             ("Power", hero => hero.Gain(1_000_000)),
             ("Feats", QuestTopic.ShowAchievements),
             ("Gifts", hero => hero.OpenShop(ShopKind.Gifts)),
-            ("Ball game", BallGameTopic.StartBallGame),
+            ("Ball game", BallGameTopic.PlayAtHome),
             ("Odd shops", hero => hero.Ask(NpcCatalog.Guide, "Not everyone takes gold.",
                 new Choice("For potential", () => hero.OpenShop(ShopKind.Potential)),
                 new Choice("For stones", () => hero.OpenShop(ShopKind.Barter)),
@@ -44,8 +44,6 @@ internal static class GuideTopic
             ("Captcha", hero => hero.ShowCaptcha()),
             ("Top-up card", hero => hero.Send(new Packet(Op.TopUpCard))),
             ("Personal details", hero => hero.Send(new Packet(Op.PersonalInfo).Bool(false))),
-            ("Letter", hero => hero.Send(new Packet(Op.BigMessage).Short(TalkTopic.MascotAvatar)
-                .Utf("Dear traveller,\nthe beans are doing well.").Byte(0))),
         ]),
         ("Sights", "Look up!",
         [

@@ -128,10 +128,9 @@ public static class MapTopic
 
     private static (string Key, string Value)[] AmbienceOf(MapSpec map)
     {
-        const int CampFire = 0, Butterflies = 12, BehindCharacters = 1;
+        const int CampFire = 0, Butterflies = 12, BehindCharacters = 1, Y = Landscape.GroundY + 12;
         var effect = map.IsHome ? CampFire : Butterflies;
-        var y = Landscape.GroundY + 12;
-        return [("eff", $"{effect}.{BehindCharacters}.{map.Landscape.Arrival.X - 60}.{y}")];
+        return [("eff", $"{effect}.{BehindCharacters}.{map.Landscape.Arrival.X - 60}.{Y}")];
     }
 
     private static void WriteExit(Packet packet, MapExit exit) => packet

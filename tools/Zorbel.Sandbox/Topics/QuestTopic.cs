@@ -21,7 +21,7 @@ public static class QuestTopic
     private const int KillsWanted = 5, RewardGold = 5_000;
 
     private static readonly (string Name, int Kills, int Gems)[] Achievements =
-        [("Here at last", 0, 5), ("Pest control", 5, 10), ("Terror of the fields", 100, 50)];
+        [("Warming up", 3, 5), ("Pest control", 20, 10), ("Terror of the fields", 100, 50)];
 
     private static readonly (string Title, string Text)[] News =
     [

@@ -44,7 +44,7 @@ public readonly record struct Op(int Command, int Sub = Op.NoSub)
 
     // Talk and menus
     public static readonly Op OpenMenu = 33, Confirm = 32, MenuChoice = 22, NpcSay = 38, Chat = 44, PrivateChat = -72, WorldChat = -71,
-        WorldLine = 92, Banner = 93, Notice = -25, BigMessage = -70, TimedLine = 65, Form = -125, TextBox = 88, PlayerInfo = -79,
+        WorldLine = 92, Banner = 93, Notice = -25, TimedLine = 65, Form = -125, TextBox = 88, PlayerInfo = -79,
         PlayerMenu = (Character, 63), PlayerMenuChoice = (Character, 64);
 
     // Clans and other players

@@ -18,7 +18,8 @@ public sealed class RequestLog(int capacity)
 
     public IReadOnlyList<ClientMessage> Of(Op op) => [.. All.Where(request => op.Covers(request.Op))];
 
-    public ClientMessage Last(Op op) => Of(op) is [.., var last] ? last : throw new InvalidOperationException($"No request {op} was received.");
+    public ClientMessage Last(Op op) =>
+        Of(op) is [.., var last] ? last : throw new InvalidOperationException($"No request {op} was received.");
 
     /// <summary>Also counts the requests that have dropped out of the log.</summary>
     public int Count(Op op)

@@ -151,5 +151,6 @@ internal static class MenuHandlers
                 _ => TField.INPUT_TYPE_ANY,
             });
         }
+        form.switchToMe();
     }
 }

@@ -74,7 +74,7 @@ internal sealed class CrackBallScr : mScreen
         (player.cx, player.cy, player.cdir, player.statusMe) = (470, 408, -1, Char.A_STAND);
         yTo = player.cy - 10;
         GameScr.loadCamera(true, -1, -1);
-        GameScr.cmx = GameScr.cmxLim / 2;
+        Camera.MoveTo(GameScr.cmxLim / 2, GameScr.cmy);
         rO = GameCanvas.hh > 122 ? 50 : (GameCanvas.hh / 3) + 10;
         yO = GameScr.cmy + (GameCanvas.hh / 3) + 30;
         listBall = [.. idImage.Select(MakeBall)];

@@ -70,7 +70,7 @@ internal static class Camera
         minY = int.Min(0, cmyLim);
     }
 
-    private static void MoveTo(int x, int y)
+    public static void MoveTo(int x, int y)
     {
         (cmx, cmy) = (int.Max(minX, int.Min(x, cmxLim)), int.Max(minY, int.Min(y, cmyLim)));
         (gssx, gssy) = (int.Max(0, cmx / Tile - 1), int.Max(0, cmy / Tile));
