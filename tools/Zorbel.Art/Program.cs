@@ -1,4 +1,5 @@
 using Zorbel.Art.Fonts;
+using Zorbel.Art.Interface;
 using Zorbel.Art.World;
 using Zorbel.Art.World.Creatures;
 using Zorbel.Art.World.Effects;
@@ -14,6 +15,7 @@ using Zorbel.Art.World.Scenery;
     ("bosses", Bosses.Draw),
     ("scenery", SceneryArt.Draw),
     ("props", PropArt.Draw),
+    ("interface", InterfaceArt.Draw),
 ];
 
 var names = args.ToList();

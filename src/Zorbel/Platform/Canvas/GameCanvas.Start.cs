@@ -77,8 +77,7 @@ internal sealed partial class GameCanvas
         var plainSpinner = mSystem.clientType == mResources.SkywyrmClientType && string.IsNullOrEmpty(Rms.loadRMSString("fake"));
         imgWaitSpinner = loadImage(plainSpinner ? "/mainImage/wait.png" : "/mainImage/myTexture2df.png");
         imgClear = loadImage("/mainImage/myTexture2der.png");
-        for (var i = 0; i < imgBorder.Length; i++)
-            imgBorder[i] = loadImage($"/mainImage/myTexture2dbd{i}.png");
+        imgBorder = loadImage("/mainImage/myTexture2dbd2.png");
         (Command.btn0left, Command.btn0mid, Command.btn0right) = LoadButton("btn0");
         (Command.btn1left, Command.btn1mid, Command.btn1right) = LoadButton("btn1");
 

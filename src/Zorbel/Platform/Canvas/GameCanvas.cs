@@ -54,7 +54,7 @@ internal sealed partial class GameCanvas
     public static Image? imgWaitSpinner, imgClear;
 
     /// <summary>Corner, edge and centre piece of a frame.</summary>
-    public static readonly Image?[] imgBorder = new Image?[3];
+    public static Image? imgBorder;
 
     /// <summary>A return to the server list that the next tick performs.</summary>
     public bool resetToLoginScr;

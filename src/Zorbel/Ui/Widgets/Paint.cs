@@ -83,7 +83,7 @@ internal sealed class Paint
         g.setColor(FrameOutline);
         g.drawRect(x, y, w - 1, h - 1);
         g.drawRect(x + 2, y + 2, w - 5, h - 5);
-        PaintCorners(g, GameCanvas.imgBorder[2], Corner, Corner, x, y, w, h);
+        PaintCorners(g, GameCanvas.imgBorder, Corner, Corner, x, y, w, h);
     }
 
     public void paintInputDlg(mGraphics g, int x, int y, int w, int h, string[] lines)

@@ -235,7 +235,7 @@ internal static class ItemIcons
         pen.Dot(-4, -4, 1.7f, Gold.Edge());
     }
 
-    private static void Ticket(Pen pen)
+    public static void Ticket(Pen pen)
     {
         using var tilt = pen.At(0, 0, -20);
         pen.Solid("M-8 -4.6 H8 V-1.6 Q5.4 0 8 1.6 V4.6 H-8 V1.6 Q-5.4 0 -8 -1.6Z", Coral);
