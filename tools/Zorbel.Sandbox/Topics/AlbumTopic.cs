@@ -41,7 +41,7 @@ internal static class AlbumTopic
         else
             packet.Short(id).Utf(MonsterCatalog.All[id].Name).Utf("Defeat more of its kind to raise this card.");
         packet.Byte(album.LevelOf(id)).Bool(album.InUse.Contains(id))
-            .List([Trait.Hp, Trait.Attack], (p, trait) => p.Byte(trait).Short(5 * (id + 1)).Byte(trait == Trait.Hp ? 1 : 2));
+            .List([Trait.Hp, Trait.Attack], (p, trait) => p.Byte(trait).Short(5 * (id + 1)).Byte(trait == Trait.Hp ? 0 : 1));
     }
 
     private sealed class Album

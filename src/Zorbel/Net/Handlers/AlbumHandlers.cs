@@ -12,8 +12,8 @@ internal static class AlbumHandlers
         switch (payload.readByte())
         {
             case RadarScr.SUBCMD_ALL:
-                RadarScr.list = new(payload.ReadArray(payload.readShort(), position => ReadCard(payload, position + 1)));
-                RadarScr.gI().SetRadarScr(RadarScr.list, CollectedCount);
+                RadarScr.gI().SetRadarScr(new(payload.ReadArray(payload.readShort(), position => ReadCard(payload, position + 1))));
+                RadarScr.SetNum(CollectedCount);
                 RadarScr.gI().switchToMe();
                 break;
             case RadarScr.SUBCMD_USE:

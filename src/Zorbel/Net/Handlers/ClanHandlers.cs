@@ -4,7 +4,6 @@ namespace Zorbel.Network.Handlers;
 internal static class ClanHandlers
 {
     private const int NoClan = -1;
-    private const int EmblemsForFounding = 1, EmblemsForChange = 3, EmblemChanged = 4;
     private const int Joined = 0, Left = 1, Changed = 2;
 
     private static Char Me => Char.myCharz();
@@ -127,13 +126,13 @@ internal static class ClanHandlers
     {
         switch (payload.readByte())
         {
-            case EmblemsForFounding or EmblemsForChange:
+            case ClanView.EmblemsToFound or ClanView.EmblemsToChange:
                 GameCanvas.endDlg();
                 ReadEmblems(payload);
                 if (Me.clan is not null)
                     GameCanvas.panel.changeIcon();
                 break;
-            case EmblemChanged when Me.clan is { } clan:
+            case ClanView.ChangeLooks when Me.clan is { } clan:
                 clan.imgID = payload.readUnsignedByte();
                 clan.slogan = payload.readUTF();
                 break;

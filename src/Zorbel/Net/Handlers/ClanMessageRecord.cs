@@ -6,7 +6,6 @@ internal static class ClanMessageRecord
     /// <summary>The server sends times less this many seconds.</summary>
     private const long TimeBase = 1_000_000_000;
 
-    private const int ClanTab = 3;
     private const int TextMargin = 10;
 
     private static Char Me => Char.myCharz();
@@ -31,7 +30,7 @@ internal static class ClanMessageRecord
         };
 
         var panel = GameCanvas.panel;
-        var isBoardInView = panel.isShow && panel.currentTabIndex == ClanTab;
+        var isBoardInView = panel.isShow && panel.currentTabIndex == Panel.ClanTab;
         GameScr.isNewClanMessage = isNews && GameCanvas.currentScreen is GameScr && !isBoardInView;
         ClanMessage.addMessage(message, index, upToTop: isNews && message.type == ClanMessage.BeanRequest);
     }

@@ -33,7 +33,7 @@ internal static class CombineHandlers
 
     private static void LayOut(int[] slots)
     {
-        Bench.vItemCombine.removeAllElements();
+        Bench.cleanCombine();
         foreach (var item in slots.Select(slot => Char.myCharz().arrItemBag.ElementAtOrDefault(slot)).OfType<Item>())
         {
             item.isSelect = true;

@@ -52,13 +52,12 @@ internal sealed class CrackBallScr : mScreen
 
     public long cost => (long)price * checkNum();
 
-    public Item? Ticket => Array.Find(Char.myCharz().arrItemBag, item => item?.template.id == idTicket);
-
-    public int numTicket => Ticket?.quantity ?? 0;
+    /// <summary>The tickets in the bag, as of the last tick.</summary>
+    public int numTicket { get; private set; }
 
     public bool HasResultArrived => step == Step.Result && yP == GameCanvas.hh / 3;
 
-    private int ChosenCount => listBall.Count(IsChosen);
+    private int ChosenCount { get; set; }
 
     public static CrackBallScr gI() => instance ??= new CrackBallScr();
 
@@ -82,6 +81,8 @@ internal sealed class CrackBallScr : mScreen
         (this.typePrice, this.price, this.idTicket) = (typePrice, price, idTicket);
         (step, idItem, isVosk, isSendSv) = (Step.Circling, [], false, false);
         (countFr, countVosk, vp, yP) = (0, 0, 0, -CrackBallPainter.ResultHeight);
+        ChosenCount = 0;
+        checkNumTicket();
         timeStart = mSystem.currentTimeMillis() + Res.random(1_000, 2_000);
         switchToMe();
         SoundMn.gI().hoisinh();
@@ -104,6 +105,7 @@ internal sealed class CrackBallScr : mScreen
 
     public override void update()
     {
+        checkNumTicket();
         GameScr.gI().update();
         switch (step)
         {
@@ -163,6 +165,16 @@ internal sealed class CrackBallScr : mScreen
         GameScr.gI().switchToMe();
     }
 
+    private void checkNumTicket()
+    {
+        numTicket = 0;
+        foreach (var item in Char.myCharz().arrItemBag)
+        {
+            if (numTicket == 0 && item?.template.id == idTicket)
+                numTicket = item.quantity;
+        }
+    }
+
     private BallInfo MakeBall(int image, int index)
     {
         var ball = new BallInfo { idImg = image, count = 25 * index % RingPoints, vx = Res.random(2, 5), dir = Res.random(-1, 2) };
@@ -196,9 +208,14 @@ internal sealed class CrackBallScr : mScreen
 
         SoundMn.gI().getItem();
         if (numTicket > checkTicket() || Money >= cost + price)
+        {
             ball.yTo = yTo + Res.random(-3, 3);
+            ChosenCount++;
+        }
         else
+        {
             GameScr.info1.addInfo($"{mResources.not_enough_money_1} {(typePrice == 0 ? mResources.XU : mResources.LUONG)}", 0);
+        }
     }
 
     private void DropChosenBalls()
@@ -260,7 +277,7 @@ internal sealed class CrackBallScr : mScreen
 
         (step, isVosk, countVosk) = (Step.Collecting, false, 0);
         foreach (var (ball, prize) in listBall.Where(ball => ball.isDone).Zip(idItem))
-            (ball.idImg, ball.isSetImg) = (prize, true);
+            ball.idImg = prize;
     }
 
     private void Collect()

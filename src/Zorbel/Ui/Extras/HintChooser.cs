@@ -11,7 +11,7 @@ internal static class HintChooser
 
     private const int IgnoredItem = 73;
 
-    private static Mob? _monster;
+    private static Mob? hintedMonster;
 
     private static Panel OpenPanel => GameCanvas.panel;
 
@@ -102,9 +102,9 @@ internal static class HintChooser
     /// <summary>Stays with one monster until it dies.</summary>
     private static HintTarget? clickMob()
     {
-        if (_monster is not { status: not Mob.MA_INHELL } || !GameScr.vMob.contains(_monster))
-            _monster = GameScr.vMob.FirstOrDefault(monster => monster.status != Mob.MA_INHELL);
-        return _monster is null ? null : DoubleTap(_monster.x, _monster.y + 5);
+        if (hintedMonster is not { status: not Mob.MA_INHELL } || !GameScr.vMob.contains(hintedMonster))
+            hintedMonster = GameScr.vMob.FirstOrDefault(monster => monster.status != Mob.MA_INHELL);
+        return hintedMonster is null ? null : DoubleTap(hintedMonster.x, hintedMonster.y + 5);
     }
 
     private static HintTarget? isHaveItem()

@@ -8,7 +8,7 @@ internal static class MobCapcha
     private const int PuffEffect = 18;
     private const int AttackTicks = 5;
 
-    public static bool isAttack, isCreateMob, explode;
+    public static bool isAttack, explode;
 
     private static Image? imgMob;
     private static int cmx, cmy, cmtoX, cmtoY, cmdx, cmdy;
@@ -20,15 +20,14 @@ internal static class MobCapcha
     public static void Update()
     {
         Aim(Char.myCharz());
-        if (isCreateMob || explode)
-            EffecMn.addEff(new Effect(PuffEffect, cmx + GameScr.cmx, cmy + GameScr.cmy, 2, 10, -1));
         if (explode)
         {
+            explode = false;
+            EffecMn.addEff(new Effect(PuffEffect, cmx + GameScr.cmx, cmy + GameScr.cmy, 2, 10, -1));
             GameScr.gI().mobCapcha = null;
             (cmtoX, cmtoY) = (-GameScr.cmx, -GameScr.cmy);
         }
 
-        isCreateMob = explode = false;
         moveCamera();
     }
 

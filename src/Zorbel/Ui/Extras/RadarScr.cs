@@ -6,6 +6,7 @@ internal sealed class RadarScr : mScreen
     public const int SUBCMD_ALL = 0, SUBCMD_USE = 1, SUBCMD_LEVEL = 2, SUBCMD_AMOUNT = 3, SUBCMD_AURA = 4;
 
     private const int SlotCount = AlbumLayout.SlotCount;
+    private const int LineHeight = 12;
 
     public static MyVector<Info_RadaScr> list = new();
 
@@ -49,9 +50,9 @@ internal sealed class RadarScr : mScreen
 
     public static void SetListUse() => listUse = new(list.Where(card => card.isUse));
 
-    public void SetRadarScr(MyVector<Info_RadaScr> cards, int collected)
+    public void SetRadarScr(MyVector<Info_RadaScr> cards)
     {
-        (list, num) = (cards, collected);
+        list = cards;
         SetListUse();
         (TYPE_UI, page, indexFocus) = (true, 1, SlotCount / 2);
         listIndex();
@@ -81,10 +82,11 @@ internal sealed class RadarScr : mScreen
         if (!ChatTextField.gI().isShow && !GameCanvas.menu.showMenu)
             updateKeyTouchControl();
 
+        ScrollText(-LineHeight * GameCanvas.pXYScrollMouse);
         if (GameCanvas.TakeKey(KeySlot.Down))
-            ScrollText(12);
+            ScrollText(LineHeight);
         if (GameCanvas.TakeKey(KeySlot.Up))
-            ScrollText(-12);
+            ScrollText(-LineHeight);
         if (GameCanvas.TakeKey(KeySlot.Left))
             doKeyItem(-1);
         if (GameCanvas.TakeKey(KeySlot.Right))

@@ -57,7 +57,7 @@ internal static class QuestStep
         screen.left = quest.taskId > Tutorial ? screen.cmdMenu : null;
         screen.right = learning && quest.index < 5 ? null : screen.cmdFocus;
         if (learning)
-            Hint.isViewMap = Hint.isViewPotential = false;
+            Hint.isViewMap = Hint.isCloseMap = Hint.isViewPotential = false;
 
         MagicTree.isPaint = !learning || quest.index >= 4;
         GameScr.isPaintRada = MagicTree.isPaint ? 1 : -1;

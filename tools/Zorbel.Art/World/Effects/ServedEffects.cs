@@ -12,6 +12,8 @@ internal static class ServedEffects
         (0, 6, 5, 0, CampFire),
         (12, 16, 6, 20, Butterflies),
         (19, 6, 3, 10, (pen, t) => GroundBurst(pen, t, Sand)),
+        (20, 8, 4, 15, (pen, t) => Triumph(pen, t, 3, Orange)),
+        (21, 8, 4, 25, (pen, t) => Triumph(pen, t, 10, Lemon)),
         (22, 6, 3, 12, (pen, t) => GroundBurst(pen, t, Stone)),
         (23, 5, 3, 0, (pen, t) => Impact(pen, t, 26, Ice)),
         (32, 6, 1, 16, Bonds),
@@ -85,6 +87,14 @@ internal static class ServedEffects
             using var place = pen.At(side * (5 + t * 10), -t * 4);
             Puff(pen, t, 6, colour.Light());
         }
+    }
+
+    /// <summary>The flash of an upgrade that has worked. The client places it <paramref name="shift"/> left of the item.</summary>
+    private static void Triumph(Pen pen, float t, int shift, SKColor colour)
+    {
+        using var place = pen.At(shift, 0);
+        Ring(pen, t, 32, colour);
+        Twinkle(pen, t, 24, White);
     }
 
     private static void Bonds(Pen pen, float t)

@@ -2,7 +2,7 @@ using Zorbel.Art.World.Effects;
 
 namespace Zorbel.Art.World.Icons;
 
-/// <summary>Skill icons, clan emblems and flags.</summary>
+/// <summary>Skill and stat icons, clan emblems and flags.</summary>
 internal static class Emblems
 {
     private const int FirstSkill = 1300;
@@ -43,6 +43,16 @@ internal static class Emblems
 
     private static readonly (SKColor Ground, Action<Pen> Sign)[] Clans = [(Red, Sun), (Blue, Moon), (Leaf, Paw), (Violet, Bolt), (Teal, Spiral), (Gold, Heart)];
 
+    /// <summary>HP, KI, armour, attack and critical chance, as the skills tab shows them.</summary>
+    private static readonly (int Id, SKColor Ground, Action<Pen> Sign)[] Stats =
+    [
+        (567, Red, Heart),
+        (568, Blue, Bolt),
+        (569, Slate, pen => Shield(pen, Silver)),
+        (719, Clay, pen => ItemIcons.Fist(pen, Gold)),
+        (721, Plum, pen => pen.Solid(Star(0, 0, 10, 3.6f, 4), Lemon)),
+    ];
+
     private static readonly (int Id, SKColor Colour)[] Flags =
         [(2325, Blue), (2323, Red), (2326, Violet), (2327, Gold), (2328, Leaf), (2329, Pink), (2330, Orange), (2331, Slate)];
 
@@ -50,6 +60,8 @@ internal static class Emblems
     {
         foreach (var (template, (ground, sign)) in Skills.Index())
             images.Put(FirstSkill + template, Picture.Centred(20, 20, pen => SkillIcon(pen, ground, sign)));
+        foreach (var (id, ground, sign) in Stats)
+            images.Put(id, Picture.Centred(20, 20, pen => SkillIcon(pen, ground, sign)));
         foreach (var (index, (ground, sign)) in Clans.Index())
             images.Put(FirstClan + index, Picture.Centred(20, 20, pen => ClanEmblem(pen, ground, sign)));
         foreach (var (id, colour) in Flags)
