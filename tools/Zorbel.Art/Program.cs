@@ -1,5 +1,7 @@
 using Zorbel.Art.Fonts;
 using Zorbel.Art.Interface;
+using Zorbel.Art.Overlay;
+using Zorbel.Art.Sounds;
 using Zorbel.Art.World;
 using Zorbel.Art.World.Creatures;
 using Zorbel.Art.World.Effects;
@@ -16,6 +18,8 @@ using Zorbel.Art.World.Scenery;
     ("scenery", SceneryArt.Draw),
     ("props", PropArt.Draw),
     ("interface", InterfaceArt.Draw),
+    ("overlay", OverlayArt.Draw),
+    ("sounds", SoundArt.Draw),
 ];
 
 var names = args.ToList();

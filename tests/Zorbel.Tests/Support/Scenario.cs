@@ -33,6 +33,7 @@ internal static class Scenario
         while (CleanUps.TryPop(out var cleanUp))
             cleanUp();
         FailOnGuardReports();
+        PackagedFiles.FailOnMisses();
     }
 
     /// <summary>Runs when the scenario ends, the last added first.</summary>

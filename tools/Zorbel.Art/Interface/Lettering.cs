@@ -1,9 +1,9 @@
 namespace Zorbel.Art.Interface;
 
-/// <summary>Words as shapes, in the packaged display face.</summary>
-internal sealed class Lettering(ArtOutput output)
+/// <summary>Words as shapes, in one of the packaged faces.</summary>
+internal sealed class Lettering(ArtOutput output, string faceName = "display")
 {
-    private readonly SKTypeface face = SKTypeface.FromFile(Path.Combine(output.Repository, "assets/res/FontSys/display.ttf"));
+    private readonly SKTypeface face = SKTypeface.FromFile(Path.Combine(output.Repository, $"assets/res/FontSys/{faceName}.ttf"));
 
     /// <summary>The text with the middle of its ink at (x, y).</summary>
     public SKPath Shape(string text, float size, float x = 0, float y = 0)

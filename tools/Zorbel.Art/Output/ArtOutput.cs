@@ -24,6 +24,13 @@ internal sealed class ArtOutput(string repository)
     /// <summary>A picture that the client uses only while no server has sent its own.</summary>
     public void Fallback(string path, Picture picture) => WritePicture($"{Resources}/fallback", path, picture);
 
+    /// <summary>A picture that the client stretches, and so needs only once, at the highest zoom. The path has no extension.</summary>
+    public void Stretchable(string path, Picture picture)
+    {
+        Pictures.Add(picture);
+        PackagedData($"{path}.png", picture.ToPng(Zooms[^1]));
+    }
+
     /// <summary>A picture that the sandbox sends to the client.</summary>
     public void Served(string path, Picture picture) => WritePicture(Sandbox, path, picture);
 

@@ -8,6 +8,9 @@ internal static class ContactSheets
 
     public static void Write(string folder, string group, ArtOutput output)
     {
+        if (output.Pictures.Count == 0)
+            return;
+
         Directory.CreateDirectory(folder);
         var sheet = new Shelves(RowWidth, int.MaxValue, gap: 3);
         foreach (var picture in output.Pictures.Distinct().OrderBy(picture => picture.Height))

@@ -53,7 +53,7 @@ internal sealed partial class GameCanvas
 
     public static Image? imgWaitSpinner, imgClear;
 
-    /// <summary>Corner, edge and centre piece of a frame.</summary>
+    /// <summary>The ornament (16 × 16) in the top left corner of a frame.</summary>
     public static Image? imgBorder;
 
     /// <summary>A return to the server list that the next tick performs.</summary>

@@ -21,7 +21,7 @@ public class ImageSourceTests
         Assert.NotNull(GameCanvas.loadImage("/myfont/sans_7"));
         Assert.Null(GameCanvas.loadImage("/myfont/../myfont/sans_7.png"));
         Assert.Null(GameCanvas.loadImage("/MyFont/sans_7.png"));
-        Assert.Contains("res/x1/MyFont/sans_7.png", Assets.Missing);
+        Assert.Contains("res/x1/MyFont/sans_7.png", PackagedFiles.TakeMisses());
     }
 
     [Scenario]

@@ -124,7 +124,7 @@ internal static class ItemIcons
         Gem(pen, Sky);
     }
 
-    private static void Earring(Pen pen)
+    public static void Earring(Pen pen)
     {
         pen.Solid(Tube("M-3.4 -5 C-3 -9 3 -9 2.4 -5 Q2 -3.4 0 -3 V-1", 1.2f), Silver);
         pen.Solid("M0 -1.5 C7 5 3 8.4 0 8.4 C-3 8.4 -7 5 0 -1.5Z", Mint);
@@ -145,7 +145,7 @@ internal static class ItemIcons
             pen.Solid(Circle(pea * 4.4f + 0.5f, -0.4f, 2.1f), colour.Mix(Lemon, 0.5f));
     }
 
-    private static void Coins(Pen pen)
+    public static void Coins(Pen pen)
     {
         Coin(pen, 0, -2.5f, 4.4f);
         Coin(pen, -4.4f, 3.5f, 4.4f);
@@ -159,7 +159,7 @@ internal static class ItemIcons
         Coin(pen, 0, 2.6f, 3.2f);
     }
 
-    private static void Capsule(Pen pen, SKColor colour)
+    public static void Capsule(Pen pen, SKColor colour)
     {
         using var tilt = pen.At(0, 0, 40);
         pen.Solid("M-3 1 L-6.4 7 L0 5 L6.4 7 L3 1Z", Coral);
@@ -242,7 +242,7 @@ internal static class ItemIcons
         pen.Fill(Star(0, 0.3f, 3.4f, 1.6f), Cream);
     }
 
-    private static void Gift(Pen pen)
+    public static void Gift(Pen pen)
     {
         pen.Solid("M0 -4 C-9 -4 -5 -12 0 -4 C5 -12 9 -4 0 -4Z", Gold);
         pen.Solid(Box(-6.4f, -1, 12.8f, 9, 1), Teal);
