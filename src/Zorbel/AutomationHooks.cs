@@ -1,3 +1,5 @@
+using Zorbel.Automation.Combat;
+
 namespace Zorbel;
 
 /// <summary>The whole list of places where the base game reaches the automation layer and the event panel.</summary>
@@ -67,14 +69,14 @@ internal static class AutomationHooks
 
     public static bool ShowsIds => false;
 
-    public static bool IgnoresMobs => false;
+    public static bool IgnoresMobs => MucTieu.deselectMob;
 
-    public static bool IgnoresNpcs => false;
+    public static bool IgnoresNpcs => MucTieu.deselectNpc;
 
-    public static bool IgnoresChars => false;
+    public static bool IgnoresChars => MucTieu.deselectChar;
 
     /// <summary>Every speech-bubble line.</summary>
-    public static void OnSpeech(Char speaker, string line) { }
+    public static void OnSpeech(Char speaker, string line) => mobProMore.OnSpeech(speaker, line);
 
     /// <summary>Every ticker text, repeats included.</summary>
     public static void OnTickerText(string text) { }
@@ -85,7 +87,7 @@ internal static class AutomationHooks
     public static void PaintOptionSummary(mGraphics g, Item item, int x, int y) { }
 
     /// <summary>Adds the equipment-set, automatic-use and discard entries to a bag item's menu.</summary>
-    public static void AddBagMenuEntries(MyVector<Command> menu, Item item, bool onFirstPanel) { }
+    public static void AddBagMenuEntries(MyVector<Command> menu, Item item, bool onFirstPanel) => BagMenuEntries.AddTo(menu, item, onFirstPanel);
 
     public static string Version => "2.6";
 

@@ -6,10 +6,16 @@ internal static class Bag
     /// <summary>A request names a slot in one signed byte.</summary>
     public const int AddressableSlots = 128;
 
-    private const int UseAction = 0;
-    private const int FromBag = 1;
+    public const int UseAction = 0;
+    public const int FromBag = 1;
 
     public static Item?[] Slots => Player.Me.arrItemBag;
+
+    /// <summary>What lies in a slot now; null for an empty one or one beyond the bag.</summary>
+    public static Item? At(int slot) => Slots.ElementAtOrDefault(slot);
+
+    /// <summary>The slots that a request can name. Working from the end suits a server that closes the gap after each removal.</summary>
+    public static IEnumerable<int> SlotsLastFirst() => Enumerable.Range(0, int.Min(Slots.Length, AddressableSlots)).Reverse();
 
     public static Item? FindItemBag(int templateId) => Slots.ElementAtOrDefault(FirstSlot(templateId, Slots.Length));
 

@@ -26,6 +26,13 @@ internal sealed class ModMenu : IEnumerable<Command>
             Add(caption, action);
     }
 
+    /// <summary>An entry that shows a switch's "[STATUS: …]" line, and flips and reports it.</summary>
+    public void AddSwitch(string caption, bool isOn, Action<bool> set) => Add(Toast.WithStatus(caption, isOn), () =>
+    {
+        set(!isOn);
+        Toast.ShowStatus(caption, !isOn);
+    });
+
     public void Open() => GameCanvas.menu.startAt(_entries, Position);
 
     public IEnumerator<Command> GetEnumerator() => _entries.GetEnumerator();

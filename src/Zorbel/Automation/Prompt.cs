@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 
 namespace Zorbel.Automation;
@@ -28,13 +27,13 @@ internal sealed class Prompt : IChatable
 
     /// <summary>Asks for a whole number, and shows <paramref name="retryText"/> for anything else.</summary>
     public static void AskNumber<T>(string title, string fieldName, string retryText, Action<T> onNumber, int inputType = TField.INPUT_TYPE_ANY)
-        where T : IBinaryInteger<T>
+        where T : struct, IBinaryInteger<T>
     {
         Ask(title, fieldName, Parse, inputType);
 
         void Parse(string reply)
         {
-            if (T.TryParse(reply, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+            if (WholeNumber.Parse<T>(reply) is { } number)
                 onNumber(number);
             else
                 Toast.Show(retryText);

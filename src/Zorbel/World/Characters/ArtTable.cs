@@ -2,13 +2,13 @@ using System.Text.Json;
 
 namespace Zorbel.World.Characters;
 
-/// <summary>Reads the frame tables that come with the art, which the owner of a server may replace.</summary>
+/// <summary>Reads the packaged tables, such as the frames of the art, which the owner of a server may replace.</summary>
 internal static class ArtTable
 {
     public static T Load<T>(string name)
     {
         var path = $"data/{name}.json";
-        var text = Assets.ReadText(path) ?? throw new FileNotFoundException($"The frame table assets/{path} is missing.");
+        var text = Assets.ReadText(path) ?? throw new FileNotFoundException($"The table assets/{path} is missing.");
         return JsonSerializer.Deserialize<T>(text, JsonSerializerOptions.Web) ?? throw new InvalidDataException($"assets/{path} is empty.");
     }
 

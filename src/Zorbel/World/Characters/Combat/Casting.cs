@@ -66,15 +66,17 @@ internal static class Casting
     public static void Pay(Char player, Skill skill)
     {
         skill.lastTimeUseThisSkill = mSystem.currentTimeMillis();
-        player.cMP = long.Max(0, skill.template.manaUseType switch
-        {
-            AllMana => 1,
-            PercentOfMana => player.cMP - (player.cMPFull * skill.manaUse / 100),
-            _ => player.cMP - skill.manaUse,
-        });
+        PayMana(player, skill);
         player.cStamina--;
         (GameScr.gI().isInjureMp, GameScr.gI().twMp) = (true, 0);
     }
+
+    public static void PayMana(Char player, Skill skill) => player.cMP = long.Max(0, skill.template.manaUseType switch
+    {
+        AllMana => 1,
+        PercentOfMana => player.cMP - (player.cMPFull * skill.manaUse / 100),
+        _ => player.cMP - skill.manaUse,
+    });
 
     private static bool MayUse(Char player, Skill skill)
     {

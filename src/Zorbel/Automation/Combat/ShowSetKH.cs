@@ -1,0 +1,133 @@
+using Zorbel.Automation.Travel;
+
+namespace Zorbel.Automation.Combat;
+
+/// <summary>Looks after equipment: counts the activation sets, and empties a full bag by selling trash or storing valuables.</summary>
+internal static class ShowSetKH
+{
+    private const int Merchant = 16, ChestKeeper = 3;
+    private const int Offer = 0, Confirm = 1;
+
+    /// <summary>Equipment below this template id is cheap and above it valuable; the id itself is neither.</summary>
+    private const int ValueBoundary = 200;
+
+    private const int FirstRareItem = 555, LastRareItem = 567;
+
+    private static readonly Mode Selling = Workers.Add("selling", SellTrashItem), Storing = Workers.Add("storing", CatDo);
+
+    /// <summary>Active during a trip to sell or store. There is one traveller, so the other worker waits its turn.</summary>
+    private static readonly Suspension Trip = new();
+
+    /// <summary>Selling runs.</summary>
+    public static bool banDo { get => Selling.IsOn; set => Selling.IsOn = value; }
+
+    /// <summary>Storing runs.</summary>
+    public static bool catDoVIP { get => Storing.IsOn; set => Storing.IsOn = value; }
+
+    /// <summary>A line for each activation set of which the player owns a piece; empty without any.</summary>
+    public static string InDanhSachDoKH() => SetCounter.Text();
+
+    /// <summary>A piece of an activation set.</summary>
+    private static bool itemKH(Item item) => item.itemOption.Any(option => option.IsColored);
+
+    private static bool itemStar(Item item) => item.itemOption.Any(option => option.optionTemplate.name.StartsWith('#') && option.param >= 1);
+
+    /// <summary>One of the rare kinds of equipment.</summary>
+    private static bool itemTL(Item item) => item.template.id is >= FirstRareItem and <= LastRareItem;
+
+    private static bool IsSpecial(Item item) => itemKH(item) || itemStar(item) || itemTL(item);
+
+    private static bool IsTrash(Item item) => SetCounter.IsEquipment(item) && item.template.id < ValueBoundary && !IsSpecial(item);
+
+    private static bool IsValuable(Item item) => SetCounter.IsEquipment(item) && (item.template.id > ValueBoundary || IsSpecial(item));
+
+    private static void StopHunting() => ModProVarnek.tieuDietNguoiBatCo = ModProVarnek.tanCongBoss = false;
+
+    private static async ValueTask SellTrashItem(Routine routine)
+    {
+        StopHunting();
+        while (true)
+        {
+            await routine.Until(static () => !Trip.IsActive);
+            if (Bag.isFULLBag())
+                await SellAtMarket(routine);
+            await routine.Wait(3000);
+        }
+    }
+
+    private static async ValueTask SellAtMarket(Routine routine)
+    {
+        using var trip = Trip.Begin();
+        using var paused = AutoTrain.Pause();
+        await routine.Wait(200);
+        if (!await routine.TravelTo(MapIds.Market))
+            return;
+
+        Player.teleNPC(Merchant);
+        await routine.Wait(500);
+        foreach (var slot in Bag.SlotsLastFirst().TakeWhile(_ => TileMap.mapID == MapIds.Market))
+        {
+            // Judged at the moment of sale: the server may have rearranged the bag while we waited.
+            if (Bag.At(slot) is { } item && IsTrash(item))
+                await Sell(routine, slot);
+            await routine.Wait(200);
+        }
+        await routine.Wait(1000);
+    }
+
+    private static async ValueTask Sell(Routine routine, int slot)
+    {
+        Service.gI().saleItem(Offer, Bag.FromBag, slot);
+        Service.gI().saleItem(Confirm, Bag.FromBag, slot);
+        await routine.Wait(800);
+    }
+
+    private static async ValueTask CatDo(Routine routine)
+    {
+        while (true)
+        {
+            await routine.Until(static () => !Trip.IsActive);
+            if (Bag.isFULLBox())
+            {
+                Toast.Show("|2| Rương FULL rồi");
+                return;
+            }
+
+            if (Bag.isFULLBag() && !await StoreAtHome(routine))
+                return;
+            await routine.Wait(5000);
+        }
+    }
+
+    /// <summary>False when another trip would be of no use.</summary>
+    private static async ValueTask<bool> StoreAtHome(Routine routine)
+    {
+        StopHunting();
+        using var trip = Trip.Begin();
+        using var paused = AutoTrain.Pause();
+        var freeBefore = Bag.countEmptyBox();
+        await routine.TravelTo(Player.HomeMap);
+        if (!Player.IsAtHome)
+            return false;
+
+        Player.teleNPC(ChestKeeper);
+        Service.gI().openMenu(ChestKeeper);
+        foreach (var slot in Bag.SlotsLastFirst())
+        {
+            if (Bag.At(slot) is { } item && IsValuable(item))
+            {
+                Service.gI().getItem(Panel.BAG_BOX, slot);
+                await routine.Wait(700);
+            }
+
+            await routine.Wait(400);
+            if (Bag.isFULLBox() || !Player.IsAtHome)
+                return false;
+        }
+
+        if (Bag.countEmptyBox() != freeBefore)
+            return true;
+        Toast.Show("|2| Hành trang không có đồ đủ tiêu chuẩn để cất");
+        return false;
+    }
+}
