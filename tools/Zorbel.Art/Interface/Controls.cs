@@ -44,16 +44,16 @@ internal static class Controls
         Well(pen, Square(21), 3, ground);
     });
 
-    /// <summary>A ring that hides the corners of the square gauge which the client paints beneath it.</summary>
+    /// <summary>A ring that hides the corners of the square gauge which the client paints beneath it, with a plate for the count.</summary>
     private static Picture PotionKey(bool isDown) => Picture.Centred(34, 34, pen =>
     {
         var window = Inset(Square(20), 0, 7);
         using (pen.Clip(Box(-17, -17, 34, 34).Op(window, SKPathOp.Difference)!))
             Key(pen, Square(32), 13, isDown);
         pen.Line(window, Rim, 1);
-        using var place = pen.At(0, -3.5f, 30, 0.75f);
-        pen.Solid("M-8 -2 Q-4 -6 0 -3 Q4 -6 8 -2 Q9 5 0 5 Q-9 5 -8 -2Z", Leaf);
-        pen.Fill(Oval(-3.5f, -1, 2, 1), Lime.Light());
+        using (pen.At(0, -2, scale: 0.8f))
+            ItemIcons.Pod(pen, Leaf);
+        pen.Flat(Box(-10, 6, 20, 10, 4.5f), Ink);
     });
 
     private static void PickUp(Pen pen)

@@ -37,7 +37,7 @@ internal static class Gauges
             pen.Fill(Box(3, 18, 64, 13), Night);
         }));
         Add("compactBars", Picture.Strip(Bar(64, 5, Blue), Bar(64, 5, Red)));
-        Add("i_pve_bar_0", Picture.Strip([.. Trough(), .. TipAndFill(Blue), .. TipAndFill(Red)]));
+        Add("i_pve_bar_0", Picture.Strip([.. Trough(), .. TipAndFill(Red.Mix(Plum, 0.5f)), .. TipAndFill(Ice.Light(0.5f))]));
         Add("battleSegments", Picture.Strip(Segment(Slate), Segment(Blue), Segment(Red)));
         Add("i_pve_bar_1", new(38, 21, pen =>
         {
@@ -76,7 +76,7 @@ internal static class Gauges
         Well(pen, SKRect.Create(-20, 2.5f, 34, 10), 2, Night);
     });
 
-    private static Picture[] TipAndFill(SKColor colour) => EndAndMiddle(pen => Liquid(pen, SKRect.Create(-20, 2.5f, 38, 10), 2, colour.Shade(0.25f)));
+    private static Picture[] TipAndFill(SKColor colour) => EndAndMiddle(pen => Liquid(pen, SKRect.Create(-20, 2.5f, 38, 10), 2, colour));
 
     private static Picture[] EndAndMiddle(Action<Pen> draw)
     {

@@ -75,8 +75,7 @@ internal static class Widgets
         {
             pen.Fill(Inset(box, 0, 6), Rim);
             pen.Fill(Inset(box, 1, 6), trim);
-            pen.Fill(Inset(box, 2, 6), fill.Light(0.7f));
-            pen.Fill(Inset(box, 3, 6), fill);
+            pen.Fill(Inset(box, 1.5f, 6), fill);
         });
         (int X, int Y)[] cells = [(0, 0), (0, 1), (0, 2), (1, 0), (1, 2), (2, 0), (2, 1), (2, 2)];
         return Picture.Strip(cells.Select(cell => whole.Cut(cell.X * 10, cell.Y * 10, 10, 10)));

@@ -18,7 +18,7 @@ internal static class AlbumLayout
     public static readonly Point Figure = new(xUi + 73, yUi + (hUi / 2) + 5);
     public static readonly Point LevelBar = new(xUi + 18, yUi + 50);
     public static readonly Point RankBadge = new(xUi + 21, yUi + 39);
-    public static readonly Point ProgressBar = FromBottom(50, 40);
+    public static readonly Point ProgressBar = FromBottom(50, 33);
 
     /// <summary>The card slots, in an arc.</summary>
     public static readonly Point[] xyItem =

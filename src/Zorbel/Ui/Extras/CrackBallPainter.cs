@@ -70,8 +70,8 @@ internal static class CrackBallPainter
         var x = PaintBar(g, 140, BarHeight, 0xB49F84);
         var price = PriceText.Get(game.price, Res.formatNumber2);
         mFont.sans_7b_dark.drawString(g, price, x + 4, BarHeight + 2, mFont.LEFT);
-        mFont.sans_7_red.drawString(g, CostText.Get(game.cost, Spent), x + 4 + mFont.sans_7b_dark.getWidth(price), BarHeight + 2, mFont.LEFT);
-        mFont.sans_7_red.drawString(g, TicketCostText.Get(game.checkTicket(), Spent), GameCanvas.w - 32, BarHeight + 2, mFont.LEFT);
+        mFont.sans_7b_red.drawString(g, CostText.Get(game.cost, Spent), x + 4 + mFont.sans_7b_dark.getWidth(price), BarHeight + 2, mFont.LEFT);
+        mFont.sans_7b_red.drawString(g, TicketCostText.Get(game.checkTicket(), Spent), GameCanvas.w - 32, BarHeight + 2, mFont.LEFT);
 
         static string Spent(long amount) => $" -{amount}";
     }

@@ -73,7 +73,7 @@ internal sealed class CrackBallScr : mScreen
         (player.cx, player.cy, player.cdir, player.statusMe) = (470, 408, -1, Char.A_STAND);
         yTo = player.cy - 10;
         GameScr.loadCamera(true, -1, -1);
-        Camera.MoveTo(GameScr.cmxLim / 2, GameScr.cmy);
+        Camera.MoveTo(RingCentreX - GameCanvas.hw, GameScr.cmy);
         rO = GameCanvas.hh > 122 ? 50 : (GameCanvas.hh / 3) + 10;
         yO = GameScr.cmy + (GameCanvas.hh / 3) + 30;
         listBall = [.. idImage.Select(MakeBall)];

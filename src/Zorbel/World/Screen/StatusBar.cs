@@ -56,7 +56,7 @@ internal sealed class StatusBar(GameScr world)
         }
 
         if (Duel.SecondsLeft > 0 && Duel.IsOn())
-            mFont.sans_7b_white.drawString(g, NumberText.Of(Duel.SecondsLeft), GameCanvas.hw, 13, mFont.CENTER, mFont.sans_7b_dark);
+            mFont.sans_7b_dark.drawString(g, NumberText.Of(Duel.SecondsLeft), GameCanvas.hw, 15, mFont.CENTER);
         if (flareTicks > 0)
             g.drawImage(ItemMap.imageFlare, 40, 35, StaticObj.BOTTOM_HCENTER);
     }
@@ -101,7 +101,7 @@ internal sealed class StatusBar(GameScr world)
             return;
 
         g.drawString(Grouped(hpText, c.cHP), BarX + 2, HpY - 1, new TextStyle(17 * mGraphics.zoomLevel / 2, NumberColor, Bold: true));
-        g.drawString(Grouped(mpText, c.cMP), BarX + 2, MpY - 1, new TextStyle(10 * mGraphics.zoomLevel / 2, NumberColor, Bold: true));
+        g.drawString(Grouped(mpText, c.cMP), BarX + 2, MpY - 1, new TextStyle(13 * mGraphics.zoomLevel / 2, NumberColor, Bold: true));
     }
 
     private static void PaintBarPart(mGraphics g, int x, int transform)

@@ -52,6 +52,7 @@ internal static class ItemIcons
         [1243] = Card,
         [540] = Ticket,
         [542] = pen => Pod(pen, Leaf),
+        [1087] = pen => Capsule(pen, Sky),
         [2322] = pen => Orb(pen, 1),
         [4387] = pen => Potion(pen, Violet),
     };
@@ -137,7 +138,7 @@ internal static class ItemIcons
         pen.Solid(Circle(0, 3.4f, 2), Violet);
     }
 
-    private static void Pod(Pen pen, SKColor colour)
+    public static void Pod(Pen pen, SKColor colour)
     {
         using var tilt = pen.At(0, 0, -35);
         pen.Solid("M-9.5 -1.5 Q0 -5.5 9 -2 L10 -4 C10 7.5 -7 7 -9.5 -1.5Z", colour);
