@@ -12,9 +12,9 @@ internal sealed class Session_ME : Session
 
     public static void update() => instance.Deliver();
 
-    protected override void OnConnecting() => ServerListScreen.testConnect = -1;
+    protected override void OnConnecting() => ServerListScreen.testConnect = ServerListScreen.Connecting;
 
-    protected override void OnClosed() => ServerListScreen.testConnect = 0;
+    protected override void OnClosed() => ServerListScreen.testConnect = ServerListScreen.NotConnected;
 
     protected override void OnKey(KeyMessage key)
     {

@@ -4,7 +4,6 @@ namespace Zorbel.Network.Handlers;
 internal static class ClientHandlers
 {
     private const string AdminLinkRecord = "AdminLink";
-    private const int QuitAction = 8885;
     private const int StoreRecord = 0, ReturnRecord = 1;
 
     public static void Register(HandlerTable table)
@@ -34,14 +33,14 @@ internal static class ClientHandlers
     private static void SetClientType(myReader payload)
     {
         Main.typeClient = payload.readByte();
-        var hasResources = Rms.loadRMSString(ResourceHandlers.VersionRecord) is not null;
+        var hasResources = ResourceStore.Exists;
         if (!hasResources)
             Rms.clearAll();
 
         Rms.saveRMSInt("clienttype", Main.typeClient);
         Rms.saveRMSInt("lastZoomlevel", mGraphics.zoomLevel);
         if (!hasResources)
-            GameCanvas.startOK(mResources.plsRestartGame, QuitAction, null);
+            GameCanvas.startOK(mResources.plsRestartGame, CanvasAction.Quit, null);
     }
 
     private static void ExchangeRecord(myReader payload)

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Zorbel.Network.Handlers;
 
 /// <summary>
@@ -79,7 +77,7 @@ internal static class GameDataHandlers
             Rms.saveRMS(record, bytes);
 
         Rms.DeleteStorage("Zorbdata");
-        Rms.saveRMS(ChecksumRecord, Checksum(tables));
+        Rms.saveRMS(ChecksumRecord, Rms.Checksum(TableRecords));
         GameScr.vcData = StoreVersion("Zorbdata", version);
         GameScr.isLoadAllData = false;
         GameScr.readPart();
@@ -141,10 +139,7 @@ internal static class GameDataHandlers
     }
 
     /// <summary>These six are read only later and by others, too late to ask for them again; so they are checked by their sum.</summary>
-    private static bool AreStoredTablesWhole() =>
-        Rms.loadRMS(ChecksumRecord) is { } sum && sum.SequenceEqual(Checksum(TableRecords.Select(record => Rms.loadRMS(record) ?? [])));
-
-    private static byte[] Checksum(IEnumerable<byte[]> tables) => SHA256.HashData([.. tables.SelectMany(SHA256.HashData)]);
+    private static bool AreStoredTablesWhole() => Rms.loadRMS(ChecksumRecord) is { } sum && sum.SequenceEqual(Rms.Checksum(TableRecords));
 
     private static bool LoadStoredMaps() => GameScr.isLoadAllData || LoadStored(MapRecord, GameScr.vsMap, TemplateReader.createMap);
 

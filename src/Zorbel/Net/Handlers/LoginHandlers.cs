@@ -3,8 +3,6 @@ namespace Zorbel.Network.Handlers;
 /// <summary>The server's answers on the way from a login request to a character.</summary>
 internal static class LoginHandlers
 {
-    private const int RenameAction = 88829;
-
     public static void Register(HandlerTable table)
     {
         table.On(Cmd.LOGIN, ShowCharacters);
@@ -82,7 +80,7 @@ internal static class LoginHandlers
             return;
 
         GameCanvas.loginScr?.isLogin2 = false;
-        Service.gI().login(RememberedLogin.Account, RememberedLogin.Password, GameMidlet.VERSION, 0);
+        Service.gI().login(RememberedLogin.Account, RememberedLogin.Password, GameMidlet.VERSION, LoginScr.AccountLogin);
     }
 
     private static void LogInAsGuest(myReader payload)
@@ -92,7 +90,7 @@ internal static class LoginHandlers
         var name = payload.readUTF();
         RememberedLogin.QuickPlayUser = name;
         Service.gI().setClientType();
-        Service.gI().login(name, "", GameMidlet.VERSION, 1);
+        Service.gI().login(name, "", GameMidlet.VERSION, LoginScr.QuickPlayLogin);
     }
 
     private static void StartWaiting(myReader payload)
@@ -104,7 +102,7 @@ internal static class LoginHandlers
 
     private static void ShowMessageBox(myReader payload)
     {
-        ServerListScreen.testConnect = 2;
+        ServerListScreen.testConnect = ServerListScreen.Connected;
         GameCanvas.startOKDlg(payload.readUTF());
         InfoDlg.hide();
         LoginScr.isContinueToLogin = false;
@@ -116,7 +114,7 @@ internal static class LoginHandlers
     private static void SwitchServer(myReader payload)
     {
         int server = payload.readByte();
-        if (server < 0 || server >= ServerListScreen.nameServer.Length)
+        if (!ServerListScreen.Directory.Has(server))
             return;
 
         ServerListScreen.ipSelect = server;
@@ -136,7 +134,7 @@ internal static class LoginHandlers
     {
         GameCanvas.isLoading = false;
         GameCanvas.endDlg();
-        var rename = new Command(mResources.OK, GameCanvas.instance, RenameAction, payload.readInt());
+        var rename = new Command(mResources.OK, GameCanvas.instance, CanvasAction.ChangeName, payload.readInt());
         GameCanvas.inputDlg.show(mResources.changeNameChar, rename, TField.INPUT_TYPE_ANY);
     }
 

@@ -3,9 +3,6 @@ namespace Zorbel.Network.Handlers;
 /// <summary>The resource download before login, and the pictures that are fetched one at a time afterwards.</summary>
 internal static class ResourceHandlers
 {
-    /// <summary>The record that holds the version of the downloaded resources.</summary>
-    public const string VersionRecord = "ResVersion";
-
     private const int StepVersion = 0, StepCount = 1, StepFile = 2, StepDone = 3;
 
     public static void Register(HandlerTable table)
@@ -46,8 +43,7 @@ internal static class ResourceHandlers
 
     private static void CheckVersion(int serverVersion)
     {
-        var held = int.TryParse(Rms.loadRMSString(VersionRecord), out var stored) ? stored : -1;
-        if (held != serverVersion)
+        if (ResourceStore.Version != serverVersion || !ResourceStore.IsWhole())
         {
             GameCanvas.serverScreen.show2();
             return;
@@ -65,8 +61,7 @@ internal static class ResourceHandlers
         ServerListScreen.demPercent++;
         ServerListScreen.percent = ServerListScreen.nBig < 1 ? 0 : ServerListScreen.demPercent * 100 / ServerListScreen.nBig;
 
-        var path = payload.readUTF();
-        Rms.saveRMS("x" + mGraphics.zoomLevel + path[(path.LastIndexOf('/') + 1)..], payload.ReadSizedBytes());
+        ResourceStore.Store(payload.readUTF(), payload.ReadSizedBytes());
     }
 
     private static void FinishDownload(myReader payload)
@@ -74,9 +69,13 @@ internal static class ResourceHandlers
         Controller.isLoadingData = false;
         var version = payload.readInt();
         Res.outz("last version= " + version);
-        Rms.saveRMSString(VersionRecord, version.ToString());
+        ResourceStore.Complete(version);
         Service.gI().getResource(StepDone);
         GameCanvas.endDlg();
+
+        // What was loaded before the download is a stand-in, or out of date.
+        Backdrop.Invalidate();
+        SmallImage.freeBig();
         UseResources();
         mSystem.gcc();
         ServerListScreen.bigOk = true;

@@ -3,6 +3,8 @@ namespace Zorbel.Platform.Canvas;
 /// <summary>Turns what happens to the two sessions into hand-shakes, retries, dialogs and returns to the server list.</summary>
 internal static class ConnectionWatch
 {
+    private const int LossNoticeMillis = 3000;
+
     private static bool IsOnServerList => GameCanvas.currentScreen == GameCanvas.serverScreen;
 
     public static void Update()
@@ -69,12 +71,13 @@ internal static class ConnectionWatch
             return;
         }
 
-        if (IsOnServerList)
-            GameCanvas.endDlg();
         Char.isLoadingMap = false;
         if (isMain)
             ServerListScreen.testConnect = ServerListScreen.NotConnected;
-        GameCanvas.startOKDlg(mResources.maychutathoacmatsong);
+
+        // The server list reconnects behind the message, and carries on whether or not it is answered.
+        GameCanvas.startOK(mResources.maychutathoacmatsong, CanvasAction.Dismiss, null);
+        GameCanvas.msgdlg.CloseAfter(LossNoticeMillis);
     }
 
     private static void onConnectionFail(bool isMain)
@@ -103,7 +106,7 @@ internal static class ConnectionWatch
         LoginScr.serverName = ServerListScreen.ChosenName;
         if (IsOnServerList)
         {
-            GameCanvas.endDlg();
+            ServerListScreen.CloseOwnPrompt();
             ServerListScreen.loadScreen = true;
             GameCanvas.serverScreen.switchToMe();
         }

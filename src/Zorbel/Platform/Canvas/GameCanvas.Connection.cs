@@ -25,7 +25,7 @@ internal sealed partial class GameCanvas
         Session_ME2.gI().close();
         screen.switchToMe();
         ServerListScreen.countDieConnect = 0;
-        ServerListScreen.testConnect = -1;
+        ServerListScreen.testConnect = ServerListScreen.Connecting;
         ServerListScreen.loadScreen = true;
         ServerListScreen.isAutoConect = true;
     }
@@ -34,6 +34,7 @@ internal sealed partial class GameCanvas
     {
         SoundMn.gI().stopAll();
         LoginScr.isContinueToLogin = false;
+        LoginScr.timeLogin = 0;
         Controller.isStopReadMessage = false;
         isLoading = false;
         ForgetWorld();

@@ -9,6 +9,13 @@ internal static class LoadingCurtain
 
     public static bool IsUp => Char.isLoadingMap || LoginScr.isContinueToLogin || ServerListScreen.waitToLogin || ServerListScreen.isWait;
 
+    private static bool AwaitsLogin => GameCanvas.currentScreen switch
+    {
+        LoginScr or ChooseCharScr => true,
+        ServerListScreen => !ServerListScreen.waitToLogin,
+        _ => false,
+    };
+
     public static void Update()
     {
         if (!IsUp)
@@ -25,7 +32,7 @@ internal static class LoadingCurtain
         GameCanvas.timeBreakLoading = now + StuckAfter;
         if (GameCanvas.currentScreen is GameScr world)
             world.switchToMe();
-        else if (GameCanvas.currentScreen is LoginScr)
+        else if (AwaitsLogin)
             GameCanvas.instance.resetToLoginScrz();
     }
 

@@ -18,7 +18,7 @@ internal static class ImageLibrary
         if (IsPackaged(path))
             return Packaged(path);
 
-        string key = $"x{mGraphics.zoomLevel}{path[(path.LastIndexOf('/') + 1)..]}";
+        string key = ResourceStore.KeyOf(path);
         return Rms.loadRMS(key) is { } bytes ? Image.createImage(bytes, key) : null;
     }
 

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Zorbel.Platform.Records;
 
 /// <summary>Named records that outlast a run: raw bytes, a one-byte integer or a text. Any thread may call, and no call fails.</summary>
@@ -43,6 +45,9 @@ internal static class Rms
 
     /// <summary>Remembers the address and port of the last server reached.</summary>
     public static void saveIP(string address) => saveRMSString("ZorbIPlink", address);
+
+    /// <summary>A sum over the contents of these records, in this order; a missing one counts as empty.</summary>
+    public static byte[] Checksum(IEnumerable<string> keys) => SHA256.HashData([.. keys.SelectMany(key => SHA256.HashData(loadRMS(key) ?? []))]);
 
     public static void DeleteStorage(string key) => folder?.Delete(key);
 

@@ -54,8 +54,11 @@ internal sealed class MsgDlg : Dialog
     {
         setInfo(mResources.PLEASEWAIT, null, null, null);
         show();
-        closesAt = mSystem.currentTimeMillis() + PleaseWaitMillis;
+        CloseAfter(PleaseWaitMillis);
     }
+
+    /// <summary>Lets the message that is shown go away by itself.</summary>
+    public void CloseAfter(int milliseconds) => closesAt = mSystem.currentTimeMillis() + milliseconds;
 
     public override void update()
     {

@@ -17,13 +17,10 @@ internal sealed partial class LoginScr : mScreen
     private readonly Command cmdOK, cmdFogetPass, cmdRes, cmdBackFromRegister;
     private readonly int xLog = GameCanvas.hw - 92, yLog = GameCanvas.hh - 30;
 
-    /// <summary>The field that the keyboard last stood in.</summary>
-    private TField focus;
-
     public LoginScr()
     {
         StartScreens.ResetCamera();
-        focus = tfUser = new TField(xLog + 10, yLog + 20, FieldWidth, ITEM_HEIGHT + 2) { text = RememberedLogin.Account, isFocus = true };
+        tfUser = new TField(xLog + 10, yLog + 20, FieldWidth, ITEM_HEIGHT + 2) { text = RememberedLogin.Account, isFocus = true };
         tfPass = new TField(xLog + 10, yLog + 55, FieldWidth, ITEM_HEIGHT + 2) { text = RememberedLogin.Password };
         tfPass.setIputType(TField.INPUT_TYPE_PASSWORD);
         tfUser.name = AccountRules.TakesPhoneNumbers ? $"{mResources.phone}/{mResources.email}" : "";
@@ -104,10 +101,8 @@ internal sealed partial class LoginScr : mScreen
             return;
 
         var pressed = GameCanvas.keyPressed;
-        if (tfUser.isFocus || tfPass.isFocus)
-            focus = tfUser.isFocus ? tfUser : tfPass;
         if (IsEditable && (pressed[KeySlot.Up] || pressed[KeySlot.Down] || pressed[KeySlot.Tab]))
-            Focus(focus == tfUser ? tfPass : tfUser);
+            Focus(tfUser.isFocus ? tfPass : tfUser);
 
         base.updateKey();
         GameCanvas.clearKeyPressed();
@@ -139,7 +134,6 @@ internal sealed partial class LoginScr : mScreen
 
     private void Focus(TField field)
     {
-        focus = field;
         tfUser.isFocus = field == tfUser;
         tfPass.isFocus = field == tfPass;
     }

@@ -29,7 +29,24 @@ internal sealed partial class ServerListScreen
 
     private static int tWaitToLogin;
 
+    /// <summary>The lines of the question whether to change server, by which its dialog is known.</summary>
+    private static string[]? question;
+
     private static int AttemptLimit => mSystem.clientType == ImpatientClientType ? 2 : 5;
+
+    /// <summary>A dialog is open that is neither a wait nor our question. The attempts go on behind it.</summary>
+    private static bool IsPlayerReading => GameCanvas.currentDialog switch
+    {
+        null => false,
+        MsgDlg dialog => !dialog.isWait && dialog.info != question,
+        _ => true,
+    };
+
+    public static void CloseOwnPrompt()
+    {
+        if (!IsPlayerReading)
+            GameCanvas.endDlg();
+    }
 
     /// <summary>Leaves the current server for <see cref="ipSelect"/>; the following ticks connect to it.</summary>
     public void selectServer()
@@ -77,7 +94,7 @@ internal sealed partial class ServerListScreen
         if (flagServer > 0 && (--flagServer == 0 || testConnect == Connected))
         {
             flagServer = 0;
-            GameCanvas.endDlg();
+            CloseOwnPrompt();
         }
         if (flagServer == 0 && isAutoConect)
             countDieConnect = (countDieConnect + 1) % 100_001;
@@ -92,30 +109,35 @@ internal sealed partial class ServerListScreen
         if (countDieConnect < AttemptLimit)
         {
             flagServer = TicksBetweenAttempts;
-            GameCanvas.startWaitDlg(mResources.PLEASEWAIT);
+            if (!IsPlayerReading)
+                GameCanvas.startWaitDlg(mResources.PLEASEWAIT);
             GameCanvas.connect();
         }
         else if (Session_ME.gI().isConnected())
         {
             countDieConnect = 0;
         }
-        else
+        else if (!IsPlayerReading)
         {
             flagServer = TicksBetweenAttempts;
-            GameCanvas.startYesNoDlg(
-                $"{mResources.maychutathoacmatsong}.{mResources.confirmChangeServer}",
-                new Command(mResources.YES, this, ChangeServerAction),
-                new Command(mResources.NO, this, KeepServerAction));
+            AskToChangeServer();
         }
+    }
+
+    private void AskToChangeServer()
+    {
+        GameCanvas.startYesNoDlg(
+            $"{mResources.maychutathoacmatsong}.{mResources.confirmChangeServer}",
+            new Command(mResources.YES, this, ChangeServerAction),
+            new Command(mResources.NO, this, KeepServerAction));
+        question =  GameCanvas.msgdlg.info;
     }
 
     private static void KeepServer()
     {
+        GameCanvas.endDlg();
         if (mSystem.clientType == ImpatientClientType)
-        {
-            GameCanvas.endDlg();
             return;
-        }
 
         countDieConnect = 0;
         testConnect = NotConnected;

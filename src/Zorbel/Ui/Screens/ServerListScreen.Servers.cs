@@ -50,7 +50,7 @@ internal sealed partial class ServerListScreen
     /// <summary>Connects from the stored list, or from the built-in one if that has changed or the record is of no use.</summary>
     public static void loadIP()
     {
-        var settingChanged = Rms.loadRMSString(SourceRecord) is { } source && source != linkDefault;
+        var settingChanged = Rms.loadRMS(SourceRecord) is not null && Rms.loadRMSString(SourceRecord) != linkDefault;
         if (!settingChanged && Rms.loadRMS(ListRecord) is { } record && ServerDirectory.FromRecord(record) is { } stored)
         {
             Adopt(stored);

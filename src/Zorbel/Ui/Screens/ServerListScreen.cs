@@ -59,7 +59,7 @@ internal sealed partial class ServerListScreen : mScreen, IActionListener
         initCommand();
         isWait = Char.isLoadingMap = false;
         GameCanvas.loginScr = null;
-        if (int.TryParse(Rms.loadRMSString("ResVersion"), out var version) && version >= 1)
+        if (ResourceStore.Version >= 1)
             loadScreen = true;
         if (loadScreen)
             GameCanvas.loadBG(0);

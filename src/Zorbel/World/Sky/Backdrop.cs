@@ -41,12 +41,15 @@ internal static class Backdrop
         Drift = 0;
     }
 
+    /// <summary>Makes the next <see cref="Load"/> read its pictures afresh.</summary>
+    public static void Invalidate() => TileMap.lastBgID = None;
+
     public static void Update()
     {
         Drift++;
         if (wasEverLoaded && ShowsPictures && Scene is not { WasLoadedWithPictures: true } && TileMap.bgID >= 0 && !Char.isLoadingMap)
         {
-            TileMap.lastBgID = None;
+            Invalidate();
             Load(TileMap.bgID);
         }
 

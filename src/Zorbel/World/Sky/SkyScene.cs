@@ -107,7 +107,9 @@ internal sealed class SkyScene
         var (x, y) = index == 0 ? (2 * Backdrop.Width / 3, 25) : (Backdrop.Width / 4, 40);
         if (index < suns.Length)
             g.drawImage(suns[index], x + dx, y + dy, 0);
-        if (index == 0 && Lightning.IsFlashing)
+
+        // Like all weather, lightning belongs to the world: behind a form it would only hurt the eyes.
+        if (index == 0 && IsBehindWorld && Lightning.IsFlashing)
             Backdrop.Fill(g, 0xFFFFFF);
     }
 

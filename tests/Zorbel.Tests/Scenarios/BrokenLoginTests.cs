@@ -1,0 +1,120 @@
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Wire;
+
+namespace Zorbel.Tests.Scenarios;
+
+public class BrokenLoginTests
+{
+    [ScenarioTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADropAtAnyStepIsAnnouncedAndEndsAtAConnectedServerList(bool secondSession)
+    {
+        var play = new Playthrough(sandbox: new() { SecondSession = secondSession });
+        var (client, server) = (play.Client, play.Server);
+        play.ReachServerList();
+        Op[] steps = [Op.Login, Op.FrameData, Op.MapData, Op.SkillData, Op.ItemData, Op.ClientOk, Op.MapTiles, Op.MapLoaded];
+
+        foreach (var step in steps)
+        {
+            // A download that came through would not be asked for again.
+            foreach (var later in steps.SkipWhile(op => op != step))
+                server.Mute(later);
+            server.Received.Clear();
+            play.LogIn(Account.Single);
+            client.Until(() => server.Received.Count(step) > 0, what: $"request {step}");
+            Array.ForEach(steps, server.Restore);
+
+            DropAndRecover(play);
+        }
+
+        client.ClickText(mResources.playAcc);
+        play.UntilInWorld();
+    }
+
+    [Scenario]
+    public void SoDoesADropWhileTheServerWaitsForThePlayerOrThePlayerForTheServer()
+    {
+        var play = new Playthrough();
+        var (client, server) = (play.Client, play.Server);
+        play.ReachServerList();
+
+        foreach (var (account, prompt) in new[] { (Account.Family, "Marlin"), (Account.Empty, mResources.char_name) })
+        {
+            play.LogIn(account);
+            client.UntilShown(prompt);
+            DropAndRecover(play);
+        }
+
+        server.Override(Op.Login, request => request.Peer.Send(new Packet(Cmd.LOGIN_DE).Short(20)));
+        play.LogIn(Account.Single);
+        client.UntilShown("19s");
+        DropAndRecover(play);
+
+        // No countdown is left over to draw the curtain on the form.
+        client.ClickText(mResources.change_account);
+        client.Tick(2);
+        Assert.False(client.Shows(mResources.PLEASEWAIT));
+    }
+
+    [Scenario]
+    public void ASilentServerIsGivenUpAfterHalfAMinute()
+    {
+        var play = new Playthrough();
+        play.ReachServerList();
+
+        play.Server.Mute(Op.Login);
+        play.LogIn(Account.Family);
+        UntilUsable(play, seconds: 35);
+
+        play.Server.Restore(Op.Login);
+        play.Server.Mute(Op.FinishUpdate);
+        play.LogIn(Account.Family);
+        play.Client.ClickText("Vào game");
+        UntilUsable(play, seconds: 35);
+    }
+
+    [Scenario]
+    public void ADownloadShowsItsProgressAndStartsAfreshAfterADrop()
+    {
+        const int AskForFiles = 2;
+        var play = new Playthrough(new() { Prepare = () => RememberedLogin.Store(Account.Single, Account.SamplePassword) });
+        var (client, server) = (play.Client, play.Server);
+        server.Override(Op.Resources, request => request.Peer.Send(request.Payload[0] == AskForFiles
+            ? new Packet(Op.Resources).Byte(AskForFiles).Utf("res/first.png").Sized([1])
+            : new Packet(Op.Resources).Byte(1).Short(4)));
+        client.ClickText("GLOBAL");
+        client.ClickText("Sandbox");
+        client.UntilShown($"{mResources.downloading_data}25%");
+
+        server.Restore(Op.Resources);
+        Drop(play);
+        client.UntilShown(mResources.pls_restart_game_error);
+        Assert.False(ResourceStore.Exists);
+        client.Until(() => ResourceStore.Exists);
+
+        client.ClickText(mResources.playAcc);
+        play.UntilInWorld();
+    }
+
+    /// <summary>A connection that ends at once counts as one that was never made, and is retried without a word.</summary>
+    private static void Drop(Playthrough play)
+    {
+        play.Client.Wait(1000);
+        play.Server.DropAll();
+    }
+
+    private static void DropAndRecover(Playthrough play)
+    {
+        Drop(play);
+        play.Client.UntilShown(mResources.maychutathoacmatsong);
+        play.Client.Wait(1000);
+        Assert.True(play.Client.Shows(mResources.maychutathoacmatsong));
+        UntilUsable(play, seconds: 5);
+    }
+
+    private static void UntilUsable(Playthrough play, int seconds) => play.Client.Until(
+        () => GameCanvas.currentScreen is ServerListScreen && GameCanvas.currentDialog is null && !LoadingCurtain.IsUp
+            && ServerListScreen.testConnect == ServerListScreen.Connected,
+        seconds);
+}
