@@ -1,0 +1,70 @@
+using Zorbel.Automation.Combat;
+using Zorbel.Automation.Travel;
+
+namespace Zorbel.Automation.Shell.Display;
+
+/// <summary>The blocks among the status lines: the player, the pet, the gold gained and the equipment sets.</summary>
+internal static class InfoBlocks
+{
+    private const int TicksBetweenSamples = 30;
+
+    private static string[] setLines = [];
+
+    private static Char Me => Player.Me;
+
+    public static void Update()
+    {
+        var isSampleDue = GameCanvas.gameTick % TicksBetweenSamples == 0;
+        if (MainMod.infoTrainGold && isSampleDue && Me.xu > MainMod.GoldUpdate)
+            (MainMod.GoldUpdateRealTime, MainMod.GoldUpdate) = (Me.xu - MainMod.GoldUpdate, Me.xu);
+
+        if (!ModProVarnek.hienThiDoKH)
+            setLines = [];
+        else if (isSampleDue || setLines.Length == 0)
+            CountSets();
+    }
+
+    public static void Write(ref LineColumn column)
+    {
+        if (ModProVarnek.charw)
+            WriteVitals(ref column, Me);
+        if (ModProVarnek.petw)
+            WritePet(ref column, Char.myPetz());
+        if (MainMod.infoTrainGold)
+            WriteGold(ref column);
+        foreach (var line in setLines)
+            column.Write(line);
+    }
+
+    private static void CountSets()
+    {
+        setLines = ShowSetKH.InDanhSachDoKH().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (setLines.Length > 0)
+            return;
+
+        ModProVarnek.hienThiDoKH = false;
+        Toast.Show("Nick bạn deo co sét kích hoạt ok");
+    }
+
+    private static void WriteVitals(ref LineColumn column, Char character)
+    {
+        column.Write(Captions.Of($"HP: {character.cHP}/{character.cHPFull}"));
+        column.Write(Captions.Of($"MP: {character.cMP}/{character.cMPFull}"));
+        column.Write(Captions.Of($"SĐ: {character.cDamFull}"));
+    }
+
+    private static void WritePet(ref LineColumn column, Char pet)
+    {
+        column.Write(Captions.Of($"Tên: {pet.cName}"));
+        WriteVitals(ref column, pet);
+        column.Write(Captions.Of($"SM: {Captions.Grouped(pet.cPower)}"));
+        column.Write(Captions.Of($"TN: {Captions.Grouped(pet.cTiemNang)}"));
+    }
+
+    private static void WriteGold(ref LineColumn column)
+    {
+        column.Write(Captions.Of($"Vàng : {Captions.Grouped(Me.xu)}"));
+        column.Write(Captions.Of($"Số vàng up được : {Captions.Grouped(Me.xu - MainMod.GoldCurrent)}"));
+        column.Write(Captions.Of($"Vàng của 1 hit: {Captions.Grouped(MainMod.GoldUpdateRealTime)}"));
+    }
+}
