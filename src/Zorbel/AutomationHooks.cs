@@ -1,4 +1,10 @@
+using Zorbel.Automation;
 using Zorbel.Automation.Combat;
+using Zorbel.Automation.Overlay;
+using Zorbel.Automation.Shell;
+using Zorbel.Automation.Shell.Display;
+using Zorbel.Automation.Travel;
+using Zorbel.EventPanel;
 
 namespace Zorbel;
 
@@ -8,66 +14,80 @@ internal static class AutomationHooks
     // Start-up and session
 
     /// <summary>The game's logo.</summary>
-    public static Image? Logo => field ??= GameCanvas.loadImage("/mainImage/logo1E.png");
+    public static Image? Logo => DoHoa.imgLogo;
 
-    public static void LoadData() { }
+    public static void LoadData() => MainMod.LoadData();
 
     /// <summary>Every tick of the server list and the login screen.</summary>
-    public static void UpdateAutoLogin() { }
+    public static void UpdateAutoLogin() => Guard.Run("automatic login", ModQuibMenu.UpdateAutoLogin);
 
     /// <summary>The player chose to leave the account, as opposed to losing the connection.</summary>
-    public static void OnLogout() { }
+    public static void OnLogout()
+    {
+        Workers.EndAll();
+        ModQuibUI.CloseAll();
+        OstrelUI.CloseWindows();
+        DoHoa.isShowMenuVIP = GameScr.isAutoPlay = false;
+    }
 
     // World screen
 
-    public static void Update() { }
+    public static void Update()
+    {
+        MainMod.Update();
+        OstrelUI.Update();
+    }
 
     /// <summary>Every tick, with the typed character or 0.</summary>
-    public static void UpdateKey(int character) { }
+    public static void UpdateKey(int character) => MainMod.UpdateKey(character);
 
     /// <summary>True when an overlay took the press, which then must not reach the world.</summary>
-    public static bool UpdateTouch() => false;
+    public static bool UpdateTouch() => OstrelUI.UpdateTouch() || Guard.Ask("status overlay", MainMod.updateTouch);
 
     /// <summary>In world coordinates.</summary>
-    public static void PaintInWorld(mGraphics g) { }
+    public static void PaintInWorld(mGraphics g) => Guard.Run("world markers", g, ModQuibMenu.PaintInWorld);
 
     /// <summary>Status lines, then the event panel's top bar.</summary>
-    public static void PaintOverlay(mGraphics g) { }
+    public static void PaintOverlay(mGraphics g)
+    {
+        Guard.Run("status overlay", g, MainMod.Paint);
+        OstrelUI.Paint(g);
+    }
 
-    public static void PaintModals(mGraphics g) { }
+    public static void PaintModals(mGraphics g) => OstrelUI.PaintModals(g);
 
-    public static void ShowMenu() { }
+    public static void ShowMenu() => MainMod.ShowMenu();
 
     /// <summary>True when the typed line was a command and goes no further.</summary>
-    public static bool HandleChat(string text, string to) => false;
+    public static bool HandleChat(string text) => ModQuibMenu.HandleChat(text) || ModProVarnek.onChatFromMe(text);
 
     /// <summary>A typed line held "admin".</summary>
-    public static void ToggleBuffPanel() { }
+    public static void ToggleBuffPanel() => DoHoa.isShowMenuVIP = !DoHoa.isShowMenuVIP;
 
     /// <summary>An announcement that starts with "BOSS".</summary>
     public static void OnBossNotice(string text) { }
 
     public static bool IsTravelling => false;
 
-    public static bool ShowsSky => true;
+    public static bool ShowsSky => DoHoa.HienThiBackground;
 
-    public static bool ShowsTerrainGrid => false;
+    public static bool ShowsTerrainGrid => DoHoa.MapLuoi;
 
     // Characters
 
-    public static bool HidesChar(Char character) => false;
+    public static bool HidesChar(Char character) => ModQuibMenu.ShouldHideChar(character);
 
-    public static bool HidesOtherPets => false;
+    public static bool HidesOtherPets => ModQuibMenu.isHideOtherPet;
 
-    public static bool HidesOtherBackItems => false;
+    public static bool HidesOtherBackItems => ModQuibMenu.isHideOtherBack;
 
-    public static bool HidesMyAura => false;
+    public static bool HidesMyAura => ModQuibMenu.isHideMyAura;
 
-    public static bool HidesOtherAuras => false;
+    public static bool HidesOtherAuras => ModQuibMenu.isHideOtherAura;
 
-    public static bool HidesTitles => false;
+    public static bool HidesTitles => ModQuibMenu.isHideDanhHieu;
 
-    public static bool ShowsIds => false;
+    public static bool ShowsIds => ModQuibMenu.isShowIdNpcItem;
 
     public static bool IgnoresMobs => MucTieu.deselectMob;
 
@@ -84,18 +104,18 @@ internal static class AutomationHooks
     // Main panel
 
     /// <summary>The summary of an item's tracked options, ending at <paramref name="x"/>.</summary>
-    public static void PaintOptionSummary(mGraphics g, Item item, int x, int y) { }
+    public static void PaintOptionSummary(mGraphics g, Item item, int x, int y) => OptionSummary.paintInfoOption(g, item, x, y);
 
     /// <summary>Adds the equipment-set, automatic-use and discard entries to a bag item's menu.</summary>
     public static void AddBagMenuEntries(MyVector<Command> menu, Item item, bool onFirstPanel) => BagMenuEntries.AddTo(menu, item, onFirstPanel);
 
-    public static string Version => "2.6";
+    public static string Version => MainMod.VersionMod;
 
-    public static IReadOnlyList<string> TabCaptions => [];
+    public static IReadOnlyList<string> TabCaptions => MenuGiaoDien.menuMod;
 
-    public static bool IsTabRowOn(int row) => false;
+    public static bool IsTabRowOn(int row) => MenuGiaoDien.IsOn(row);
 
-    public static void ToggleTabRow(int row) { }
+    public static void ToggleTabRow(int row) => MenuGiaoDien.Toggle(row);
 
     // Messages
 

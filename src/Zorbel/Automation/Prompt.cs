@@ -40,6 +40,20 @@ internal sealed class Prompt : IChatable
         }
     }
 
+    /// <summary>Asks for digits, and shows <paramref name="retryText"/> for a number outside the range.</summary>
+    public static void AskInRange(string title, int lowest, int highest, string retryText, Action<int> onNumber)
+    {
+        AskNumber<int>(title, title, retryText, Check, TField.INPUT_TYPE_NUMERIC);
+
+        void Check(int number)
+        {
+            if (number >= lowest && number <= highest)
+                onNumber(number);
+            else
+                Toast.Show(retryText);
+        }
+    }
+
     public void onChatFromMe(string text, string to)
     {
         // Given back first, because the reply may ask the next question.

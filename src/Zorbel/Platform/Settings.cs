@@ -26,6 +26,15 @@ internal sealed record Settings
     /// <summary>The one password that every quick-play account logs in with.</summary>
     public string QuickPlayPassword { get; init; } = "quickplay";
 
+    /// <summary>The page behind the automation menu's two web entries.</summary>
+    public string CommunityPage { get; init; } = "";
+
+    /// <summary>The phrase that the account manager enciphers its passwords with.</summary>
+    public string LauncherPhrase { get; init; } = "qk";
+
+    /// <summary>The seven names, between commas, that the star-orb keeper's list must show. Empty trusts the list's order.</summary>
+    public string StarOrbMaps { get; init; } = "";
+
     /// <exception cref="SettingsException">A value is bad, or the file is no JSON.</exception>
     public static Settings Load() => Load(new ConfigurationBuilder().AddEnvironmentVariables(EnvironmentPrefix).Build());
 
@@ -44,6 +53,9 @@ internal sealed record Settings
             GamePage = values.WebAddress(nameof(GamePage)),
             TopUpPage = values.WebAddress(nameof(TopUpPage)),
             QuickPlayPassword = values.Text(nameof(QuickPlayPassword), defaults.QuickPlayPassword),
+            CommunityPage = values.WebAddress(nameof(CommunityPage)),
+            LauncherPhrase = values.Text(nameof(LauncherPhrase), defaults.LauncherPhrase),
+            StarOrbMaps = values.Names(nameof(StarOrbMaps), count: 7),
         };
     }
 }

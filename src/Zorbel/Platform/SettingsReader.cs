@@ -42,6 +42,12 @@ internal sealed class SettingsReader
             : throw Bad(name, "an absolute http or https address, or nothing");
     }
 
+    public string Names(string name, int count)
+    {
+        var names = Text(name).Trim();
+        return names.Length == 0 || names.Split(',').Length == count ? names : throw Bad(name, $"{count} names between commas, or nothing");
+    }
+
     public string ServerList(string name, string fallback)
     {
         var list = Text(name, fallback).Trim();

@@ -62,7 +62,7 @@ internal static class ChatCommands
     /// <summary>Tells the new state of a switch in the settings layer's wording.</summary>
     public static void Report(string caption, bool isOn) => Toast.Show($"{caption}[{Toast.BatTat(isOn)}]");
 
-    private static int Whole(string text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : -1;
+    private static int? Whole(string text) => WholeNumber.Parse<int>(text);
 
     private static float? Fraction(string text) =>
         float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)

@@ -91,20 +91,6 @@ internal static class MainMod
 
     public static bool isMeInStarOrbMap() => TileMap.mapID is >= MapIds.FirstStarOrb and <= MapIds.LastStarOrb;
 
-    /// <summary>Just above the topmost ground of a column.</summary>
-    public static int GetYGround(int x)
-    {
-        const int FirstRow = 74, LastRow = 770, RowHeight = 24;
-        for (var y = FirstRow; y <= LastRow; y += RowHeight)
-        {
-            if (TileMap.tileTypeAt(x, y, TileMap.T_TOP))
-                return y - 2;
-        }
-        return LastRow;
-    }
-
-    public static void TeleportTo(int x, int y) => Player.TeleportTo(x, y);
-
     private static void Revive()
     {
         if (isAutoRevive && Workers.IsInWorld && Player.Me is { meDead: true } or { statusMe: Char.A_DEAD } or { cHP: <= 0 } && Revival.IsDue)

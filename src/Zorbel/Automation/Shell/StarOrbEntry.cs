@@ -62,8 +62,9 @@ internal static class StarOrbEntry
         Service.gI().openMenu(Keeper);
         Service.gI().confirmMenu(Keeper, EnterChoice);
 
-        var (offered, expected, place) = (GameCanvas.panel.mapNames, Settings.Current.StarOrbMaps, mapIdStarOrb - 1);
-        if (offered.Length >= MapCount && (expected.Count == 0 || offered[place] == expected[place]))
+        var (offered, place) = (GameCanvas.panel.mapNames, mapIdStarOrb - 1);
+        var expected = Settings.Current.StarOrbMaps.Split(',', StringSplitOptions.TrimEntries).ElementAtOrDefault(place);
+        if (offered.Length >= MapCount && (string.IsNullOrEmpty(expected) || offered[place] == expected))
         {
             Service.gI().requestMapSelect(place);
             isOpenMenuNPC = false;

@@ -70,7 +70,11 @@ internal sealed class ChooseCharScr : mScreen
 
     private static int SlotTop(int slot) => PanelY + 15 + slot * SlotStep;
 
-    private static void Leave() => GameCanvas.instance.doResetToLoginScr(GameCanvas.serverScreen);
+    private static void Leave()
+    {
+        AutomationHooks.OnLogout();
+        GameCanvas.instance.doResetToLoginScr(GameCanvas.serverScreen);
+    }
 
     private void Enter()
     {

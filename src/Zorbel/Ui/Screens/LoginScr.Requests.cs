@@ -90,6 +90,7 @@ internal sealed partial class LoginScr
             return;
         }
 
+        AutomationHooks.OnLogout();
         GameCanvas.instance.resetToLoginScr = false;
         GameCanvas.instance.doResetToLoginScr(this);
     }

@@ -33,7 +33,7 @@ internal sealed partial class ServerListScreen
             PlayAction => Play,
             NewGameAction => NewGame,
             ResumeQuickPlayAction => ResumeQuickPlay,
-            ChangeAccountAction => () => LoginScr.Shared.switchToMe(),
+            ChangeAccountAction => ChangeAccount,
             DownloadAction => StartDownload,
             CancelDownloadAction => CancelDownload,
             ConnectAction => GameCanvas.connect,
@@ -65,8 +65,15 @@ internal sealed partial class ServerListScreen
         LoginScr.AwaitAnswer();
     }
 
+    private static void ChangeAccount()
+    {
+        AutomationHooks.OnLogout();
+        LoginScr.Shared.switchToMe();
+    }
+
     private static void NewGame()
     {
+        AutomationHooks.OnLogout();
         ShowLogin();
         AskForQuickPlayUser();
         LoginScr.ShowCurtain();

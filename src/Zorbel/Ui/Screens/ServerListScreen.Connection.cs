@@ -61,9 +61,10 @@ internal sealed partial class ServerListScreen
         testConnect = Connecting;
     }
 
-    /// <summary>Ends the session and returns here. Closing raises no event, so the attempts are started by hand.</summary>
+    /// <summary>The player leaves the account and returns here. Closing raises no event, so the attempts are started by hand.</summary>
     public void DisconnectAndShow()
     {
+        AutomationHooks.OnLogout();
         Session_ME.gI().close();
         testConnect = Connecting;
         countDieConnect = 0;

@@ -17,7 +17,7 @@ internal sealed class WorldChat(GameScr world)
     public void Send(string text, string to)
     {
         Close();
-        if (text.Length == 0 || AutomationHooks.HandleChat(text, to))
+        if (text.Length == 0 || AutomationHooks.HandleChat(text))
             return;
 
         if (text.StartsWith(SpeedCheat.Prefix, StringComparison.Ordinal))

@@ -1,5 +1,4 @@
 using Zorbel.Automation.Overlay;
-using Zorbel.EventPanel;
 
 namespace Zorbel.Automation.Shell.Accounts;
 
@@ -27,8 +26,6 @@ internal static class AccountSwitch
 
     public static void LogOut()
     {
-        ModQuibUI.CloseAll();
-        OstrelUI.CloseWindows();
         AutomationHooks.OnLogout();
         GameCanvas.endDlg();
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -16,7 +15,7 @@ internal sealed class LauncherArgument(string account, int server, string passwo
     /// <summary>Null for an argument that cannot be read or deciphered.</summary>
     public static LauncherArgument? Parse(string argument, string phrase) =>
         argument.Split('|') is [_, { Length: > 0 } name, var number, var secret, ..]
-        && int.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out var serverNumber)
+        && WholeNumber.Parse<int>(number) is { } serverNumber
         && DecryptString(secret, phrase) is { Length: > 0 } deciphered
             ? new(name, serverNumber, deciphered)
             : null;

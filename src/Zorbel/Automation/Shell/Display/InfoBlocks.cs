@@ -8,20 +8,21 @@ internal static class InfoBlocks
 {
     private const int TicksBetweenSamples = 30;
 
-    private static string[] setLines = [];
+    private static string setSummary = "";
 
     private static Char Me => Player.Me;
 
     public static void Update()
     {
-        var isSampleDue = GameCanvas.gameTick % TicksBetweenSamples == 0;
-        if (MainMod.infoTrainGold && isSampleDue && Me.xu > MainMod.GoldUpdate)
+        if (MainMod.infoTrainGold && GameCanvas.gameTick % TicksBetweenSamples == 0 && Me.xu > MainMod.GoldUpdate)
             (MainMod.GoldUpdateRealTime, MainMod.GoldUpdate) = (Me.xu - MainMod.GoldUpdate, Me.xu);
 
-        if (!ModProVarnek.hienThiDoKH)
-            setLines = [];
-        else if (isSampleDue || setLines.Length == 0)
-            CountSets();
+        setSummary = ModProVarnek.hienThiDoKH ? ShowSetKH.InDanhSachDoKH() : "";
+        if (ModProVarnek.hienThiDoKH && setSummary.Length == 0)
+        {
+            ModProVarnek.hienThiDoKH = false;
+            Toast.Show("Nick bạn deo co sét kích hoạt ok");
+        }
     }
 
     public static void Write(ref LineColumn column)
@@ -32,18 +33,11 @@ internal static class InfoBlocks
             WritePet(ref column, Char.myPetz());
         if (MainMod.infoTrainGold)
             WriteGold(ref column);
-        foreach (var line in setLines)
-            column.Write(line);
-    }
-
-    private static void CountSets()
-    {
-        setLines = ShowSetKH.InDanhSachDoKH().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        if (setLines.Length > 0)
-            return;
-
-        ModProVarnek.hienThiDoKH = false;
-        Toast.Show("Nick bạn deo co sét kích hoạt ok");
+        foreach (var line in setSummary.AsSpan().EnumerateLines())
+        {
+            if (!line.IsEmpty)
+                column.Write(line);
+        }
     }
 
     private static void WriteVitals(ref LineColumn column, Char character)

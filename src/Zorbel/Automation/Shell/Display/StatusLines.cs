@@ -10,7 +10,7 @@ internal ref struct LineColumn(mGraphics g, int y)
 
     private int _y = y;
 
-    public void Write(string text, int indent = 0)
+    public void Write(scoped ReadOnlySpan<char> text, int indent = 0)
     {
         DoHoa.DrawFont.drawString(g, text, Left + indent, _y, mFont.LEFT);
         _y += LineHeight;

@@ -45,27 +45,12 @@ internal static class StatusOverlay
             return false;
 
         return DoHoa.isShowMenuVIP
-            ? PlayerList.TakePointer() || TakeForBuffPanel()
+            ? PlayerList.TakePointer() || UnifiedAutoMenu.UpdateTouch()
             : (AutoMap.isTravelling && StopButton.TakePointer()) || PlayerList.TakePointer();
     }
 
     /// <summary>The pointer is down in the box, or just released there, and is not a drag of the camera that merely crosses it.</summary>
     public static bool Holds(Box box) => box.IsPressed && Res.inRect(box.X, box.Y, box.Width, box.Height, GameCanvas.pxFirst, GameCanvas.pyFirst);
-
-    private static bool TakeForBuffPanel()
-    {
-        if (GameCanvas.isPointerHoldIn(UnifiedAutoMenu.PanelX, UnifiedAutoMenu.PanelY, UnifiedAutoMenu.PanelWidth, UnifiedAutoMenu.PanelHeight))
-        {
-            UnifiedAutoMenu.HandleClick();
-            return true;
-        }
-        if (!GameCanvas.isPointerClick || !GameCanvas.isPointerJustRelease)
-            return GameCanvas.isPointerDown;
-
-        DoHoa.isShowMenuVIP = false;
-        GameCanvas.clearAllPointerEvent();
-        return true;
-    }
 
     /// <summary>In the gap between the two halves of the top bar, when that is wide enough.</summary>
     private static void PaintLogo(mGraphics g)

@@ -73,7 +73,7 @@ internal static class CrystalUpgrade
     }
 
     private static Item? EquipmentIn(int slot) =>
-        Bag.Slots.ElementAtOrDefault(slot) is { template.type: < Item.TYPE_HAIR or Item.TYPE_TRAINSUIT } item ? item : null;
+        Bag.At(slot) is { template.type: < Item.TYPE_HAIR or Item.TYPE_TRAINSUIT } item ? item : null;
 
     private static void Begin(Item item, int slot, int stars)
     {

@@ -40,6 +40,7 @@ internal sealed class ToolsPage(Panel panel) : ActionListPage(panel)
 
     private static void Register(LoginScr login)
     {
+        AutomationHooks.OnLogout();
         GameCanvas.instance.doResetToLoginScr(login);
         login.actRegister();
     }
