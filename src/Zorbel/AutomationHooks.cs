@@ -119,6 +119,9 @@ internal static class AutomationHooks
 
     // Messages
 
+    /// <summary>The server's question about a sale is one that automatic selling has answered in advance.</summary>
+    public static bool HasConfirmedSale => ShowSetKH.HasConfirmedSale;
+
     public static void HandleMilestoneBoard(Message message) { }
 
     public static void HandleTreasureWheel(Message message) { }

@@ -7,6 +7,7 @@ internal static class ShowSetKH
 {
     private const int Merchant = 16, ChestKeeper = 3;
     private const int Offer = 0, Confirm = 1;
+    private const int TimeForSaleQuestion = 3000;
 
     /// <summary>Equipment below this template id is cheap and above it valuable; the id itself is neither.</summary>
     private const int ValueBoundary = 200;
@@ -18,11 +19,16 @@ internal static class ShowSetKH
     /// <summary>Active during a trip to sell or store. There is one traveller, so the other worker waits its turn.</summary>
     private static readonly Suspension Trip = new();
 
+    private static long? _lastSale;
+
     /// <summary>Selling runs.</summary>
     public static bool banDo { get => Selling.IsOn; set => Selling.IsOn = value; }
 
     /// <summary>Storing runs.</summary>
     public static bool catDoVIP { get => Storing.IsOn; set => Storing.IsOn = value; }
+
+    /// <summary>The question that an offer brings must not be shown: by the time anyone agreed, its slot would hold another item.</summary>
+    public static bool HasConfirmedSale => mSystem.currentTimeMillis() - _lastSale < TimeForSaleQuestion;
 
     /// <summary>A line for each activation set of which the player owns a piece; empty without any.</summary>
     public static string InDanhSachDoKH() => SetCounter.Text();
@@ -77,6 +83,7 @@ internal static class ShowSetKH
 
     private static async ValueTask Sell(Routine routine, int slot)
     {
+        _lastSale = mSystem.currentTimeMillis();
         Service.gI().saleItem(Offer, Bag.FromBag, slot);
         Service.gI().saleItem(Confirm, Bag.FromBag, slot);
         await routine.Wait(800);

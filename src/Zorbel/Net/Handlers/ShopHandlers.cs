@@ -121,6 +121,7 @@ internal static class ShopHandlers
     private static void ConfirmSale(myReader payload)
     {
         int type = payload.readByte(), id = payload.readShort();
-        GameCanvas.panel.saleRequest(type, payload.readUTF(), id);
+        if (!AutomationHooks.HasConfirmedSale)
+            GameCanvas.panel.saleRequest(type, payload.readUTF(), id);
     }
 }
