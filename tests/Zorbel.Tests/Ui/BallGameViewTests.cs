@@ -1,0 +1,20 @@
+using Zorbel.Sandbox.Topics;
+
+namespace Zorbel.Tests.Ui;
+
+public class BallGameViewTests
+{
+    [Scenario]
+    public void TheBallsAndThePlayerAreInViewOnAWideMap()
+    {
+        var (client, _, hero) = Playthrough.InWorld();
+
+        hero.StartBallGame();
+        client.Until(() => GameCanvas.currentScreen is CrackBallScr);
+        client.Tick(30);
+
+        Assert.All(
+            CrackBallScr.gI().listBall.Select(ball => ball.x).Append(Char.myCharz().cx),
+            x => Assert.InRange(x - GameScr.cmx, 0, GameCanvas.w));
+    }
+}
