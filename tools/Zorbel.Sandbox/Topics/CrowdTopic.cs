@@ -70,7 +70,7 @@ internal static class CrowdTopic
         else if (world.Chance(15))
             bot.Chat(world.Pick(Remarks));
         else if (world.Chance(60))
-            bot.MoveTo(zone.GroundAt(int.Clamp(bot.Spot.X + world.Random.Next(-140, 141), 100, zone.Map.Landscape.Width - 100)));
+            bot.MoveTo(zone.GroundAt(int.Clamp(bot.Spot.X + world.Random.Next(-100, 101), 100, zone.Map.Landscape.Width - 100)));
         return bot.IsPresent;
     }
 }

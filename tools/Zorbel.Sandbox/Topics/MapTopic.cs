@@ -42,7 +42,8 @@ public static class MapTopic
     public static Bot AddBot(this Zone zone, string name, int x, Entrance arrival = Entrance.OnFoot)
     {
         var bot = new Bot(zone.World, name);
-        bot.Enter(zone, zone.GroundAt(x), arrival);
+        var spot = arrival == Entrance.ByShip ? zone.Map.Landscape.GroundUnder(new Spot(x, SkyY)) : zone.GroundAt(x);
+        bot.Enter(zone, spot, arrival);
         return bot;
     }
 

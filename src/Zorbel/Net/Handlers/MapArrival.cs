@@ -27,9 +27,9 @@ internal static class MapArrival
         Arrive(me, teleport);
         ShowSkywyrm();
 
-        InfoDlg.hide();
-        InfoDlg.show(TileMap.mapName, mResources.zone + " " + TileMap.zoneID, MapNameTicks);
+        // In this order, because closing the dialog also takes the information box down.
         GameCanvas.endDlg();
+        InfoDlg.show(TileMap.mapName, mResources.zone + " " + TileMap.zoneID, MapNameTicks);
         GameCanvas.isLoading = false;
     }
 

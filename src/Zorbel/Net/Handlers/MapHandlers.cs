@@ -79,13 +79,10 @@ internal static class MapHandlers
             return;
 
         Char.isLoadingMap = GameCanvas.isLoading = true;
-        int width = payload.readByte(), height = payload.readByte();
-        if (width < 1 || height < 1)
-            throw new InvalidDataException($"A map cannot be {width} by {height} tiles.");
+        TileMap.ReadGrid(payload);
+        if (TileMap.tmw == 0 || TileMap.tmh == 0)
+            throw new InvalidDataException($"A map cannot be {TileMap.tmw} by {TileMap.tmh} tiles.");
 
-        TileMap.maps = payload.ReadArray(width * height, _ => payload.readUnsignedByte());
-        TileMap.types = new int[width * height];
-        (TileMap.tmw, TileMap.tmh) = (width, height);
         FinishEntry(held);
     }
 

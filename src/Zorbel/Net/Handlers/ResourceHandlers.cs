@@ -114,7 +114,7 @@ internal static class ResourceHandlers
         var name = payload.readUTF();
         var frames = payload.readByte();
         var bytes = payload.ReadSizedBytes();
-        if (Image.createImage(bytes) is not { } image)
+        if (Image.createImage(bytes, name) is not { } image)
             return;
 
         ImgByName.SetImage(name, image, frames);

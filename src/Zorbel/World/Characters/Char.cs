@@ -33,6 +33,9 @@ internal partial class Char : IMapObject
 
     public bool IsDead => statusMe is A_DEADFLY or A_DEAD;
 
+    /// <summary>From the feet to the top of the head's picture, which may stand out of the character's box.</summary>
+    public int DrawnHeight => int.Max(ch, cy - BodyPainter.HeadTop(this, new Stance(cx, cy, cdir)));
+
     public bool IsOnGround => Terrain.IsGround(cx, cy);
 
     /// <summary>A frame of a skill animation is due, so the world screen's skill layer draws the body.</summary>

@@ -42,6 +42,9 @@ internal sealed class MagicTree : Npc, IActionListener
 
     public override bool IsPresent => isPaint && base.IsPresent;
 
+    /// <summary>The part of the map that the tree's picture covers.</summary>
+    public Box Outline => new(x - Image.getImageWidth(Picture) / 2, Crown, Image.getImageWidth(Picture), y - Crown);
+
     // 7 x 9.
     private static Image? Bean => field ??= GameCanvas.loadImage("/mainImage/myTexture2dhatdau.png");
 

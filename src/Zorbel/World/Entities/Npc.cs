@@ -44,7 +44,7 @@ internal class Npc : Char
     /// <summary>It can be seen and talked to.</summary>
     public virtual bool IsPresent => !isHide && statusMe != A_HIDE;
 
-    private int Top => int.Min(cy - ch, BodyPainter.HeadTop(this, new Stance(cx, cy, cdir)));
+    private int Top => cy - DrawnHeight;
 
     private bool IsFocused => myCharz().npcFocus == this;
 

@@ -54,7 +54,7 @@ internal static class ButtonBar
         g.setColor(0xFFFFFF);
         g.fillRect(left, top + GaugeSide - recovered, GaugeSide, recovered);
         box.PaintCentred(g, (HudLayout.HasPad ? HudImages.PadPotion : HudImages.Potion).For(isLit));
-        mFont.sans_7_red.drawString(g, count, box.MiddleX, box.MiddleY + 5, mFont.CENTER);
+        mFont.sans_7_red.drawStringBorder(g, count, box.MiddleX, box.MiddleY + 3, mFont.CENTER, mFont.sans_7b_dark);
     }
 
     private static void PaintItem(mGraphics g)

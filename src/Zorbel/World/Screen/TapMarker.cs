@@ -4,6 +4,7 @@ namespace Zorbel.World.Screen;
 internal sealed class TapMarker
 {
     private const int Lifetime = 24, LeastTicksApart = 10;
+    private const int ArrowGap = 8;
 
     private int x, y, arrows, ticksLeft;
 
@@ -15,7 +16,8 @@ internal sealed class TapMarker
         if (ticksLeft > Lifetime - LeastTicksApart)
             return;
 
-        MarkGround(target.getX(), target.getY() - target.getH());
+        var box = ClickTargets.BoxOf(target);
+        MarkGround(box.MiddleX, box.Y - ArrowGap);
         arrows = Math.abs(x - Char.myCharz().cx) switch { <= 80 => 1, <= 200 => 2, _ => 3 };
     }
 

@@ -3,9 +3,6 @@ namespace Zorbel.World.Screen;
 /// <summary>Looks things up in the world's lists, without allocating, since painters ask too.</summary>
 internal static class WorldFinder
 {
-    /// <summary>How far beside an object a click still means it.</summary>
-    private const int ClickSlack = 8;
-
     public static Char? Character(int id) => First(GameScr.vCharInMap, id, static character => character.charID);
 
     /// <summary>The player or another character.</summary>
@@ -33,24 +30,6 @@ internal static class WorldFinder
         else
             Service.gI().getFlag(2, flag);
     }
-
-    /// <summary>What a click at a map position means: of all that it touches, the one whose middle is nearest.</summary>
-    public static IMapObject? ObjectAt(int x, int y)
-    {
-        IEnumerable<IMapObject> visible =
-        [
-            .. GameScr.vMob.Where(monster => monster.IsAlive && !monster.isHide && !monster.isInvisible()),
-            .. GameScr.vNpc.Where(IsShown),
-            .. GameScr.vItemMap,
-            .. GameScr.vCharInMap.Where(IsShown),
-        ];
-        return visible
-            .Where(thing => Math.abs(x - thing.getX()) <= thing.getW() / 2 + ClickSlack)
-            .Where(thing => y >= thing.getY() - thing.getH() - ClickSlack && y <= thing.getY() + ClickSlack)
-            .MinBy(thing => Math.abs(x - thing.getX()) + Math.abs(y - (thing.getY() - thing.getH() / 2)));
-    }
-
-    private static bool IsShown(Char character) => character is { isHide: false, isInvisiblez: false, statusMe: not Char.A_HIDE };
 
     private static T? First<T>(MyVector<T> list, int id, Func<T, int> idOf)
         where T : class

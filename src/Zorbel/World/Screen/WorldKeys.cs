@@ -129,9 +129,9 @@ internal sealed class WorldKeys(GameScr world)
             world.auto = 10;
         lastFire = now;
 
-        // With nothing in focus the key goes through the door that the status bar offers.
+        // With nothing to fight or pick up, the key goes through the door that the status bar offers.
         if (Me.statusMe is Char.A_STAND or Char.A_RUN)
-            world.doFire(isFireByShortCut: false, skipWaypoint: Me.Focused is not null);
+            world.doFire(isFireByShortCut: false, skipWaypoint: Me.focusToAttack() || Me.itemFocus is not null);
     }
 
     private void Steer()

@@ -35,7 +35,7 @@ internal sealed class WorldTaps(GameScr world)
         world.lastSingleClick = isDouble ? 0 : now;
 
         // The object of the first tap may have walked out from under the second.
-        lastTapped = WorldFinder.ObjectAt(x, y - GameCanvas.transY) ?? (isDouble ? lastTapped : null);
+        lastTapped = ClickTargets.At(x, y) ?? (isDouble ? lastTapped : null);
         if (lastTapped is not null)
             TapObject(lastTapped, isDouble);
         else if (!GamePad.BlocksWalking(screenX, screenY))

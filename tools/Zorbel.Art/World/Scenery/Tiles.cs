@@ -8,6 +8,9 @@ internal static class Tiles
     /// <summary>The client draws feet up to this far below a tile's top edge, so the turf is a strip of ground seen from a little above.</summary>
     public const int Footing = 12;
 
+    /// <summary>Deep enough to hold the feet and the shadow under them.</summary>
+    private const int TurfDepth = Footing + 4;
+
     /// <summary>The client's tile-type bits.</summary>
     [Flags]
     private enum Kind
@@ -68,7 +71,7 @@ internal static class Tiles
     private static Tile Ledge(Kind end) => new(Kind.Top, (pen, planet) =>
     {
         var (left, right) = Span(end);
-        pen.Solid(Box(left + 1, 2, right - left - 2, 21, 7), planet.Soil, 1.5f);
+        pen.Solid(Box(left + 1, 2, right - left - 2, 21.2f, 6), planet.Soil, 1.5f);
         DrawTurf(pen, planet, end);
     });
 
@@ -103,10 +106,10 @@ internal static class Tiles
         const int scallop = 8;
         var (left, right) = Span(kind);
         var fringe = Enumerable.Range(-3, 9)
-            .Select(i => (X: i * scallop + scallop / 2f, Y: (i + 3) % 3 == 1 ? Footing + 2f : Footing + 1, Radius: 4.4f))
+            .Select(i => (X: i * scallop + scallop / 2f, Y: (i + 3) % 3 == 1 ? TurfDepth : TurfDepth - 1f, Radius: 4.2f))
             .Where(tuft => tuft.X > left && tuft.X < right)
             .Select(tuft => tuft with { X = float.Clamp(tuft.X, left + tuft.Radius, right - tuft.Radius) });
-        var turf = Union(Box(left, Pen.OutlineWidth, right - left, Footing + 1, 4), Puffs(fringe));
+        var turf = Union(Box(left, Pen.OutlineWidth, right - left, TurfDepth, 4), Puffs(fringe));
         using (pen.At(0, 2))
             pen.Fill(turf, planet.Soil.Shade(0.3f));
         pen.Solid(turf, planet.Turf, 3);
@@ -121,9 +124,9 @@ internal static class Tiles
 
     private static void DrawBridge(Pen pen, Planet planet)
     {
-        pen.Solid(Box(-4, Footing + 2, Size + 8, 5), Bark);
+        pen.Solid(Box(-4, TurfDepth + 1, Size + 8, 5), Bark);
         for (var plank = 0; plank < 3; plank++)
-            pen.Solid(Box(plank * 8 + 0.7f, Pen.OutlineWidth, 6.6f, Footing + 4, 1.4f), Tan, 2.5f);
+            pen.Solid(Box(plank * 8 + 0.7f, Pen.OutlineWidth, 6.6f, TurfDepth + 3, 1.4f), Tan, 2.5f);
     }
 
     private static void Sprouting(Pen pen, Action draw)

@@ -154,8 +154,9 @@ internal static class Motion
             Report(player);
         }
 
-        // Other clients would show a longer stretch as a jump.
-        ReportIfFar(player);
+        // Other clients would show a longer stretch as a leap.
+        if (int.Abs(player.cx - player.cxSend) + player.cspeed > RemoteMotion.LongestStepX)
+            Report(player);
     }
 
     private static void UpdateJump(Char c)

@@ -17,6 +17,9 @@ internal sealed class PointWalk(Char player)
     /// <summary>The way to the end of a platform that lies between the player and a point below it.</summary>
     private int _detour, _detourFloor;
 
+    /// <summary>Where a flyer climbs past the end of a ceiling that lies between it and a point above.</summary>
+    private int? _climbX;
+
     /// <summary>Ticks for which a flyer keeps its height, so as to clear the corner of the wall that it has climbed.</summary>
     private int _holdHeight;
 
@@ -34,7 +37,7 @@ internal sealed class PointWalk(Char player)
 
         var goal = (X: Terrain.ClampX(point.xEnd), Y: int.Min(point.yEnd, Terrain.Floor));
         if (goal != _goal)
-            (_goal, _bestX, _bestY, _stalled, _detour) = (goal, int.MaxValue, int.MaxValue, 0, 0);
+            (_goal, _bestX, _bestY, _stalled, _detour, _climbX) = (goal, int.MaxValue, int.MaxValue, 0, 0, null);
 
         var (dx, dy) = (goal.X - player.cx, goal.Y - player.cy);
         if (int.Abs(dx) <= ReachX && int.Abs(dy) <= ReachY)
@@ -58,10 +61,13 @@ internal sealed class PointWalk(Char player)
         if (_detour != 0 && player.cy > _detourFloor + (player.IsOnGround ? 0 : player.ch))
             (_detour, _bestX) = (0, int.MaxValue);
 
+        if (_climbX != null && dy >= 0)
+            (_climbX, _bestX) = (null, int.MaxValue);
+
         var closer = int.Abs(dx) < _bestX || int.Abs(dy) < _bestY;
         (_bestX, _bestY) = (int.Min(_bestX, int.Abs(dx)), int.Min(_bestY, int.Abs(dy)));
         _stalled = closer ? 0 : _stalled + 1;
-        return _stalled < (_detour == 0 ? Patience : LongestDetour);
+        return _stalled < (_detour == 0 && _climbX == null ? Patience : LongestDetour);
     }
 
     private bool Advance(int dx, int dy)
@@ -141,6 +147,14 @@ internal sealed class PointWalk(Char player)
     private void Fly(int dx, int dy)
     {
         var speed = Flight.SpeedOf(player);
+        if (dy < -ReachY && Terrain.IsCeiling(player.cx, player.cy - player.ch - 1))
+            _climbX ??= WayUp(player.cx + dx);
+        if (_climbX is { } climbX)
+        {
+            ClimbAt(climbX, dy, speed);
+            return;
+        }
+
         player.cvx = Towards(dx, speed);
         if (dx != 0 && Terrain.IsWallAhead(player, player.cdir))
         {
@@ -151,6 +165,35 @@ internal sealed class PointWalk(Char player)
         player.cvy = Towards(dy, (int.Abs(dy) * speed / int.Max(int.Abs(dx), int.Abs(dy))) + 1);
         if (_holdHeight-- > 0)
             player.cvy = int.Min(player.cvy, 0);
+    }
+
+    private void ClimbAt(int x, int dy, int speed)
+    {
+        (player.cvx, player.cvy) = (Towards(x - player.cx, speed), Towards(dy, speed));
+        if (player.cvx != 0)
+            player.cdir = int.Sign(player.cvx);
+    }
+
+    /// <summary>Just beyond the end of the ceiling overhead that makes the shorter way to the goal; null when it has no end nearby.</summary>
+    private int? WayUp(int goalX)
+    {
+        var (left, right) = (EndOfCeiling(-1), EndOfCeiling(1));
+        return left is { } l && right is { } r ? (Length(l) <= Length(r) ? l : r) : left ?? right;
+
+        int Length(int via) => int.Abs(via - player.cx) + int.Abs(via - goalX);
+    }
+
+    private int? EndOfCeiling(int dir)
+    {
+        for (var x = player.cx; int.Abs(x - player.cx) <= LongestDetour; x += dir)
+        {
+            if (x != Terrain.ClampX(x) || Terrain.IsWallAhead(player, x, dir))
+                break;
+            if (!Terrain.IsCeiling(x, player.cy - player.ch - 1))
+                return x + (dir * player.chw);
+        }
+
+        return null;
     }
 
     private void Arrive(int dx, int dy)

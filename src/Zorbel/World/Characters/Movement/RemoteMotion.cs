@@ -5,8 +5,10 @@ namespace Zorbel.World.Characters.Movement;
 /// <summary>Plays the positions that the server reports for another character as runs, jumps, falls and flights.</summary>
 internal static class RemoteMotion
 {
+    /// <summary>A report from further away than this is not walked to.</summary>
+    public const int LongestStepX = 100;
+
     private const int Instant = 1;
-    private const int LongestStepX = 100;
     private const int LongestStepY = 300;
     private const int AfterImageTicks = 10;
 

@@ -4,10 +4,10 @@ namespace Zorbel.World.Characters.Movement;
 internal static class Terrain
 {
     private const int Tile = TileMap.size;
-    private const int EdgeMargin = 4;
+    private const int SideMargin = Tile + 8, FloorMargin = 4;
 
     /// <summary>The bottom of the map, which carries a character like ground.</summary>
-    public static int Floor => TileMap.pxh - EdgeMargin;
+    public static int Floor => TileMap.pxh - FloorMargin;
 
     public static bool IsGround(int x, int y) => y >= Floor || TileMap.tileTypeAt(x, y, TileMap.T_TOP);
 
@@ -19,7 +19,14 @@ internal static class Terrain
     /// <summary>Ground lies 20 or 40 pixels under the feet: too low to fly.</summary>
     public static bool IsGroundClose(Char c) => IsGround(c.cx, c.cy + 20) || IsGround(c.cx, c.cy + 40);
 
-    public static int ClampX(int x) => int.Clamp(x, EdgeMargin, int.Max(EdgeMargin, TileMap.pxw - EdgeMargin));
+    /// <summary>Keeps a position out of the outermost columns, which the camera never shows, except as far as an exit lies in them.</summary>
+    public static int ClampX(int x)
+    {
+        int left = SideMargin, right = TileMap.pxw - SideMargin;
+        foreach (var exit in TileMap.vGo)
+            (left, right) = (int.Min(left, exit.maxX), int.Max(right, exit.minX));
+        return int.Clamp(x, left, int.Max(left, right));
+    }
 
     public static bool IsWallAhead(Char c, int dir) => IsWallAhead(c, c.cx, dir);
 
