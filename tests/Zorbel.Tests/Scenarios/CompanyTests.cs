@@ -94,8 +94,7 @@ public class CompanyTests
         client.Wait(3_000);
         Assert.Null(BottomOf("banner_9"));
 
-        client.Hold(HostKey.Up, ticks: 20);
-        client.Hold(HostKey.Right, ticks: 30);
+        client.Hold(HostKey.Up, ticks: 25);
         Assert.True(client.Paint().ShowsImage("thucuoi"));
         Assert.Null(BottomOf("aura_4_0"));
         client.Until(() => Me.statusMe == Char.A_STAND && !client.Paint().ShowsImage("thucuoi"));
