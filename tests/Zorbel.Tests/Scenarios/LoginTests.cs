@@ -29,7 +29,7 @@ public class LoginTests
         play.UntilInWorld();
 
         Assert.Equal((language, "Linden"), (mResources.language, Char.myCharz().cName));
-        Assert.Single(server.Received.Of(Op.ClientOk));
+        Assert.Equal((1, 1), (server.Received.Count(Op.ClientOk), server.Received.Count(Op.FinishUpdate)));
         var files = Directory.GetFiles(client.DataFolder, "*", SearchOption.AllDirectories);
         Assert.All(
             files.Select(file => File.ReadAllText(file, Encoding.Latin1)).Append(Scenario.LogText),

@@ -5,12 +5,12 @@ public sealed class CharacterScreenTests
     private readonly TestClient client = BlankScreen.Start();
 
     [Scenario]
-    public void Pressing_enter_over_the_third_slot_keeps_the_chosen_character_and_a_shorter_list_resets_it()
+    public void Pressing_enter_over_the_last_slot_keeps_the_chosen_character_and_a_shorter_list_resets_it()
     {
         var screen = GameCanvas.chooseCharScr;
-        ChooseCharScr.playerData = [.. "First Second Third".Split(' ').Select((name, id) => new PlayerData(id, name, 0, 1, 2, 1000))];
+        ChooseCharScr.playerData = [.. "First Second Third Fourth".Split(' ').Select((name, id) => new PlayerData(id, name, 0, 1, 2, 1000))];
         screen.switchToMe();
-        screen.updateChooseCharacter(3);
+        screen.updateChooseCharacter(4);
         client.ClickText("Second");
         client.ClickText("Vào game");
         Assert.Equal(1, screen.focus);

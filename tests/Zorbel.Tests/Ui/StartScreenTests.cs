@@ -90,4 +90,19 @@ public sealed class StartScreenTests
         mResources.loadLanguague(2);
         Assert.Equal(mResources.emailInvalid, AccountRules.FaultOfAccount("0912345678", "pw"));
     }
+
+    [Scenario]
+    public void The_splash_screen_clears_the_data_and_quits_when_asked_to()
+    {
+        var client = new TestClient(new() { Prepare = () => Rms.saveRMSInt("svselect", 0) });
+        client.BeforeTick += () => SpinWait.SpinUntil(() => Session_ME.gI().IsSettled, TimeSpan.FromSeconds(5));
+        client.ClickText("Clear data");
+        Assert.NotNull(Rms.loadRMS("Zorblink2"));
+        client.ClickText(mResources.YES);
+        Assert.Null(Rms.loadRMS("Zorblink2"));
+
+        client.ClickText(mResources.OK);
+        client.Tick();
+        Assert.True(client.HasQuit);
+    }
 }

@@ -4,7 +4,8 @@ namespace Zorbel.Ui.Screens;
 internal sealed class ChooseCharScr : mScreen
 {
     private const int NoSlot = -1;
-    private const int PanelWidth = 300, PanelHeight = 200;
+    private const int PanelWidth = 300, LeastPanelHeight = 200;
+    private const int TopMargin = 15, ButtonRowHeight = 30;
     private const int SlotHeight = 60, SlotStep = 70;
 
     public static PlayerData[] playerData = [];
@@ -17,7 +18,10 @@ internal sealed class ChooseCharScr : mScreen
 
     private static int PanelX => GameCanvas.hw - PanelWidth / 2;
 
-    private static int PanelY => GameCanvas.hh - PanelHeight / 2;
+    private int PanelY => GameCanvas.hh - PanelHeight / 2;
+
+    /// <summary>The panel grows, as far as the screen lets it, so that the buttons stay below the slots.</summary>
+    private int PanelHeight => int.Min(GameCanvas.h, int.Max(LeastPanelHeight, TopMargin + powerTexts.Length * SlotStep + ButtonRowHeight));
 
     public override void switchToMe()
     {
@@ -34,13 +38,13 @@ internal sealed class ChooseCharScr : mScreen
         if (focus < 0 || focus >= powerTexts.Length)
             focus = powerTexts.Length > 0 ? 0 : NoSlot;
 
-        var (rightEdge, y) = (PanelX + PanelWidth, PanelY + PanelHeight - 30);
+        var (rightEdge, y) = (PanelX + PanelWidth, PanelY + PanelHeight - ButtonRowHeight);
         buttons = [new Command("Vào game", Enter).At(rightEdge - 160, y), new Command("Trờ ra", Leave).At(rightEdge - 80, y)];
     }
 
     public override void update()
     {
-        // The third slot lies under the buttons.
+        // The end of a long list lies under the buttons.
         foreach (var button in buttons)
         {
             StartScreens.PerformIfClicked(button);
@@ -68,7 +72,7 @@ internal sealed class ChooseCharScr : mScreen
         base.paint(g);
     }
 
-    private static int SlotTop(int slot) => PanelY + 15 + slot * SlotStep;
+    private int SlotTop(int slot) => PanelY + TopMargin + slot * SlotStep;
 
     private static void Leave()
     {
@@ -90,7 +94,7 @@ internal sealed class ChooseCharScr : mScreen
         var player = playerData[slot];
         var top = SlotTop(slot);
         PopUp.paintPopUp(g, PanelX, top, PanelWidth, SlotHeight, 0xFFFFFF, isButton: false);
-        StandingFigure.Paint(g, player.head, player.body, player.leg, GameCanvas.gameTick % 10 > 2 ? 1 : 0, PanelX + 20, top + 45);
+        StandingFigure.Paint(g, player.head, player.body, player.leg, GameCanvas.gameTick % 10 > 2 ? 1 : 0, PanelX + 24, top + 50);
 
         var isUnderButtons = top + SlotHeight > buttons[0].y;
         var x = (isUnderButtons ? buttons[0].x : PanelX + PanelWidth) - 8;

@@ -45,6 +45,9 @@ internal sealed partial class LoginScr : mScreen
         SoundMn.gI().stopAll();
         tfUser.isFocus = tfPass.isFocus = false;
         GameCanvas.loadBG(0);
+
+        // Left over from a login whose answer came before this screen could report its update.
+        isUpdateAll = false;
         base.switchToMe();
     }
 

@@ -47,4 +47,23 @@ public class SkyTests
             Assert.Contains(copies, copy => copy.Box.X + 100 >= GameCanvas.w);
         }
     }
+
+    [Scenario]
+    public void Lightning_flashes_in_the_world_and_never_behind_a_form()
+    {
+        _ = new Stage();
+        GameCanvas.loadBG(4);
+        Assert.Equal([1, 3, 5, 7, 9], FlashTicks());
+
+        GameCanvas.currentScreen = GameCanvas.serverScr;
+        Assert.Empty(FlashTicks());
+
+        static int[] FlashTicks() => [.. Enumerable.Range(0, 200).Where(IsWhiteAt)];
+
+        static bool IsWhiteAt(int tick)
+        {
+            GameCanvas.gameTick = tick;
+            return Painting.Of(GameCanvas.paintBGGameScr).Fills.Any(fill => fill.Color == 0xFFFFFFFF && fill.Box.Height >= GameCanvas.h);
+        }
+    }
 }

@@ -64,4 +64,26 @@ public class SmallImageTests
         SmallImage.update();
         Assert.NotSame(loaded, SmallImage.ImageOf(Unused));
     }
+
+    [Scenario]
+    public void OnlyASmallEntryOfALoadedSheetIsCutFromTheAtlas()
+    {
+        _ = new TestClient();
+        (int Sheet, int Width)[] entries = [(0, 7), (0, 256), (1, 7)];
+        Rms.saveRMS("x2Big0.png", Stage.Png(64, 64, 0x208020));
+        Rms.saveRMS("Zorb_image", new Packet(0).Short(entries.Length)
+            .Each(entries, (index, entry) => index.Byte(entry.Sheet).Short(3).Short(5).Short(entry.Width).Short(9)).Payload.ToArray());
+        SmallImage.SetVersions(new byte[entries.Length]);
+        SmallImage.loadBigRMS();
+        SmallImage.init();
+
+        var painting = Painting.Of(g =>
+        {
+            for (int id = 0; id < entries.Length; id++)
+                SmallImage.drawSmallImage(g, id, 0, 0, 0, 0);
+        });
+
+        Assert.Equal(new(3, 5, 7, 9), Assert.Single(painting.Images).Source);
+        Assert.Equal(2, Session_ME.gI().QueuedRequests);
+    }
 }
