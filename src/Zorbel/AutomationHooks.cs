@@ -65,9 +65,9 @@ internal static class AutomationHooks
     public static void ToggleBuffPanel() => DoHoa.isShowMenuVIP = !DoHoa.isShowMenuVIP;
 
     /// <summary>An announcement that starts with "BOSS".</summary>
-    public static void OnBossNotice(string text) { }
+    public static void OnBossNotice(string text) => Boss.Record(text);
 
-    public static bool IsTravelling => false;
+    public static bool IsTravelling => AutoMap.isTravelling;
 
     public static bool ShowsSky => DoHoa.HienThiBackground;
 
@@ -99,7 +99,7 @@ internal static class AutomationHooks
     public static void OnSpeech(Char speaker, string line) => mobProMore.OnSpeech(speaker, line);
 
     /// <summary>Every ticker text, repeats included.</summary>
-    public static void OnTickerText(string text) { }
+    public static void OnTickerText(string text) => AutoQuorvo.OnTickerText(text);
 
     // Main panel
 

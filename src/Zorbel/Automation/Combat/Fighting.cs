@@ -30,6 +30,15 @@ internal static class Fighting
         return false;
     }
 
+    public static void SelectAndUse(Skill skill)
+    {
+        // As with a skill key, the first press only selects.
+        var world = GameScr.gI();
+        if (world.lastSkill != skill)
+            world.doSelectSkill(skill, isShortcut: true);
+        world.doSelectSkill(skill, isShortcut: true);
+    }
+
     /// <summary>The accepted entry with the least distance below <paramref name="limit"/>; the first of equals.</summary>
     public static T? Nearest<T>(MyVector<T> candidates, Func<T, bool> accepts, Func<T, long> distance, long limit = long.MaxValue)
         where T : class

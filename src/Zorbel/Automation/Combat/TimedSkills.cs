@@ -45,11 +45,7 @@ internal static class TimedSkills
             return;
 
         lastTimeAutoUseSkill = lastTimeUseSkill[slot] = now;
-
-        // As with a skill key, the first press only selects.
-        if (world.lastSkill != skill)
-            world.doSelectSkill(skill, isShortcut: true);
-        world.doSelectSkill(skill, isShortcut: true);
+        Fighting.SelectAndUse(skill);
     }
 
     private static bool isMeHasEnoughMP(Skill skill) => skill.template.manaUseType == TakesAllMana || Me.cMP >= SkillUse.ManaCost(skill, Me.cMPFull);

@@ -1,0 +1,37 @@
+namespace Zorbel.Automation.Travel;
+
+/// <summary>The traveller's options. They are stored, and read back, only while <see cref="isSaveData"/> is on.</summary>
+internal static class TravelSettings
+{
+    public static readonly StoredToggle isSaveData = new("AutoMapIsSaveRms");
+    public static readonly StoredToggle isEatChicken = new("AutoMapIsEatChicken", startsOn: true);
+    public static readonly StoredToggle isHarvestPean = new("AutoMapIsHarvestPean");
+    public static readonly StoredToggle isUseCapsule = new("AutoMapIsUseCsb", startsOn: true);
+
+    private static readonly StoredToggle[] Options = [isEatChicken, isHarvestPean, isUseCapsule];
+
+    static TravelSettings() => LoadData();
+
+    public static void LoadData()
+    {
+        isSaveData.Load();
+        if (isSaveData)
+            Array.ForEach(Options, option => option.Load());
+    }
+
+    /// <summary>Flips one of the options and gives its new state.</summary>
+    public static bool Flip(StoredToggle option)
+    {
+        option.IsOn = !option.IsOn;
+        if (isSaveData)
+            option.Save();
+        return option.IsOn;
+    }
+
+    public static bool FlipSaving()
+    {
+        if (isSaveData.Toggle())
+            Array.ForEach(Options, option => option.Save());
+        return isSaveData;
+    }
+}
