@@ -122,7 +122,7 @@ internal static class AutomationHooks
     /// <summary>The server's question about a sale is one that automatic selling has answered in advance.</summary>
     public static bool HasConfirmedSale => ShowSetKH.HasConfirmedSale;
 
-    public static void HandleMilestoneBoard(Message message) { }
+    public static void HandleMilestoneBoard(Message message) => OstrelUI.HandleMilestoneBoard(message);
 
-    public static void HandleTreasureWheel(Message message) { }
+    public static void HandleTreasureWheel(Message message) => OstrelUI.HandleTreasureWheel(message);
 }

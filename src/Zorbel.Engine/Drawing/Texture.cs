@@ -27,7 +27,8 @@ public sealed class Texture
     /// <summary>Grows whenever the pixels change.</summary>
     internal int Revision { get; set; }
 
-    public static Texture FromBitmap(string name, Bitmap bitmap) => new(name, bitmap.Width, bitmap.Height, () => bitmap);
+    public static Texture FromBitmap(string name, Bitmap bitmap, bool smooth = false) =>
+        new(name, bitmap.Width, bitmap.Height, () => bitmap) { IsSmooth = smooth };
 
     /// <summary>A texture of PNG or JPEG bytes, which it keeps; null when they do not decode or a side is longer than allowed.</summary>
     public static Texture? FromBytes(string name, byte[] encoded, int longestSide = ImageCodec.LongestSide) =>

@@ -23,6 +23,16 @@ internal sealed record Settings
 
     public string TopUpPage { get; init; } = "";
 
+    /// <summary>The base address of the event server's web site, which serves the donation window.</summary>
+    public string ServerWeb { get; init; } = "";
+
+    /// <summary>With the next two, the account that the donation window shows until the web service names one.</summary>
+    public string BankName { get; init; } = "";
+
+    public string BankAccountNumber { get; init; } = "";
+
+    public string BankAccountHolder { get; init; } = "";
+
     /// <summary>The one password that every quick-play account logs in with.</summary>
     public string QuickPlayPassword { get; init; } = "quickplay";
 
@@ -52,6 +62,10 @@ internal sealed record Settings
             SupportPage = values.WebAddress(nameof(SupportPage)),
             GamePage = values.WebAddress(nameof(GamePage)),
             TopUpPage = values.WebAddress(nameof(TopUpPage)),
+            ServerWeb = values.WebAddress(nameof(ServerWeb)),
+            BankName = values.Text(nameof(BankName)),
+            BankAccountNumber = values.Text(nameof(BankAccountNumber)),
+            BankAccountHolder = values.Text(nameof(BankAccountHolder)),
             QuickPlayPassword = values.Text(nameof(QuickPlayPassword), defaults.QuickPlayPassword),
             CommunityPage = values.WebAddress(nameof(CommunityPage)),
             LauncherPhrase = values.Text(nameof(LauncherPhrase), defaults.LauncherPhrase),
