@@ -1,0 +1,125 @@
+using Zorbel.Automation.Combat;
+using Zorbel.Sandbox.Content;
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Topics;
+using Zorbel.Sandbox.Wire;
+
+namespace Zorbel.Tests.Scenarios.Automation.Combat;
+
+public class AutoAttackTests
+{
+    private const int Black = 8;
+
+    [Scenario]
+    public void AutoAttackPrefersAHostilePlayerNeverMovesAndNeverOverdrawsMana()
+    {
+        var (client, server, hero) = Playthrough.InWorld();
+        var start = hero.Spot;
+        var (far, near) = (hero.Zone.AddBot("Far", start.X + 300), hero.Zone.AddBot("Near", start.X + 299));
+        hero.Zone.AddBot("Peaceful", start.X + 150);
+        foreach (var fighter in new Character[] { hero, far, near })
+            fighter.SetFlag(Black);
+        server.Mute(Op.AttackPlayer);
+        client.Press('2');
+        client.Tick(30);
+        Char.myCharz().ClearAllFocus();
+        Char.myCharz().cMP = 20;
+
+        client.Press('a');
+        client.Wait(5_000);
+
+        var attacks = server.Received.Of(Op.AttackPlayer);
+        Assert.Equal([near.Id, near.Id, near.Id, near.Id], attacks.Select(attack => attack.Read().Int()));
+        Assert.All(attacks.Gaps(), gap => Assert.InRange(gap, 1_601, 1_620));
+        Assert.Equal((0, start), (Char.myCharz().cMP, hero.Spot));
+    }
+
+    [Scenario]
+    public void FlagsModesSkillAndArenaDecideWhoMayBeAttacked()
+    {
+        const int Village = 0, Arena = 113, Attack = 1, Buff = 2;
+        (int Map, int SkillType, (int Flag, int Mode) Mine, (int Flag, int Mode) Theirs, bool May)[] cases =
+        [
+            (Village, Attack, (0, 0), (Black, 0), false),
+            (Village, Attack, (Black, 0), (Black, 0), true),
+            (Village, Attack, (1, 0), (1, 0), false),
+            (Village, Attack, (1, 0), (2, 0), true),
+            (Village, Attack, (0, 3), (0, 3), true),
+            (Village, Attack, (0, 2), (0, 2), false),
+            (Village, Attack, (0, 3), (0, 4), false),
+            (Village, Attack, (0, 0), (0, 5), true),
+            (Village, Buff, (0, 0), (0, 0), true),
+            (Village, Buff, (0, 0), (0, 5), false),
+            (Arena, Attack, (Black, 0), (Black, 0), false),
+            (Arena, Buff, (0, 0), (0, 5), true),
+        ];
+        _ = new TestClient();
+        var me = Char.myCharz();
+
+        Assert.All(cases, row =>
+        {
+            (TileMap.mapID, (me.cFlag, me.cTypePk)) = (row.Map, row.Mine);
+            me.myskill = new Skill { template = new SkillTemplate { type = row.SkillType } };
+            Assert.Equal(row.May, AutoSkill.isMeCanAttackChar(new Char { cFlag = row.Theirs.Flag, cTypePk = row.Theirs.Mode }));
+        });
+    }
+
+    [Scenario]
+    public void ATimedSlotFiresAtOnceThoughNotSelectedAndNeverAtHome()
+    {
+        var play = Playthrough.InWorld();
+        var (client, server, hero) = play;
+
+        client.Automate("Auto Skill", "10 Ô", "Dazzle", "Nhập Delay");
+        client.Reply("20000");
+        MenuSteps.AssertToast("Auto Dazzle: 20.000 mili giây");
+        client.Wait(45_000);
+        Assert.Equal(3, server.Received.Count(Op.SkillNoTarget));
+
+        play.GoTo(hero.Folk.Home);
+        client.Wait(25_000);
+        Assert.Equal(3, server.Received.Count(Op.SkillNoTarget));
+    }
+
+    [Scenario]
+    public void TheRotationVisitsItsListInTurnAndSkipsWhoHasLeft()
+    {
+        var (client, server, hero) = Playthrough.InWorld();
+        Bot[] bots = [.. Enumerable.Range(0, 3).Select(i => hero.Zone.AddBot($"Rival{i}", hero.Spot.X + 100 + 40 * i))];
+        foreach (var fighter in bots.Append<Character>(hero))
+            fighter.SetFlag(Black);
+        server.Mute(Op.AttackPlayer);
+        client.Press('2');
+        foreach (var bot in bots)
+        {
+            Char.myCharz().focusManualTo(GameScr.findCharInMap(bot.Id));
+            client.Automate("Auto Skill", "Thêm Vào");
+        }
+
+        bots[1].Leave();
+        client.Automate("Auto Skill", "Đánh Chuyển");
+        client.Wait(7_000);
+
+        var attacks = server.Received.Of(Op.AttackPlayer);
+        Assert.Equal([bots[0].Id, bots[2].Id, bots[0].Id], attacks.Select(attack => attack.Read().Int()));
+        Assert.InRange(attacks.Gaps()[1], 2_000, 2_020);
+    }
+
+    [Scenario]
+    public void AFilteredKindIsNeitherFoundNorTapped()
+    {
+        var play = Playthrough.InWorld();
+        var (client, _, hero) = play;
+        client.Automate("Mục Tiêu", "Bỏ chọn Quái");
+        play.GoTo(0, hero.Zone.Monsters[0].Spot.X - 30);
+
+        var dummy = GameScr.vMob[0];
+        client.Click(dummy.x - GameScr.cmx, dummy.y - 10 - GameScr.cmy);
+        client.Wait(1_000);
+        Assert.Null(Char.myCharz().mobFocus);
+
+        client.Automate("Mục Tiêu", "Bỏ chọn Quái");
+        client.Click(dummy.x - GameScr.cmx, dummy.y - 10 - GameScr.cmy);
+        client.Until(() => Char.myCharz().mobFocus == dummy);
+    }
+}
