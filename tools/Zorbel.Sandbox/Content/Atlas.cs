@@ -20,7 +20,7 @@ public sealed record MapSpec(int Id, string Name, Folk Folk, Landscape Landscape
 /// <summary>The maps and how they join. Ids and links are the ones that the client's traveller knows.</summary>
 public static class Atlas
 {
-    public const int SmithIsland = 5, Market = 84, FirstDays = 160;
+    public const int SmithIsland = 5, Market = 84, Hatchery = 126, TrialFloor = 154, FirstDays = 160;
 
     /// <summary>Runs of maps that join edge to edge, from left to right, with the planet whose scenery they use.</summary>
     private static readonly (int Planet, (int Id, string Name)[] Maps)[] Roads =
@@ -28,7 +28,9 @@ public static class Atlas
         (0, [(42, "Windy Bluff"), (0, "Clover Village"), (1, "Turnip Hill"), (2, "Moth Valley"), (3, "Lantern Wood"), (4, "Bramble Path"),
             (5, "Vosk Island"), (6, "Gull Point")]),
         (0, [(27, "Reed Marsh"), (28, "Willow Bend"), (29, "Otter Creek"), (30, "Far Orchard")]),
-        (0, [(21, "Meadow Cottage")]), (0, [(24, "Halvex Skyport")]), (0, [(47, "Pillar Grove")]), (0, [(111, "Quiet Glade")]),
+        (0, [(21, "Meadow Cottage")]), (0, [(24, "Halvex Skyport")]), (0, [(111, "Quiet Glade")]),
+        (0, [(46, "Tower Foot"), (47, "Pillar Grove")]), (0, [(45, "Cloud Terrace")]), (0, [(48, "Bell Loft")]), (0, [(50, "Kite Gallery")]),
+        (0, [(TrialFloor, "Trial Hall")]), (0, [(155, "Sky Pasture"), (166, "Weathervane")]), (2, [(Hatchery, "The Hatchery")]),
         (1, [(43, "Spray Cliff"), (7, "Coral Village"), (8, "Snail Flats"), (9, "Jelly Lagoon"), (11, "Kelp Forest"), (12, "Pearl Steps"),
             (13, "Foam Reach"), (10, "Deep Shelf")]),
         (1, [(31, "Salt Garden"), (32, "Blue Grotto"), (33, "Driftwood Bay"), (34, "Last Reef")]),
@@ -95,7 +97,7 @@ public static class Atlas
     {
         21 or 22 or 23 => Landscapes.Home,
         0 or 7 or 14 => Landscapes.Village,
-        24 or 25 or 26 or Market or 102 or 105 or 131 => Landscapes.Port,
+        24 or 25 or 26 or Market or 102 or 105 or 131 or 45 or 46 or 48 or 50 or TrialFloor => Landscapes.Port,
         SmithIsland or 42 or 43 or 44 or 47 or 111 => Landscapes.Shore,
         _ => Landscapes.Wilds[(mapId + 3) % Landscapes.Wilds.Length],
     };

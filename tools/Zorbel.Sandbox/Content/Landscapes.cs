@@ -86,7 +86,7 @@ internal static class Landscapes
 
                         ====                         ====
 
-               t* n @ ,  m  o  m  v T  D ,  m  * b  m  ,v  m  D T ,
+               t* n @ n  m  o  m  v T  D ,  m  * b  m  ,v  m  D T ,
             ############################################################
             """),
         new("""

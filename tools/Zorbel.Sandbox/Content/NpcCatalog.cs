@@ -6,6 +6,8 @@ public static class NpcCatalog
     public const int Guide = 0, ChestKeeper = 3, BeanTree = 4, Mascot = 5, FirstMerchant = 7, FirstPilot = 10, Junker = 16, Smith = 21,
         Teacher = 13, Broker = 28, TimeKeeper = 38, Juggler = 54, Ferryman = 60;
 
+    public const int Quorvo = 17, Gatekeeper = 53, LowWarden = 19, MiddleWarden = 20, HighWarden = 44, Usher = 55, TrialMaster = 56;
+
     public const int Count = 70;
 
     private static readonly Figure Elder = new(70, 71, 72), Merchant = new(73, 74, 75), Keeper = new(76, 77, 78), Pilot = new(79, 80, 81),
@@ -29,6 +31,13 @@ public static class NpcCatalog
         (Broker, "Broker Quill", Keeper, [0, 7, 14, 84]),
         (TimeKeeper, "Time keeper", Elder, [27, 28, 29, 102]),
         (Ferryman, "Ferryman Ode", Pilot, [80, 131]),
+        (Quorvo, "Quorvo", Elder, [47]),
+        (Gatekeeper, "Gatekeeper Brann", Artisan, [19, Atlas.Hatchery]),
+        (LowWarden, "Warden Isk", Keeper, [45]),
+        (MiddleWarden, "Warden Pomm", Keeper, [48]),
+        (HighWarden, "Warden Sel", Keeper, [50, Atlas.TrialFloor, 155]),
+        (Usher, "Usher Lio", Pilot, [Atlas.TrialFloor]),
+        (TrialMaster, "Trial master", Elder, [Atlas.TrialFloor]),
         (Juggler, "Juggler Fitz", Merchant, [84]),
     ];
 

@@ -3,7 +3,7 @@ namespace Zorbel.Sandbox.Model;
 /// <summary>Everything that the sandbox remembers. It moves only when a request arrives or a timer falls due.</summary>
 public sealed class GameWorld(SandboxOptions options) : Stateful
 {
-    public const int ZonesPerMap = 10;
+    public const int ZonesPerMap = 15;
 
     private readonly Dictionary<(int Map, int Zone, Hero? Owner), Zone> zones = [];
     private readonly PriorityQueue<Action, (long Due, long Order)> timers = new();

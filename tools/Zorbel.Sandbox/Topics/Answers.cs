@@ -11,6 +11,7 @@ public sealed class Answers
         TradeTopic.Register, SmithTopic.Register, ClanTopic.Register, ClanBoardTopic.Register, FriendTopic.Register, QuestTopic.Register,
         PetTopic.Register, FlagTopic.Register, AlbumTopic.Register, BallGameTopic.Register, FormTopic.Register, CaptchaTopic.Register,
         GuideTopic.Register, CrowdTopic.Register,
+        DailyQuestTopic.Register, TowerTopic.Register, LairTopic.Register,
     ];
 
     private readonly Dictionary<Op, Action<Peer, PayloadReader>> handlers = [];
@@ -30,7 +31,14 @@ public sealed class Answers
     /// <summary>Raised when a hero has entered a zone.</summary>
     public Action<Hero>? Arrived { get; set; }
 
+    public Action<Hero>? Moved { get; set; }
+
     public Action<Hero, Monster>? Killed { get; set; }
+
+    /// <summary>Raised when a hero's blow has felled a character, be it the hero.</summary>
+    public Action<Hero, Character>? Defeated { get; set; }
+
+    public Action<Hero, ItemStack>? PickedUp { get; set; }
 
     public void OnPeer(Op op, Action<Peer, PayloadReader> handler) => handlers.Add(op, handler);
 

@@ -43,7 +43,10 @@ public static class DuelTopic
         target.Hp = int.Max(0, target.Hp - blow.Damage);
         hero.Zone.Show(new Packet(Op.PlayerHit).Int(target.Id).Int(target.Hp).Int(blow.Damage).Bool(blow.IsCritical).Byte(Character.None));
         if (target.IsDead)
+        {
             target.Kill();
+            hero.World.Answers.Defeated?.Invoke(hero, target);
+        }
         if (target is not Bot bot)
             return;
         if (!bot.IsDead)
@@ -104,11 +107,24 @@ public static class DuelTopic
         {
             Heal(hero, target);
         }
+        else if (target == hero && hero.Flag == BlackFlag)
+        {
+            StrikeSelf(hero);
+        }
         else if (MayFight(hero, target))
         {
             hero.Zone.Show(Swing(hero, hero.Skill.LevelId(hero.SkillLevel), target).Bool(false), except: hero);
             hero.Hit(target, hero.UseSkill());
         }
+    }
+
+    /// <summary>Under the black flag anyone may be hit, oneself too. Such a death spills a little gold.</summary>
+    private static void StrikeSelf(Hero hero)
+    {
+        const int SpiltGold = 200;
+        hero.Hit(hero, hero.UseSkill());
+        if (hero.IsDead && hero.Pay(gold: SpiltGold))
+            hero.Zone.AddItem(new ItemStack(ItemCatalog.Coins, SpiltGold), hero.Spot.X, hero);
     }
 
     private static void Heal(Hero hero, Character target)

@@ -67,5 +67,6 @@ public static class GroundTopic
             hero.Gems += item.Quantity;
         else if (isRoast)
             hero.Restore(hero.MaxHp, hero.MaxKi);
+        hero.World.Answers.PickedUp?.Invoke(hero, item);
     }
 }

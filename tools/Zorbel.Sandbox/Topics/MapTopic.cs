@@ -83,6 +83,7 @@ public static class MapTopic
         if (payload.Bool())
             hero.Ki = int.Max(0, hero.Ki - hero.Base[BaseStat.Ki] / 100);
         hero.MoveTo(new Spot(payload.Short(), payload.Left > 0 ? payload.Short() : hero.Spot.Y));
+        hero.World.Answers.Moved?.Invoke(hero);
     }
 
     private static void SendMap(Hero hero, Entrance arrival)

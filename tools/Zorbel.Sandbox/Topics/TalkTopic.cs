@@ -11,6 +11,9 @@ public static class TalkTopic
 {
     public const int MascotAvatar = 1102;
 
+    private static readonly (string Topic, string Answer)[] SmallTalk =
+        [("Greet", "Good day to you."), ("Weather", "It will hold until evening."), ("Rumours", "They say a masked rival is about.")];
+
     public static void Tell(this Hero hero, string text) => hero.Send(new Packet(Op.Notice).Utf(text));
 
     /// <summary>Says why a request came to nothing, and returns false for the caller to pass on.</summary>
@@ -33,6 +36,10 @@ public static class TalkTopic
         (menu.Npc, menu.Choices) = (npc, choices);
         hero.Send(new Packet(Op.Confirm).Short(npc).Utf(text).List(choices, (p, choice) => p.Utf(choice.Caption)).Short(AvatarOf(npc)));
     }
+
+    /// <summary>Fills a menu up with small talk, so that a choice stands at the position where the client's automations expect it.</summary>
+    internal static Choice[] PlaceAt(this Hero hero, int position, Choice choice) =>
+        [.. SmallTalk.Take(position).Select(talk => new Choice(talk.Topic, () => hero.Tell(talk.Answer))), choice];
 
     internal static void Register(Answers answers)
     {

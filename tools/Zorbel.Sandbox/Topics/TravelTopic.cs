@@ -57,7 +57,7 @@ public static class TravelTopic
     private static void TakeExit(Hero hero)
     {
         var from = hero.Zone.Map;
-        if (hero.Backlog is not null)
+        if (hero.Backlog is not null || hero.IsDead)
             return;
         if (from.Exits.Find(exit => IsNear(exit.Spot, hero.Spot)) is not { } taken)
         {
