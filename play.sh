@@ -44,4 +44,6 @@ done
 
 at=127.0.0.1:$port
 export ZORBEL_SERVERLIST="Tiếng Việt:$at:0:0:0,English:$at:1:0:0,Indonesia:$at:2:0:0,1,1"
+ZORBEL_SERVERWEB=$(sed -n 's/^Sandbox ready.* donations at //p' "$log")
+export ZORBEL_SERVERWEB ZORBEL_BANKNAME="Sandbox (not a bank)" ZORBEL_BANKACCOUNTNUMBER=0000-PAYS-NOBODY ZORBEL_BANKACCOUNTHOLDER=NOBODY
 dotnet "$client"

@@ -19,6 +19,7 @@ using Zorbel.Art.World.Scenery;
     ("props", PropArt.Draw),
     ("interface", InterfaceArt.Draw),
     ("overlay", OverlayArt.Draw),
+    ("transfers", TransferPictures.Draw),
     ("sounds", SoundArt.Draw),
 ];
 

@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
+using Zorbel.Sandbox.Web;
 
 namespace Zorbel.Sandbox;
 
@@ -46,7 +47,8 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var server = new SandboxServer(options);
-        Console.WriteLine($"Sandbox ready on 127.0.0.1:{server.Port}");
+        using var donations = new DonationService();
+        Console.WriteLine($"Sandbox ready on 127.0.0.1:{server.Port}, donations at {donations.Address}");
         stop.Wait();
 
         void Stop(PosixSignalContext signal)

@@ -4,7 +4,8 @@ using Zorbel.Engine.Drawing;
 namespace Zorbel.EventPanel;
 
 /// <summary>Shows the <see cref="MilestoneBoard"/>: a tab for each reward track, and a row with a claim button for each of its entries.</summary>
-internal sealed class MilestoneWindow(MilestoneBoard board, ItemPreview preview) : ModalWindow(size: (FullWidth, FullHeight), margin: (14, 14), veil: 0.58f)
+internal sealed class MilestoneWindow(MilestoneBoard board, ItemPreview preview)
+    : ModalWindow(size: (FullWidth, FullHeight), margin: (14, 14), veil: 0.58f)
 {
     private const int FullWidth = 430, FullHeight = 230, RowGap = 4, LabelWidth = 82;
 
@@ -21,8 +22,6 @@ internal sealed class MilestoneWindow(MilestoneBoard board, ItemPreview preview)
         [("Điểm Danh", "Đ.Danh"), ("Mốc Online", "Online"), ("Vòng Quay", "V.Quay"), ("Gift Code", "GiftCode")];
 
     private readonly Dictionary<(string Name, int Width), string> tabCaptions = [];
-    private readonly CachedText<int> pointsText = new();
-    private readonly CachedText<(int Scroll, int Last)> pageText = new();
 
     protected override Rect CloseArea => At(W - 28, 0, 28, 28);
 
@@ -76,15 +75,13 @@ internal sealed class MilestoneWindow(MilestoneBoard board, ItemPreview preview)
 
         for (var i = 0; i < TabCount; i++)
             (i == board.selectedTabIndex ? ChosenTab : OtherTab).PaintButton(g, Tab(i), TabCaption(i));
-        var points = pointsText.Get(ShownTab.currentPoint, static points => $"Điểm hiện tại: {points}");
-        ink.drawString(g, points, ListBox.X + 8, ListBox.Y + 5, mFont.LEFT);
+        ink.drawString(g, Captions.Of($"Điểm hiện tại: {ShownTab.currentPoint}"), ListBox.X + 8, ListBox.Y + 5, mFont.LEFT);
         for (var row = 0; row < RowCount; row++)
             PaintRow(g, ShownTab.entries[FirstEntry + row], Row(row));
 
         Scroll.PaintButton(g, UpButton, "Lên");
         Scroll.PaintButton(g, DownButton, "Xuống");
-        var page = pageText.Get((FirstEntry, MaxScroll), static at => $"{at.Scroll + 1}/{at.Last + 1}");
-        ink.drawString(g, page, DownButton.Right + 7, DownButton.Y + 3, mFont.LEFT);
+        ink.drawString(g, Captions.Of($"{FirstEntry + 1}/{MaxScroll + 1}"), DownButton.Right + 7, DownButton.Y + 3, mFont.LEFT);
     }
 
     protected override void TapControl()

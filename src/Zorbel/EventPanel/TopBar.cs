@@ -18,7 +18,6 @@ internal static class TopBar
     private static readonly Skin Unlit = Skin.Flat(GoldSkins.Brown, Gold, mFont.sans_7b_yellow);
     private static readonly Skin ModPill = Skin.Flat(PillFill, 0xF5D27A), Arrow = Skin.Flat(0xFF7A18);
     private static readonly Skin BackToEvents = new(Textures.texTab1, 0x8F4B12, 0xFFE28A);
-    private static readonly CachedText<(string Map, int Zone)> Place = new();
 
     /// <summary>From right to left, as are the tools.</summary>
     private static readonly Button[] Events =
@@ -142,7 +141,7 @@ internal static class TopBar
         if (MapIds.KnownName(TileMap.mapID) is not { } name)
             return;
 
-        var text = Place.Get((name, TileMap.zoneID), static place => $"{place.Map} - Khu {place.Zone}");
+        var text = Captions.Of($"{name} - Khu {TileMap.zoneID}");
         var pill = new Rect(4, MapPillY, mFont.sans_7b_white.getWidth(text) + 14, 14);
         g.Fill(pill, 0x0B1320, alpha: 0.72f);
         g.Outline(pill, 0xD4A24C);

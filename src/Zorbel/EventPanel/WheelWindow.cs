@@ -15,8 +15,6 @@ internal sealed class WheelWindow(TreasureWheel wheel, ItemPreview preview) : Mo
     private static readonly (int Count, string Caption, Skin Skin)[] Spins =
         [(1, "Quay x1", Spin), (5, "Quay x5", Spin), (10, "Quay x10", Spin with { Fill = 0x9C2B2B })];
 
-    private readonly CachedText<(int Price, int PayType, int Ticket, int Spins)> priceText = new();
-
     protected override Rect CloseArea => At(W - 28, 0, 28, 28);
 
     protected override bool ClosesOnTapOutside => false;
@@ -82,17 +80,13 @@ internal sealed class WheelWindow(TreasureWheel wheel, ItemPreview preview) : Mo
     /// <summary>The pictures under captions are light, and what shows without them is dark.</summary>
     private static mFont InkOn(Image? picture) => picture is null ? mFont.sans_7b_white : mFont.sans_7b_dark;
 
-    private static string DescribePrice((int Price, int PayType, int Ticket, int Spins) terms)
-    {
-        var unit = terms.Ticket > 0 ? $"vé (ID {terms.Ticket})" : terms.PayType == TreasureWheel.PaidInGems ? "ngọc" : "vàng";
-        return $"Giá: {terms.Price} {unit} | Đã quay: {terms.Spins}";
-    }
-
     private void PaintPrice(mGraphics g, Rect strip)
     {
         g.Stretch(Textures.texKhungKey, strip);
         g.Stretch(Textures.texVeQuay, new Rect(strip.X + 4, strip.Y + 1, 16, 16));
-        var text = priceText.Get((wheel.wheelPrice, wheel.wheelPayType, wheel.wheelTicketId, wheel.wheelTotalSpins), DescribePrice);
+        var unit = wheel.wheelTicketId > 0 ? Captions.Of($"vé (ID {wheel.wheelTicketId})")
+            : wheel.wheelPayType == TreasureWheel.PaidInGems ? "ngọc" : "vàng";
+        var text = Captions.Of($"Giá: {wheel.wheelPrice} {unit} | Đã quay: {wheel.wheelTotalSpins}");
         InkOn(Textures.texKhungKey).drawString(g, text, strip.X + 118, strip.Y + 3, mFont.CENTER);
     }
 

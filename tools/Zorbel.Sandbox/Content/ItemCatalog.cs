@@ -57,6 +57,8 @@ public static class ItemCatalog
         Capsule = 193, EndlessCapsule = 194, Grapes = 211, Stone = 220, Mount = 346, FirstFlag = 363, RedPotion = 381, Crystal = 441,
         Earring = 454, GoldBar = 457, Pennant = 467, TrainingCharm = 521, GiftBox = 570, Ticket = 821, Whistle = 892, TimeRing = 992;
 
+    public const int BluePotion = 382;
+
     public const int OrbCount = 7;
 
     /// <summary>The flags by their number; 0 is none and 8 the black one.</summary>
@@ -86,7 +88,8 @@ public static class ItemCatalog
         new(EndlessCapsule, ItemKind.Other, "Endless capsule", "Flies as often as you like.", 1229, 50_000),
         new(Grapes, ItemKind.Other, "Sun grapes", "Restore your stamina.", 1231, 200),
         new(Stone, ItemKind.Stone, "Upgrade stone", "The smith raises an item with it.", 1236, 800),
-        new(RedPotion, ItemKind.Potion, "Fury potion", "Doubles your attack for ten minutes.", 1233, 2_000),
+        new(RedPotion, ItemKind.Potion, "Fury potion", "Doubles your attack for ten minutes.", 2754, 2_000),
+        new(BluePotion, ItemKind.Potion, "Vigour potion", "Heals you, and tingles for half a minute.", 2755, 500),
         new(Crystal, ItemKind.Crystal, "Star crystal", "The smith sets it in a star slot.", 1235, 1_500),
         new(Earring, ItemKind.Other, "Fusion earring", "Joins you with your pet, or parts you.", 1212, 10_000),
         new(GoldBar, ItemKind.Other, "Gold bar", "Use it to turn it into gold.", 1225, 2_000_000),

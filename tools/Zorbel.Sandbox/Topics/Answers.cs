@@ -10,6 +10,7 @@ public sealed class Answers
         DuelTopic.Register, GrowthTopic.Register, BagTopic.Register, ItemUseTopic.Register, ShopTopic.Register, ConsignmentTopic.Register,
         TradeTopic.Register, SmithTopic.Register, ClanTopic.Register, ClanBoardTopic.Register, FriendTopic.Register, QuestTopic.Register,
         PetTopic.Register, FlagTopic.Register, AlbumTopic.Register, BallGameTopic.Register, FormTopic.Register, CaptchaTopic.Register,
+        MilestoneTopic.Register, WheelTopic.Register,
         GuideTopic.Register, CrowdTopic.Register,
         DailyQuestTopic.Register, TowerTopic.Register, LairTopic.Register,
     ];

@@ -17,6 +17,7 @@ internal static class ItemUseTopic
         [ItemCatalog.Grapes] = UsedUp((hero, _) => hero.Send(new Packet(Op.Stamina).Short(hero.Stamina = Hero.MaxStamina))),
         [ItemCatalog.GoldBar] = UsedUp((hero, _) => hero.Earn(gold: GoldPerBar)),
         [ItemCatalog.RedPotion] = UsedUp(DrinkFury),
+        [ItemCatalog.BluePotion] = UsedUp(DrinkVigour),
         [ItemCatalog.TrainingCharm] = UsedUp(AllowTraining),
         [ItemCatalog.GiftBox] = OpenGift,
         [ItemCatalog.SkillBook] = Study,
@@ -91,6 +92,13 @@ internal static class ItemUseTopic
         hero.Send(new Packet(Op.ItemTimer).Short(potion.Spec.Icon).Short(Seconds));
         hero.SendStats();
         hero.World.After(1000 * Seconds, hero.SendStats);
+    }
+
+    private static void DrinkVigour(Hero hero, ItemStack potion)
+    {
+        const int Seconds = 30;
+        hero.Send(new Packet(Op.ItemTimer).Short(potion.Spec.Icon).Short(Seconds));
+        hero.Restore(hero.MaxHp, 0);
     }
 
     private static void AllowTraining(Hero hero, ItemStack charm)

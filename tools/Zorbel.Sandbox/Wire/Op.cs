@@ -55,6 +55,9 @@ public readonly record struct Op(int Command, int Sub = Op.NoSub)
     public static readonly Op Quest = 40, QuestNext = 41, QuestCount = 43, News = 50, Achievements = -76, Album = 127, BallGame = -127,
         NumberDraw = -126, Captcha = -85;
 
+    // The event panel. Coming from the client, -53 is no clan message.
+    public static readonly Op OpenBoard = -52, Board = -48, OpenWheel = -53, Wheel = 10;
+
     public static bool IsGrouped(int command) => command is BeforeLogin or OutsideMap or Character;
 
     public static implicit operator Op(int command) => new(command);

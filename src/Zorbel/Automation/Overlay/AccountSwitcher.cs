@@ -19,7 +19,6 @@ internal sealed class AccountSwitcher() : ModalWindow(size: (336, 212), margin: 
         ("Về Đăng Nhập", GoldSkins.Off, ModQuibMenu.GoToLoginScreen),
     ];
 
-    private readonly CachedText<(int Row, string Account, string Character)>[] rowTexts = [new(), new(), new(), new(), new(), new()];
     private string currentAccount = "";
 
     protected override Rect CloseArea => At(W - 28, 0, 28, 26);
@@ -82,14 +81,13 @@ internal sealed class AccountSwitcher() : ModalWindow(size: (336, 212), margin: 
         Toast.Show("Đã lưu Tab Acc hiện tại: " + account);
     }
 
-    private static string Describe((int Row, string Account, string Character) tab) =>
-        Wording.Cut($"Tab {tab.Row + 1}: {tab.Account}" + (tab.Character.Length > 0 ? $" ({tab.Character})" : ""), LongestRowText);
-
     private void PaintRow(mGraphics g, int row, SavedAccount saved)
     {
         var band = Row(row);
         GoldSkins.Row.Paint(g, band);
-        mFont.sans_7b_white.drawString(g, rowTexts[row].Get((row, saved.Account, saved.CharacterName), Describe), band.X + 7, band.Y + 6, mFont.LEFT);
+        var character = saved.CharacterName.Length > 0 ? Captions.Of($" ({saved.CharacterName})") : "";
+        var text = Wording.Cut(Captions.Of($"Tab {row + 1}: {saved.Account}{character}"), LongestRowText);
+        mFont.sans_7b_white.drawString(g, text, band.X + 7, band.Y + 6, mFont.LEFT);
 
         var state = new Rect(SwitchArea(row).Right - 52, band.Y + 3, 52, 16);
         if (saved.Account.Equals(currentAccount, StringComparison.OrdinalIgnoreCase))

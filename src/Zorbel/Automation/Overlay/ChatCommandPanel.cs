@@ -63,8 +63,6 @@ internal sealed class ChatCommandPanel() : ModalWindow(size: (336, 206), margin:
 
     private sealed record Entry(string Line, string Meaning, Func<bool> IsOn)
     {
-        private readonly CachedText<(string Line, string Meaning, bool IsOn)> caption = new();
-
-        public string Caption => caption.Get((Line, Meaning, IsOn()), static key => $"{key.Line}: {key.Meaning} [{Wording.BatTat(key.IsOn)}]");
+        public string Caption => Captions.Of($"{Line}: {Meaning} [{Wording.BatTat(IsOn())}]");
     }
 }

@@ -17,8 +17,6 @@ internal sealed class GridBag() : ModalWindow(size: (356, 224), margin: (16, 14)
     private static readonly Skin Use = Skin.Flat(0x1E7B3A, 0x7CFF9C), Discard = Skin.Flat(0x8F2323, 0xFF8888), Auto = Skin.Flat(0x8F5E14, 0xFFE07A);
     private static readonly Skin[] SlotFrames = [.. Textures.texInvenBg.Select(frame => new Skin(frame, 0x162942, 0x4EE8FF))];
 
-    private readonly GridBagDetails details = new();
-    private readonly CachedText<(int Page, int Count)> pageText = new();
     private bool showsWornItems;
     private int bagPage, bagSelected;
 
@@ -61,11 +59,10 @@ internal sealed class GridBag() : ModalWindow(size: (356, 224), margin: (16, 14)
 
         Pager.PaintButton(g, PreviousPage, "<");
         Pager.PaintButton(g, NextPage, ">");
-        var page = pageText.Get((Page, PageCount), static key => $"Trang {key.Page + 1}/{key.Count}");
-        mFont.sans_7b_yellow.drawString(g, page, X + 102, Y + 186, mFont.CENTER);
+        mFont.sans_7b_yellow.drawString(g, Captions.Of($"Trang {Page + 1}/{PageCount}"), X + 102, Y + 186, mFont.CENTER);
 
         var item = ItemAt(bagSelected);
-        details.Paint(g, At(204, 28, W - 212, H - 36), item);
+        GridBagDetails.Paint(g, At(204, 28, W - 212, H - 36), item);
         if (item is null)
             return;
 

@@ -11,7 +11,6 @@ internal static class HubEntries
 {
     private const int IntrinsicTargetPercent = 20;
 
-    private static readonly CachedText<int> FrameRateCaption = new();
     private static readonly CachedText<float> SpeedCaption = new();
 
     public static readonly (string Caption, HubEntry[] Entries)[] Tabs =
@@ -48,7 +47,7 @@ internal static class HubEntries
         ]),
         ("TỐI ƯU",
         [
-            new(() => FrameRateCaption.Get(Main.targetFps, static rate => $"Max FPS: {rate}"), null, NextFrameRate),
+            new(() => Captions.Of($"Max FPS: {Main.targetFps}"), null, NextFrameRate),
             new(() => SpeedCaption.Get(ModQuibMenu.gameSpeed, DescribeSpeed), null, NextSpeed),
             Switch("Giảm Đồ Họa", () => GameCanvas.lowGraphic, SetLowGraphics),
             Stored("Ẩn Tất Cả Người", ModQuibMenu.isHideOtherPlayers),

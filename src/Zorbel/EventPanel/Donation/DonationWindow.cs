@@ -12,10 +12,6 @@ internal sealed class DonationWindow(DonationSession session) : ModalWindow(size
     private static readonly Skin CopyNote = new(Textures.plBtnClaim, 0xF8C524, GoldSkins.Brown, mFont.sans_7b_dark);
     private static readonly Skin Check = new(Textures.plBtnClaimed, 0x228B3B, 0x8BC47E);
 
-    private readonly CachedText<string> bankText = new(), numberText = new(), holderText = new();
-    private readonly CachedText<int> amountText = new();
-    private readonly CachedText<(long Balance, long Total)> balanceText = new();
-
     protected override Rect CloseArea => At(W - 26, 1, 24, 26);
 
     private int QrSide => int.Min(116, H - 86);
@@ -72,9 +68,6 @@ internal sealed class DonationWindow(DonationSession session) : ModalWindow(size
             session.CheckNow();
     }
 
-    private static string DescribeBalance((long Balance, long Total) money) =>
-        $"Số dư: {KestaUtil.getMoneys(money.Balance)}đ | Nạp: {KestaUtil.getMoneys(money.Total)}đ";
-
     private void PaintQr(mGraphics g, Rect box)
     {
         QrPaper.Paint(g, box);
@@ -88,13 +81,13 @@ internal sealed class DonationWindow(DonationSession session) : ModalWindow(size
     {
         var (receiver, x, width) = (session.Receiver, box.X + 7, box.Width - 12);
         Details.Paint(g, box);
-        Line(mFont.sans_7b_yellow, bankText.Get(receiver.Bank, static bank => "Ngân hàng: " + bank), 6);
-        Line(mFont.sans_7b_white, numberText.Get(receiver.Number, static number => "STK: " + number), 20);
-        Line(mFont.sans_7_white, holderText.Get(receiver.Holder, static holder => "Chủ TK: " + holder), 34);
-        Line(mFont.sans_7b_yellow, amountText.Get(session.Amount, static amount => $"Số tiền: {KestaUtil.getMoneys(amount)} VNĐ"), 48);
+        Line(mFont.sans_7b_yellow, Captions.Of($"Ngân hàng: {receiver.Bank}"), 6);
+        Line(mFont.sans_7b_white, Captions.Of($"STK: {receiver.Number}"), 20);
+        Line(mFont.sans_7_white, Captions.Of($"Chủ TK: {receiver.Holder}"), 34);
+        Line(mFont.sans_7b_yellow, Captions.Of($"Số tiền: {Captions.Grouped(session.Amount)} VNĐ"), 48);
         Line(mFont.sans_7_white, "Nội dung CK (bắt buộc):", 63);
         Note.PaintButton(g, new Rect(x, box.Y + 75, box.Width - 14, 17), session.donateTransferCode is { Length: > 0 } code ? code : "Đang tải...");
-        Line(mFont.sans_7_green, balanceText.Get((session.donateVnd, session.donateTongNap), DescribeBalance), 96);
+        Line(mFont.sans_7_green, Captions.Of($"Số dư: {Captions.Grouped(session.donateVnd)}đ | Nạp: {Captions.Grouped(session.donateTongNap)}đ"), 96);
 
         void Line(mFont font, string text, int y) => font.DrawFitted(g, text, x, box.Y + y, width);
     }

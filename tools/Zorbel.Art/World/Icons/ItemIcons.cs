@@ -54,6 +54,8 @@ internal static class ItemIcons
         [542] = pen => Pod(pen, Leaf),
         [1087] = pen => Capsule(pen, Sky),
         [2322] = pen => Orb(pen, 1),
+        [2754] = pen => Potion(pen, Red),
+        [2755] = pen => Potion(pen, Blue),
         [4387] = pen => Potion(pen, Violet),
     };
 

@@ -8,7 +8,7 @@ internal static class Wording
 
     public static string BatTat(bool isOn) => isOn ? "BẬT" : "TẮT";
 
-    public static string Cut(string text, int length) => text.Length > length ? text[..length] + Dots : text;
+    public static string Cut(string text, int length) => text.Length > length ? Captions.Of($"{text.AsSpan(0, length)}{Dots}") : text;
 
     public static string FitText(mFont font, string text, int maxW) => Fit(font, text, maxW, stackalloc char[MostKept + Dots.Length]).ToString();
 

@@ -16,6 +16,8 @@ internal ref struct CaptionBuilder(int literalLength, int formattedCount)
 
     public void AppendFormatted(string? text) => buffer.AppendFormatted(text);
 
+    public void AppendFormatted(ReadOnlySpan<char> text) => buffer.AppendFormatted(text);
+
     public void AppendFormatted(long number)
     {
         Span<char> digits = stackalloc char[LongestNumber];
