@@ -9,7 +9,8 @@ internal static class AutoChat
     private const int WorldChatPrice = 5;
     private const int RetryInterval = 2000, InboxInterval = 2000;
 
-    public static readonly RepeatedLine Public = new("Auto Chat", "chat", "Public"), Global = new("Auto Chat Thế Giới", "chat thế giới", "Global");
+    public static readonly RepeatedLine Public = new("Auto Chat", "chat", "Public");
+    public static readonly RepeatedLine Global = new("Auto Chat Thế Giới", "chat thế giới", "Global");
     public static readonly StoredToggle isAutoInbox = new("AutoChatIsAutoChatInbox");
     public static readonly StoredToggle isSaveData = new("AutoChatIsSaveRms");
 

@@ -49,6 +49,13 @@ internal static class ShowSetKH
 
     private static void StopHunting() => ModProVarnek.tieuDietNguoiBatCo = ModProVarnek.tanCongBoss = false;
 
+    /// <summary>Ends the trip that go-back may have begun, which would otherwise lead the player away from a map it is already in.</summary>
+    private static ValueTask<bool> SetOutFor(Routine routine, int mapId)
+    {
+        AutoMap.FinishTravel();
+        return routine.TravelTo(mapId);
+    }
+
     private static async ValueTask SellTrashItem(Routine routine)
     {
         StopHunting();
@@ -66,7 +73,7 @@ internal static class ShowSetKH
         using var trip = Trip.Begin();
         using var paused = AutoTrain.Pause();
         await routine.Wait(200);
-        if (!await routine.TravelTo(MapIds.Market))
+        if (!await SetOutFor(routine, MapIds.Market))
             return;
 
         Player.teleNPC(Merchant);
@@ -113,7 +120,7 @@ internal static class ShowSetKH
         using var trip = Trip.Begin();
         using var paused = AutoTrain.Pause();
         var freeBefore = Bag.countEmptyBox();
-        await routine.TravelTo(Player.HomeMap);
+        await SetOutFor(routine, Player.HomeMap);
         if (!Player.IsAtHome)
             return false;
 

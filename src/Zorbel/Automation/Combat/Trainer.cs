@@ -59,7 +59,7 @@ internal static class Trainer
     private static void Approach(Mob monster)
     {
         var x = Me.cx < monster.x ? monster.x - StandOff : monster.x + StandOff;
-        TeleportTo(int.Min(int.Max(x, StandOff), TileMap.pxw - StandOff), monster.y);
+        AutoMap.TeleportTo(int.Min(int.Max(x, StandOff), TileMap.pxw - StandOff), monster.y);
         Face(monster.x);
     }
 

@@ -1,3 +1,4 @@
+using Zorbel.Automation.Travel;
 using static Zorbel.Automation.Player;
 
 namespace Zorbel.Automation.Combat;
@@ -39,7 +40,7 @@ internal static class mobProMore
         var (map, x, y) = (TileMap.mapID, Me.cx, Me.cy);
         try
         {
-            TeleportTo(monster.x, monster.y);
+            AutoMap.TeleportTo(monster.x, monster.y);
             Attack(monster, Fighting.AimedAtMonster);
             await routine.Wait(PauseBetweenHits);
             if (GameScr.vMob.Contains(monster))
@@ -53,7 +54,7 @@ internal static class mobProMore
         finally
         {
             if (!AutoTrain.isGoBack && Workers.IsInWorld && TileMap.mapID == map)
-                TeleportTo(x, y);
+                AutoMap.TeleportTo(x, y);
         }
     }
 

@@ -30,11 +30,12 @@ public class SellingAndStoringTests
 
         Switch(client, Selling);
         client.Until(() => hero.Bag.FreeCount > 0, seconds: 120);
+        client.Tick(5);
+        Assert.Null(GameCanvas.currentDialog);
         UntilTrainingAgain(client, hero);
 
         Assert.True(hero.Bag.FreeCount >= 10);
         Assert.Subset(hero.Bag.Items.ToHashSet(), keepers.ToHashSet());
-        Assert.Null(GameCanvas.currentDialog);
     }
 
     [Scenario]
@@ -83,6 +84,42 @@ public class SellingAndStoringTests
 
         MenuSteps.AssertToast("|2| Rương FULL rồi");
         Assert.False(ShowSetKH.catDoVIP || AutomationHooks.IsTravelling);
+    }
+
+    [Scenario]
+    public void StoringAtHomeHoldsBackTheReturnTripThatHasJustBegun()
+    {
+        var (client, _, hero) = TrainingWithAFullBag();
+        hero.Kill();
+        client.Until(() => TileMap.mapID == hero.Folk.Home && AutomationHooks.IsTravelling);
+
+        ShowSetKH.catDoVIP = true;
+
+        client.Until(() => hero.Chest.CountOf(ItemCatalog.Gloves) == 2);
+    }
+
+    [Scenario]
+    public void SellingOutlastsALostConnectionButNothingThatSpendsOutlastsALogout()
+    {
+        var play = TrainingWithAFullBag();
+        var (client, server, hero) = play;
+        Switch(client, Selling);
+        client.Until(() => hero.Bag.FreeCount == 1, seconds: 120);
+
+        server.DropAll();
+        client.Wait(5_000);
+        play.ReachServerList();
+        play.LogIn(Account.Single);
+        client.Until(() => hero.Bag.FreeCount == 3);
+
+        AutoItem.listItemAuto.Add(new AutoItem.Item(ItemCatalog.Stone, "Stone"));
+        AutoPoint.isAutoPoint = AutoChat.Global.Switch.IsOn = AutoVutDo.autoVut = true;
+        AutomationHooks.OnLogout();
+        server.Received.Clear();
+        client.Wait(20_000);
+
+        Assert.All([Op.Sell, Op.UseItem, Op.WorldChat, Op.MapChange, Op.OpenMenu], op => Assert.Empty(server.Received.Of(op)));
+        Assert.False(AutoTrain.isAutoTrain || AutoTrain.TrainingPause.IsActive || AutoPoint.isAutoPoint || AutoVutDo.autoVut);
     }
 
     private static Playthrough TrainingWithAFullBag()
