@@ -497,7 +497,7 @@ internal static class T1
         cauhinhthuong = "Cấu hình thường";
         countDown_waitingroom = "Bắt đầu sau";
         potential_to_learn_tuyetKi = "tiềm năng để học tuyệt kỹ";
-        giamsatthuong = "Giảm sát thương";
+        giamsatthuong = "Giảm ST";
         critdame = "Sát thương chí mạng";
 
         if (mSystem.clientType == SkywyrmClientType)

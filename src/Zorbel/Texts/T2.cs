@@ -48,7 +48,7 @@ internal static class T2
 
         // Registration, login, messages, connection and loading
         REGISTOPROTECT = "Register to protect your account.";
-        turnOnSound = "Turn sound on";
+        turnOnSound = "Sound on";
         turnOffSound = "Turn sound off";
         REGISTERING = "Registering";
         SENDINGMSG = "Sending the message";
@@ -76,7 +76,7 @@ internal static class T2
         password = "Password";
         LOGINLABELS = ["No account yet?", "Register for free."];
         msg = "Messages";
-        msgg = ["Mes-", "sages"];
+        msgg = ["Messages", ""];
         no_msg = "No messages yet";
         cancelAccountProtection = "Do you really want to stop protecting your account?";
         plsCheckAcc = "Please check your details\n";
@@ -223,9 +223,9 @@ internal static class T2
         x1Screen = "Small window";
         changeSizeScreen = "Changing the window size deletes all stored data, saved accounts too, and quits the game. Go on?";
         aura_off = "Turn the aura off";
-        aura_on = "Turn the aura on";
+        aura_on = "Aura on";
         aura_off_2 = "Turn the second aura off";
-        aura_on_2 = "Turn the second aura on";
+        aura_on_2 = "Second aura on";
         hat_off = "Hide the hat";
         hat_on = "Show the hat";
 
@@ -298,10 +298,10 @@ internal static class T2
         member = "Member";
 
         // Clans
-        memberr = ["Mem-", "bers"];
+        memberr = ["Members", ""];
         chatClan = ["Clan", "chat"];
         leaveClan = ["Leave", "clan"];
-        createClan = ["Found", "a clan"];
+        createClan = ["Start", "a clan"];
         findClan = ["Find", "a clan"];
         khau_hieuu = ["Slogan"];
         bieu_tuongg = ["Icon"];
@@ -494,7 +494,7 @@ internal static class T2
         cauhinhthuong = "Normal graphics";
         countDown_waitingroom = "Starts in";
         potential_to_learn_tuyetKi = "potential to master";
-        giamsatthuong = "Damage reduction";
+        giamsatthuong = "Reduction";
         critdame = "Critical damage";
 
         if (mSystem.clientType == SkywyrmClientType)

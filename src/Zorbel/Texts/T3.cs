@@ -303,7 +303,7 @@ internal static class T3
         member = "Anggota";
 
         // Clans
-        memberr = ["Ang-", "gota"];
+        memberr = ["Anggota", ""];
         chatClan = ["Obrolan", "klan"];
         leaveClan = ["Keluar", "klan"];
         createClan = ["Buat", "klan"];
@@ -499,7 +499,7 @@ internal static class T3
         cauhinhthuong = "Grafik biasa";
         countDown_waitingroom = "Mulai dalam";
         potential_to_learn_tuyetKi = "potensi untuk menguasai";
-        giamsatthuong = "Pengurangan luka";
+        giamsatthuong = "Reduksi";
         critdame = "Luka kritikal";
     }
 }

@@ -76,7 +76,7 @@ public static class ItemCatalog
         new(FineGloves, ItemKind.Gloves, "Studded gloves", "They mean business.", 1206, 6_000, new(Trait.Attack, 25)),
         new(Boots, ItemKind.Boots, "Walking boots", "Good for many miles.", 1207, 600, new(Trait.Ki, 50)),
         new(FineBoots, ItemKind.Boots, "Cloud boots", "Made for long flights.", 1207, 6_000, new(Trait.Ki, 300)),
-        new(Pennant, ItemKind.BackItem, "Pennant", "Worn on the back.", 1350, 4_000, new(Trait.AttackPercent, 5)) { Part = 1 },
+        new(Pennant, ItemKind.BackItem, "Pennant", "Worn on the back.", 2323, 4_000, new(Trait.AttackPercent, 5)) { Part = 1 },
         new(Mount, ItemKind.Mount, "Sky mount", "Comes when you fly.", 1242, 20_000),
         new(Bean, ItemKind.Bean, "Magic bean", "Grows on the tree at home.", 1220, 100, new(Trait.Restores, 600)),
         new(SkillBook, ItemKind.Book, "Book of blows", "Raises your first skill by a level.", 1237, 5_000),

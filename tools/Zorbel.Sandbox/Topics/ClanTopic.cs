@@ -3,7 +3,7 @@ namespace Zorbel.Sandbox.Topics;
 /// <summary>Finding, founding, joining and running a clan. Bots say yes to every request and invitation.</summary>
 public static class ClanTopic
 {
-    internal static readonly string[] Emblems = ["Leaf", "Wave", "Sun", "Moon", "Star", "Flame"];
+    internal static readonly string[] Emblems = ["Sun", "Moon", "Paw", "Bolt", "Spiral", "Heart"];
 
     private const int EmblemsToFound = 1, Found = 2, EmblemsToChange = 3, Change = 4;
     private const int Invite = 0, AcceptInvitation = 1, Expel = -1;

@@ -10,6 +10,9 @@ internal static class CrackBallPainter
     private const int BarHeight = 15;
     private const int PrizeWidth = 30;
 
+    /// <summary>The beam's pieces overlap, so that they run together.</summary>
+    private const int BeamStep = 6;
+
     // The beam fires to the left: its body is tiled between the muzzle and the burst.
     private static readonly FrameImage fraImgVosk = new(GameCanvas.loadImage("/e/e_1.png"), 30, 30);
     private static readonly FrameImage fraImgVosk_1 = new(GameCanvas.loadImage("/e/e_0.png"), 68, 65);
@@ -50,7 +53,7 @@ internal static class CrackBallPainter
     {
         var player = Char.myCharz();
         var (muzzle, burst, y) = (player.cx - 35, player.cx - 170, player.cy - 15);
-        for (var x = muzzle - 15; x > burst; x -= 30)
+        for (var x = muzzle - 15; x > burst; x -= BeamStep)
             fraImgVosk.drawFrame(game.BeamFrame, x, y, mGraphics.TRANS_MIRROR, Centred, g);
         fraImgVosk_1.drawFrame(game.BeamFrame, muzzle, y, mGraphics.TRANS_MIRROR, Centred, g);
         fraImgVosk_2.drawFrame(game.BeamFrame, burst, y, mGraphics.TRANS_MIRROR, Centred, g);

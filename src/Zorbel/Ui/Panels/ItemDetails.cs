@@ -7,6 +7,9 @@ internal static class ItemDetails
 {
     private const int EnhancedSlotsOption = 228;
 
+    /// <summary>Two blank lines. The last line feed is needed, since wrapping drops a blank end.</summary>
+    private const string RoomForStars = "\n\n\n";
+
     public static Detail Of(Item item)
     {
         var template = item.template;
@@ -22,7 +25,7 @@ internal static class ItemDetails
         if (item.reason.Length > 0)
             text.Append(template.description.Length > 0 ? "\n--" : "").Append($"\n|2|{item.reason}");
         if (starSlots > 0)
-            text.Append("\n \n ");
+            text.Append(RoomForStars);
 
         return new Detail(text.ToString())
         {

@@ -9,7 +9,7 @@ internal sealed partial class Panel
     public const int TYPE_PET_MAIN = 21, TYPE_AUTO = 22, TYPE_GAMEINFO = 23, TYPE_GAMEINFOSUB = 24, TYPE_SPEACIALSKILL = 25;
 
     /// <summary>Tabs of the main type.</summary>
-    public const int QuestTab = 0, BagTab = 1, SkillTab = 2, ClanTab = 3;
+    public const int QuestTab = 0, BagTab = 1, SkillTab = 2, ClanTab = 3, ToolsTab = 6;
 
     private static bool IsWide => GameCanvas.w > 2 * WIDTH_PANEL;
 

@@ -141,7 +141,7 @@ internal sealed partial class ChatPopup : Effect2, IActionListener
     {
         foreach (var line in marked)
         {
-            if (line.Text.StartsWith("--", StringComparison.Ordinal))
+            if (line.IsSeparator)
             {
                 g.setColor(SeparatorColor);
                 g.fillRect(cx + 10, y + MarkedLine.Height / 2, sayWidth - 20, 1);

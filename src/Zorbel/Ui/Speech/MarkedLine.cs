@@ -8,6 +8,9 @@ internal readonly record struct MarkedLine(string Text, int Color)
 
     public mFont Font => Panel.GetFont(Color);
 
+    /// <summary>Dashes alone stand for a rule; dashes round some words are a heading.</summary>
+    public bool IsSeparator => Text.StartsWith("--", StringComparison.Ordinal) && Text.AsSpan().Trim("- ").IsEmpty;
+
     /// <summary>Reads the markers. Other players write some of these texts, so anything that is not a marker is plain text.</summary>
     public static MarkedLine[] Parse(string[] lines)
     {

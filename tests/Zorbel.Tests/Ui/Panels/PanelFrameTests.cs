@@ -7,8 +7,6 @@ namespace Zorbel.Tests.Ui.Panels;
 
 public class PanelFrameTests
 {
-    private const int ToolsTab = 6;
-
     private static Panel Panel => GameCanvas.panel;
 
     [Scenario]
@@ -68,7 +66,7 @@ public class PanelFrameTests
     {
         var play = Playthrough.InWorld(hero => hero.Join(hero.World.Society.Guilds[0]), new() { SmallWindow = smallWindow }, language: language);
         var g = new mGraphics(new NullRenderer());
-        for (int tab = 0; tab <= ToolsTab; tab++)
+        for (int tab = 0; tab <= Panel.ToolsTab; tab++)
         {
             play.Client.OpenMainPanel(tab);
             play.Client.Tick(20);
@@ -87,13 +85,13 @@ public class PanelFrameTests
     {
         var (client, server, _) = Playthrough.InWorld();
         server.Mute(Op.ZoneChange);
-        client.OpenMainPanel(ToolsTab);
+        client.OpenMainPanel(Panel.ToolsTab);
         client.ClickText(mResources.change_zone);
         client.UntilPanel(Panel.TYPE_ZONE);
         client.ClickRow(2);
         client.Until(() => !Panel.isShow);
 
-        client.OpenMainPanel(ToolsTab);
+        client.OpenMainPanel(Panel.ToolsTab);
         client.Press(HostKey.F2);
         client.Until(() => !Panel.isShow);
         client.Tick(2);
@@ -104,7 +102,7 @@ public class PanelFrameTests
     public void BackInTheFlagMenuOnlyClosesTheMenu()
     {
         var (client, server, _) = Playthrough.InWorld();
-        client.OpenMainPanel(ToolsTab);
+        client.OpenMainPanel(Panel.ToolsTab);
         client.ClickText(mResources.change_flag);
         client.UntilPanel(Panel.TYPE_FLAG);
 
@@ -122,7 +120,7 @@ public class PanelFrameTests
         var (client, server, _) = Playthrough.InWorld();
         foreach (string code in (string[])["12345", "123456"])
         {
-            client.OpenMainPanel(ToolsTab);
+            client.OpenMainPanel(Panel.ToolsTab);
             Panel.setTypeAccount();
             client.ClickRow(0);
             client.Type(code);
@@ -141,7 +139,7 @@ public class PanelFrameTests
     {
         var (client, _, _) = Playthrough.InWorld(client: new() { Settings = new() { TopUpPage = "http://127.0.0.1/pay?user=" } }, language: 2);
         RememberedLogin.Store("a&b=c d", "secret");
-        client.OpenMainPanel(ToolsTab);
+        client.OpenMainPanel(Panel.ToolsTab);
         Panel.setTypeAccount();
         client.ClickText(mResources.charger);
         client.Tick(12);

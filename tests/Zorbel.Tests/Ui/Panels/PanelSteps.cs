@@ -13,6 +13,18 @@ internal static class PanelSteps
         client.ClickTab(tab);
     }
 
+    /// <summary>Opens the tools tab, wheels down to a tool if need be, and clicks it.</summary>
+    public static void OpenTool(this TestClient client, string caption)
+    {
+        client.OpenMainPanel(Panel.ToolsTab);
+        client.MoveMouse(100, 150);
+        if (!client.Shows(caption) || client.Paint().Text(caption).Box.Y > GameCanvas.h - 40)
+            client.Wheel(-10);
+        client.Tick(25);
+        client.ClickText(caption);
+        client.Tick(12);
+    }
+
     /// <summary>Waits until a panel of the type has slid in and can be closed.</summary>
     public static void UntilPanel(this TestClient client, int type)
     {

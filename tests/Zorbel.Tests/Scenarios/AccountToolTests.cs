@@ -1,0 +1,63 @@
+using Zorbel.Sandbox.Wire;
+using Zorbel.Tests.Ui.Panels;
+
+namespace Zorbel.Tests.Scenarios;
+
+/// <summary>The tools that lead out of the world.</summary>
+public class AccountToolTests
+{
+    [Scenario]
+    public void AQuickPlayCharacterIsRegisteredAndPlayedUnderItsNewAccount()
+    {
+        var play = new Playthrough();
+        var (client, server) = (play.Client, play.Server);
+        play.ReachServerList();
+        client.ClickText(mResources.playNew);
+        client.Until(() => GameCanvas.currentScreen is CreateCharScr);
+        client.Type("Linden");
+        client.ClickText(mResources.NEWCHAR);
+        play.UntilInWorld();
+
+        client.OpenTool(mResources.registerNewAcc);
+        client.Until(() => GameCanvas.currentScreen is LoginScr { isRes: true });
+        client.Type("linden@example.org");
+        client.Press(HostKey.Tab);
+        client.Type("blossom7");
+        client.ClickText(mResources.register);
+        client.Until(() => server.Received.Count(Op.Register) == 1);
+
+        client.Restart(again =>
+        {
+            var second = new Playthrough(again, server);
+            second.ReachServerList();
+            second.LogIn("linden@example.org", "blossom7");
+            second.UntilInWorld();
+            Assert.Equal("Linden", Char.myCharz().cName);
+        });
+    }
+
+    [Scenario]
+    public void ChangingTheAccountLeavesTheWorldAndItsPanel()
+    {
+        var (client, server, _) = Playthrough.InWorld();
+
+        client.OpenTool(mResources.change_account);
+        client.Until(() => server.World.Online is []);
+
+        Assert.IsNotType<GameScr>(GameCanvas.currentScreen);
+        Assert.False(GameCanvas.panel.isShow);
+    }
+
+    [Scenario]
+    public void AnotherWindowSizeForgetsTheAccountAndHoldsFromTheNextStart()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        client.OpenTool(mResources.option);
+
+        client.ClickText(mResources.x2Screen);
+        client.Agree();
+
+        Assert.True(client.HasQuit);
+        client.Restart(_ => Assert.Equal((1, ""), (mGraphics.zoomLevel, RememberedLogin.Account)));
+    }
+}

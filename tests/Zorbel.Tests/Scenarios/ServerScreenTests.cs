@@ -1,0 +1,112 @@
+using Zorbel.Sandbox.Content;
+using Zorbel.Sandbox.Topics;
+using Zorbel.Sandbox.Wire;
+using Zorbel.Tests.Ui.Panels;
+
+namespace Zorbel.Tests.Scenarios;
+
+/// <summary>The screens that the server opens over the world: forms, the ball game and the captcha.</summary>
+public class ServerScreenTests
+{
+    [Scenario]
+    public void AFormIsSentOnlyOnceEveryFieldIsFilled()
+    {
+        var (client, _, hero) = Playthrough.InWorld();
+        string[]? answers = null;
+        hero.ShowForm("Guest book", [("Town", FieldKind.Text), ("Number", FieldKind.Number), ("Word", FieldKind.Password)], sent => answers = sent);
+        client.UntilShown("Guest book");
+
+        client.Type("Hội An");
+        client.Press(HostKey.Up);
+        client.Type("hush");
+        client.Press(HostKey.Return);
+        Assert.True(client.Shows(mResources.vuilongnhapduthongtin));
+        client.Agree();
+        Assert.False(client.Shows("hush"));
+
+        client.ClickText("Number");
+        client.Type("4x2");
+        client.ClickText(mResources.OK);
+        client.Until(() => answers is not null);
+
+        Assert.Equal(["Hội An", "42", "hush"], answers!);
+        Assert.IsType<GameScr>(GameCanvas.currentScreen);
+    }
+
+    [Scenario]
+    public void ACardNeedsItsSerialAndItsCode()
+    {
+        var (client, server, _) = Playthrough.InWorld();
+        client.OpenTool(mResources.account);
+        client.ClickText(mResources.charger);
+        client.UntilShown(mResources.pay_card);
+
+        foreach (var (refusal, text) in ((string, string)[])[(mResources.serial_blank, "S1"), (mResources.card_code_blank, "C2")])
+        {
+            client.Press(HostKey.Return);
+            Assert.True(client.Shows(refusal));
+            client.Agree();
+            client.Type(text);
+            client.Press(HostKey.Tab);
+        }
+
+        client.Press(HostKey.Return);
+        client.Agree();
+        client.Press(HostKey.F2);
+
+        var request = Assert.Single(server.Received.Of(Op.TopUpCard)).Read();
+        Assert.Equal(("S1", "C2"), (request.Utf(), request.Utf()));
+        Assert.IsType<GameScr>(GameCanvas.currentScreen);
+    }
+
+    [ScenarioTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBallGameSpendsTicketsFirstAndNoMoreGoldThanThereIs(bool lowGraphic)
+    {
+        var play = Playthrough.InWorld(hero => hero.Gold = 1_500);
+        var (client, server, hero) = play;
+        var game = CrackBallScr.gI();
+        GameCanvas.lowGraphic = lowGraphic;
+        play.GoTo(hero.Folk.Home);
+        hero.StartBallGame();
+        client.Until(() => game.step == CrackBallScr.Step.Choosing);
+
+        client.Press(HostKey.F1);
+        client.Click(game.listBall[6].x - GameScr.cmx, game.listBall[6].y - GameScr.cmy);
+        client.Type("1234");
+        Assert.Equal((3, 1_000), (game.checkTicket(), game.cost));
+        client.UntilShown(mResources.not_enough_money_1);
+        client.Until(() => game.listBall.Count(ball => ball.isDone) == 4);
+        Assert.True(game.listBall[6].isDone);
+
+        client.Press(HostKey.F1);
+        client.Until(() => game.HasResultArrived);
+        Assert.Equal([2, 4], Assert.Single(server.Received.Of(Op.BallGame)).Payload);
+        Assert.Equal((4, 500, 0), (game.idItem.Length, hero.Gold, hero.Bag.CountOf(ItemCatalog.Ticket)));
+
+        client.Click(CrackBallScr.ButtonAt(0).X + 14, CrackBallScr.ButtonAt(0).Y + 14);
+        client.Until(() => game.step == CrackBallScr.Step.Circling);
+        client.Press(HostKey.F2);
+        Assert.IsType<GameScr>(GameCanvas.currentScreen);
+        Assert.False(Backdrop.IsEventSky);
+    }
+
+    [Scenario]
+    public void TheCaptchaFollowsThePlayerUntilItIsAnsweredByKeysAndClicks()
+    {
+        var (client, server, hero) = Playthrough.InWorld();
+        var me = Char.myCharz();
+        string answer = hero.ShowCaptcha();
+        client.Tick(60);
+        var creature = client.Paint().Image("mobCapcha").Box;
+        Assert.InRange(creature.X + creature.Width / 2 - (me.cx - GameScr.cmx - 20 * me.cdir), -2, 2);
+
+        client.Type("q" + answer[..4]);
+        Assert.True(client.Shows("Q" + answer[..4]));
+        client.ClickText(answer[4..]);
+        client.Until(() => !client.Paint().ShowsImage("mobCapcha"), seconds: 1);
+
+        Assert.Equal("Q" + answer, string.Concat(server.Received.Of(Op.Captcha).Select(key => (char)key.Read().Short())));
+    }
+}
