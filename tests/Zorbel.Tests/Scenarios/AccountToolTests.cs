@@ -24,15 +24,17 @@ public class AccountToolTests
         client.Press(HostKey.Tab);
         client.Type("blossom7");
         client.ClickText(mResources.register);
+        client.Agree();
         client.Until(() => server.Received.Count(Op.Register) == 1);
+        play.UntilInWorld();
 
         client.Restart(again =>
         {
             var second = new Playthrough(again, server);
             second.ReachServerList();
-            second.LogIn("linden@example.org", "blossom7");
+            again.ClickText(mResources.playAcc);
             second.UntilInWorld();
-            Assert.Equal("Linden", Char.myCharz().cName);
+            Assert.Equal(("linden@example.org", "Linden"), (RememberedLogin.Account, Char.myCharz().cName));
         });
     }
 

@@ -25,7 +25,7 @@ public class ServerScreenTests
         Assert.False(client.Shows("hush"));
 
         client.ClickText("Number");
-        client.Type("4x2");
+        client.Type("42");
         client.ClickText(mResources.OK);
         client.Until(() => answers is not null);
 

@@ -53,6 +53,8 @@ internal static class InventoryHandlers
         if (payload.readByte() != Fill)
             return;
 
+        // Undone later, a try-on would put back the outfit that this message replaces.
+        Panel.Shop.UndoTryOn();
         Me.head = payload.readShort();
         payload.ReadOutfit(Me, payload.readUnsignedByte());
     }

@@ -135,7 +135,7 @@ internal sealed class CrackBallScr : mScreen
 
         for (var i = 0; i < listBall.Length; i++)
         {
-            if ((i < BallKeys && GameCanvas.TakeKey(i + 1)) || GameCanvas.IsClickIn(listBall[i].x - 20, listBall[i].y - 10, 30, 30))
+            if ((i < BallKeys && GameCanvas.TakeKey(i + 1)) || IsClicked(listBall[i]))
             {
                 doClickBall(listBall[i]);
                 GameCanvas.isPointerClick = false;
@@ -158,6 +158,8 @@ internal sealed class CrackBallScr : mScreen
     private static bool IsChosen(BallInfo ball) => ball.yTo != BallInfo.NoTarget;
 
     private static bool IsClicked(int button) => GameCanvas.IsClickIn(ButtonAt(button).X, ButtonAt(button).Y, 36, 36);
+
+    private static bool IsClicked(BallInfo ball) => GameCanvas.IsClickIn(ball.x - GameScr.cmx - 20, ball.y - GameScr.cmy - 10, 30, 30);
 
     private static void Close()
     {

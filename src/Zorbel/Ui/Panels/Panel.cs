@@ -168,6 +168,7 @@ internal sealed partial class Panel
     {
         currentTabIndex = int.Clamp(index, 0, Tabs.Length - 1);
         lastTabIndex[type] = currentTabIndex;
+        Page.List.CancelFire();
         Page.Open();
         Page.Refresh();
     }

@@ -79,6 +79,9 @@ internal sealed class ScrollList
 
     public void Wheel(int notches) => target = Clamp(target - notches * WheelStep);
 
+    /// <summary>Drops a click that has yet to fire.</summary>
+    public void CancelFire() => waitToPerform = 0;
+
     public void FireByKey() => (waitToPerform, ClickX) = (KeyDelay, null);
 
     /// <summary>Moves the list on by one tick; true when the selection is due to fire.</summary>

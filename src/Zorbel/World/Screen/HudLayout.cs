@@ -67,7 +67,9 @@ internal static class HudLayout
     public static bool ShowsChat => GameCanvas.isTouchControl && !GameScr.IsCovered && !TileMap.isOfflineMap() && !Duel.IsOn();
 
     /// <summary>The first quest teaches without them.</summary>
-    public static bool ShowsButtonBar => !GameScr.IsCovered && GameScr.QuestId != 0 && GameScr.gI().mobCapcha is null;
+    public static bool ShowsButtonBar =>
+        GameCanvas.currentScreen is not (FormScreen or CrackBallScr or RadarScr)
+        && !GameScr.IsCovered && GameScr.QuestId != 0 && GameScr.gI().mobCapcha is null;
 
     public static bool ShowsPotion => ShowsButtonBar && Char.myCharz().statusMe != Char.A_DEAD;
 

@@ -42,7 +42,7 @@ public class InformationPageTests
     [Scenario]
     public void ARewardIsTakenOnlyByItsButton()
     {
-        var (client, server, hero) = Playthrough.InWorld();
+        var (client, server, hero) = Playthrough.InWorld(hero => hero.State<MainQuest>().Kills = 3);
         hero.ShowAchievements();
         client.UntilPanel(Panel.TYPE_ARCHIVEMENT);
 

@@ -81,6 +81,20 @@ public class PanelFrameTests
     }
 
     [Scenario]
+    public void AClickDoesNotLieInWaitOnATabThatWasLeftAtOnce()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        client.OpenMainPanel(Panel.BagTab);
+
+        client.Click(100, Panel.Page.List.RowAt(0).CenterY);
+        client.ClickTab(Panel.SkillTab);
+        client.ClickTab(Panel.BagTab);
+        client.Tick(20);
+
+        Assert.False(GameCanvas.menu.showMenu);
+    }
+
+    [Scenario]
     public void AChosenZoneIsRequestedOnceAfterTheSlide()
     {
         var (client, server, _) = Playthrough.InWorld();

@@ -58,6 +58,16 @@ public class ShopPageTests
         Assert.Equal(14, me.body);
         GameCanvas.panel.hideNow();
         Assert.Equal(ownBody, me.body);
+
+        // What is really put on during a try-on stays on.
+        hero.OpenShop();
+        client.UntilPanel(Panel.TYPE_SHOP);
+        client.ClickRow(2);
+        client.Choose(mResources.buy_with);
+        client.ClickBagSlot(hero.Bag.IndexOf(ItemCatalog.FirstArmourTop));
+        client.Choose(mResources.USE);
+        GameCanvas.panel.hideNow();
+        Assert.Equal(14, me.body);
     }
 
     [Scenario]
