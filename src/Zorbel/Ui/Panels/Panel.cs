@@ -238,7 +238,6 @@ internal sealed partial class Panel
         this.type = type;
         this.goBack = goBack;
         afterClosing = null;
-        cp = null;
         Title = null;
         Tabs = tabs;
         TabBar.Measure();
@@ -267,7 +266,6 @@ internal sealed partial class Panel
             Char.myCharz().resetPartTemp();
 
         DropWhatBelongsToTheType();
-        cp = null;
         GameScr.isPaint = true;
         SoundMn.gI().buttonClose();
         GameCanvas.clearAllPointerEvent();
@@ -277,6 +275,11 @@ internal sealed partial class Panel
 
     private void DropWhatBelongsToTheType()
     {
+        // An open detail means a row's menu that is still unanswered, and that row is about to go.
+        if ((cp ?? GameCanvas.panel2?.cp) is not null)
+            GameCanvas.menu.showMenu = false;
+
+        cp = null;
         Shop.UndoTryOn();
         Prompt.Close();
         tabIcon = null;

@@ -57,7 +57,7 @@ public class ShopPageTests
         client.ClickRow(0);
         Assert.Equal(14, me.body);
         GameCanvas.panel.hideNow();
-        Assert.Equal(ownBody, me.body);
+        Assert.Equal((ownBody, false), (me.body, GameCanvas.menu.showMenu));
 
         // What is really put on during a try-on stays on.
         hero.OpenShop();
