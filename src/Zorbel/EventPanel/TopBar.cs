@@ -14,9 +14,9 @@ internal static class TopBar
     private const int PillFill = 0x1E2A45, Gold = 0xE6B84C;
     private const int TrainingTool = 0;
 
-    private static readonly Skin Lit = Skin.Flat(0x7A4B08, 0xFFF2A8, mFont.sans_7b_yellow);
-    private static readonly Skin Unlit = Skin.Flat(GoldSkins.Brown, Gold, mFont.sans_7b_yellow);
-    private static readonly Skin ModPill = Skin.Flat(PillFill, 0xF5D27A), Arrow = Skin.Flat(0xFF7A18);
+    private static readonly Skin Lit = new(Textures.BarKeyLit, 0x7A4B08, 0xFFF2A8, mFont.sans_7b_yellow);
+    private static readonly Skin Unlit = new(Textures.BarKey, GoldSkins.Brown, Gold, mFont.sans_7b_yellow);
+    private static readonly Skin ModPill = Skin.Flat(PillFill, 0xF5D27A), Arrow = new(Textures.FoldKey, 0xFF7A18, 0x141414);
     private static readonly Skin BackToEvents = new(Textures.texTab1, 0x8F4B12, 0xFFE28A);
 
     /// <summary>From right to left, as are the tools.</summary>
@@ -69,8 +69,7 @@ internal static class TopBar
         else if (!topBarCollapsed)
             PaintEvents(g);
 
-        g.Fill(ArrowButton, 0x141414);
-        Arrow.PaintButton(g, ArrowButton.Grown(-1), topBarCollapsed ? "<" : ">");
+        Arrow.PaintButton(g, ArrowButton, topBarCollapsed ? "<" : ">");
         PaintMapPill(g);
     }
 

@@ -26,10 +26,11 @@ internal static class Controls
         Add("skillSlotSelected", Slot(Lemon, Pine));
         Add("padBase", Picture.Centred(58, 58, PadBase));
         Add("padKnob", RoundKey(30, isDown: false, pen => pen.Line(Circle(0, 0, 7), Orange.Fade(0.6f), 1)));
-        Add("menuTab", new(14, 30, pen =>
+        Add("menuTab", new(18, 34, pen =>
         {
-            Key(pen, SKRect.Create(-10, 0, 24, 30), 7, isDown: false);
-            pen.Line("M2.5 9.5 H9 M2.5 14 H9 M2.5 18.5 H9", Bark, 1.8f);
+            // The top stays clear for the map's name.
+            Key(pen, SKRect.Create(-10, 12, 28, 22), 6, isDown: false);
+            pen.Line("M3.5 18 H12 M3.5 22 H12 M3.5 26 H12", Bark, 1.8f);
         }));
         output.Packaged("e/nut2.png", Picture.Centred(20, 20, pen => Again(pen, Lime)));
         output.Packaged("e/nut3.png", Picture.Centred(20, 20, pen => pen.Solid(Union(Tube("M-5 -5 L5 5", 3.6f), Tube("M5 -5 L-5 5", 3.6f)), Coral, 1)));

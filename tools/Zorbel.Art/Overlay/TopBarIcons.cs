@@ -20,6 +20,9 @@ internal static class TopBarIcons
         Add("tambao/imgvequay", Picture.Centred(16, 16, Sized(0.8f, ItemIcons.Ticket)));
         Add("btntab2", Tile(EventSide, pen => Swap(pen, Teal), Honey));
         Add("btntab1", Tile(21, Sized(0.8f, pen => Swap(pen, Teal)), Honey));
+        Add("key", Tile(EventSide, _ => { }, Bark.Shade(0.3f)));
+        Add("keyLit", Tile(EventSide, _ => { }, Pine));
+        Add("fold", new(12, 16, pen => Key(pen, SKRect.Create(12, 16), 4, Clay)));
 
         Tool("imgtansat", Sword);
         Tool("btnnextmap", Sized(1.15f, pen => Arrow(pen, Leaf)));

@@ -7,7 +7,8 @@ namespace Zorbel.EventPanel.Donation;
 internal sealed class DonationWindow(DonationSession session) : ModalWindow(size: (346, 214), margin: (18, 16), veil: 0.56f)
 {
     private static readonly EventBackground Background = new(Textures.plModBg, "NẠP AUTO BANK");
-    private static readonly Skin Web = GoldSkins.Close with { Picture = null }, QrPaper = Skin.Flat(0xFFFFFF, GoldSkins.Brown, mFont.sans_7b_dark);
+    private static readonly Skin Web = GoldSkins.Close with { Picture = Textures.plBtnNav };
+    private static readonly Skin QrPaper = Skin.Flat(0xFFFFFF, GoldSkins.Brown, mFont.sans_7b_dark);
     private static readonly Skin Details = new(Textures.plRowBg, GoldSkins.Brown, 0xC89426), Note = Skin.Flat(0x7A1616, 0xFFE066, mFont.sans_7b_yellow);
     private static readonly Skin CopyNote = new(Textures.plBtnClaim, 0xF8C524, GoldSkins.Brown, mFont.sans_7b_dark);
     private static readonly Skin Check = new(Textures.plBtnClaimed, 0x228B3B, 0x8BC47E);

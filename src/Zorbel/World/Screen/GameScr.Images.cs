@@ -20,7 +20,7 @@ internal sealed partial class GameScr
     /// <summary>A blank round button (34 × 34), plain and pressed.</summary>
     public static Image? imgNut, imgNutF;
 
-    /// <summary>The tab that opens the main panel (14 × 30).</summary>
+    /// <summary>The tab that opens the main panel (18 × 34).</summary>
     public static Image? imgMenu;
 
     /// <summary>An arrow that points right (13 × 16).</summary>

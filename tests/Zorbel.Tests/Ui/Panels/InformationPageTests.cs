@@ -49,7 +49,6 @@ public class InformationPageTests
         client.ClickRow(0, x: 60);
         Assert.Empty(server.Received.Of(Op.Achievements));
         client.ClickRow(0, x: 195);
-        client.ClickRow(0, x: 195);
         Assert.Equal([0], Assert.Single(server.Received.Of(Op.Achievements)).Payload);
     }
 

@@ -11,6 +11,9 @@ internal static class Textures
     public static readonly Image? texModFuc =
         Load("res/x4/pc/myTexture2dSettings", "res/x3/pc/myTexture2dSettings", "res/x2/pc/myTexture2dSettings");
 
+    /// <summary>Blank keys: behind the cog and "TAB", and behind the arrow that folds the bar.</summary>
+    public static readonly Image? BarKey = Load(Bar + "key"), BarKeyLit = Load(Bar + "keyLit"), FoldKey = Load(Bar + "fold");
+
     public static readonly Image? texTab1 = Load(Bar + "btntab1"), texTab2 = Load(Bar + "btntab2"), texPhucLoi = Load(Bar + "imgphucloi"),
         texVongQuay = Load(Wheel + "iconvongquay", Bar + "iconvongquay"), texDonate = Load(Bar + "imgdonate");
 
