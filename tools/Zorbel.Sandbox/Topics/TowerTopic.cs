@@ -29,7 +29,7 @@ internal static class TowerTopic
         });
         answers.Npcs[NpcCatalog.Usher] = hero => Ask(hero, NpcCatalog.Usher, Lift(hero, 50));
         answers.Npcs[NpcCatalog.TrialMaster] = hero =>
-            hero.Ask(NpcCatalog.TrialMaster, "Few get past Dravo.", hero.PlaceAt(MenuPosition, new Choice("The trial", () => OfferRound(hero))));
+            hero.Ask(NpcCatalog.TrialMaster, "Few get past Dravo.", hero.PlaceAt(MenuPosition, new Choice("The trial", () => StartRound(hero))));
     }
 
     private static void Ask(Hero hero, int warden, params Choice[] choices) => hero.Ask(warden, "Mind the stairs.", choices);
@@ -42,19 +42,13 @@ internal static class TowerTopic
             hero.GoTo(found.To);
     }
 
-    private static void OfferRound(Hero hero)
+    private static void StartRound(Hero hero)
     {
         var trial = hero.State<Trial>();
         if (trial.Round == TrialRounds)
             hero.Tell("You have passed the trial.");
         else
-            hero.Ask(NpcCatalog.TrialMaster, "Ready?", new Choice("Fight", StartRound), Choice.Close);
-
-        void StartRound()
-        {
-            trial.Round++;
-            hero.Zone.AddRival(hero.Spot.X + 30, $"Dravo {trial.Round}", hp: 300 * trial.Round);
-        }
+            hero.Zone.AddRival(hero.Spot.X + 30, $"Dravo {++trial.Round}", hp: 300 * trial.Round);
     }
 
     private sealed class Trial

@@ -1,6 +1,6 @@
 using Zorbel.Sandbox.Wire;
 
-namespace Zorbel.Tests.Scenarios.Automation.Combat;
+namespace Zorbel.Tests.Scenarios.Automation;
 
 /// <summary>How a player works the automation menus, and what comes of it.</summary>
 internal static class MenuSteps

@@ -1,0 +1,118 @@
+using Zorbel.Automation;
+using Zorbel.Automation.Combat;
+using Zorbel.Automation.Travel;
+using Zorbel.Automation.Travel.DailyQuest;
+using Zorbel.Sandbox.Content;
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Topics;
+using Zorbel.Sandbox.Wire;
+
+namespace Zorbel.Tests.Scenarios.Automation.Travel;
+
+public class DailyQuestTests
+{
+    [Scenario]
+    public void PlaysADaysQuestsOfEveryKindUntilNoneIsLeft()
+    {
+        var (client, _, hero) = Playthrough.InWorld();
+        var quests = hero.State<DailyQuests>();
+        client.Choose('Y', "Đổi map up vàng: Ferry Landing");
+        client.Reply("1");
+        client.UntilToast("Đã đổi map up vàng thành Turnip Hill");
+
+        client.Choose('Y', "Bắt đầu");
+        client.Until(() => !AutoQuorvo.autoQuorvo, seconds: 600);
+
+        Assert.Equal([new(ErrandKind.Monsters, 6), new(ErrandKind.Players, 3), new(ErrandKind.Gold, 300)], quests.HandedIn);
+        Assert.Equal(ErrandKind.Theft, Assert.Single(quests.GivenUp).Kind);
+        Assert.False(AutoTrain.isAutoTrain || AutoTrain.isGoBack || AutoPick.isAutoPick || ModProVarnek.suicide);
+
+        client.Choose('Y', "Bắt đầu");
+        client.UntilShown("Đã hết nv hằng ngày rồi mà");
+        Workers.EndAll();
+        AutoQuorvo.Toggle();
+        Assert.True(AutoQuorvo.autoQuorvo);
+    }
+
+    [Scenario]
+    public void FollowsItsSavedSettingsAndCollectsItsOwnGold()
+    {
+        var play = Playthrough.InWorld(hero => Offer(hero, new(ErrandKind.Monsters, 1), new(ErrandKind.Gold, 400)));
+        var (client, server, hero) = play;
+        foreach (var entry in new[] { "Đổi mức độ", "Đổi mức độ", "Bỏ nv pem quái", "Chọn kiểu NV vàng", "Lưu cài đặt" })
+        {
+            client.Choose('Y', entry);
+            client.Wait(500);
+            client.Press(HostKey.Return);
+        }
+        var quests = hero.State<DailyQuests>();
+
+        client.Restart(again =>
+        {
+            var second = new Playthrough(again, server);
+            second.ReachServerList();
+            second.LogIn(Account.Single);
+            second.UntilInWorld();
+            again.Choose('Y', "Bắt đầu");
+            again.Until(() => !AutoQuorvo.autoQuorvo, seconds: 600);
+        });
+
+        Assert.Equal([new(ErrandKind.Monsters, 1)], quests.GivenUp);
+        Assert.Equal([new(ErrandKind.Gold, 400)], quests.HandedIn);
+        Assert.Equal(0, server.Received.Count(Op.AttackMonster));
+    }
+
+    [Scenario]
+    public void GoldThatTheServerRefusesIsLeftLying()
+    {
+        var (client, server, hero) = Playthrough.InWorld(hero => Offer(hero, new Errand(ErrandKind.Gold, 1_000)));
+        QuestSettings.chooseTypeGod.IsOn = true;
+        server.Mute(Op.PickUp);
+        var deaths = 0;
+        hero.World.Answers.Defeated += (_, _) => deaths++;
+
+        client.Choose('Y', "Bắt đầu");
+        client.Until(() => deaths == 2, seconds: 180);
+
+        Assert.Equal(3, server.Received.Count(Op.PickUp));
+    }
+
+    [Scenario]
+    public void AMonsterWithoutAKnownMapStopsTheRunner()
+    {
+        var (client, _, _) = Playthrough.InWorld(hero => Offer(hero, new Errand(ErrandKind.Monsters, 1, Monster: 28)));
+
+        client.Choose('Y', "Bắt đầu");
+        client.UntilShown("Lỗi tìm map quái");
+
+        Assert.False(AutoQuorvo.autoQuorvo || AutoMap.isTravelling);
+    }
+
+    [ScenarioTheory]
+    [InlineData(1, false)]
+    [InlineData(42, true)]
+    public void AStoppedRunnerSendsNothingMoreAndARestartTakesTheQuestUpAgain(int stopMap, bool whileStriking)
+    {
+        var (client, server, hero) = Playthrough.InWorld(hero => Offer(hero, new Errand(ErrandKind.Players, 1)));
+        client.Choose('Y', "Bắt đầu");
+        client.Until(() => TileMap.mapID == stopMap && !InfoDlg.isShow && (!whileStriking || server.Received.Count(Op.AttackPlayer) > 0), seconds: 60);
+
+        client.Press('U');
+        client.Tick(2);
+        server.Received.Clear();
+        client.Wait(15_000);
+        Op[] errands = [Op.OpenMenu, Op.Confirm, Op.AttackPlayer, Op.ZoneChange, Op.MapChange, Op.Flag];
+        Assert.DoesNotContain(server.Received.All, request => errands.Contains(request.Op));
+
+        client.Choose('Y', "Bắt đầu");
+        client.Until(() => !AutoQuorvo.autoQuorvo, seconds: 300);
+        Assert.Single(hero.State<DailyQuests>().HandedIn);
+    }
+
+    private static void Offer(Hero hero, params Errand[] errands)
+    {
+        var left = hero.State<DailyQuests>().Left;
+        left.Clear();
+        left.AddRange(errands);
+    }
+}

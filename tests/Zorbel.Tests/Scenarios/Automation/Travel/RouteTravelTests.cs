@@ -1,0 +1,95 @@
+using Zorbel.Automation.Travel;
+using Zorbel.Sandbox.Content;
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Topics;
+using Zorbel.Sandbox.Wire;
+
+namespace Zorbel.Tests.Scenarios.Automation.Travel;
+
+public class RouteTravelTests
+{
+    [ScenarioTheory]
+    [InlineData(0, "Tervan", 26, new[] { 1, 2, 24, 26 })]
+    [InlineData(2, "Trái đất", 21, new[] { 1, 0, 21 })]
+    [InlineData(2, "Tương lai", 92, new[] { 3, 27, 102, 92 })]
+    [InlineData(47, "Tháp leo", 166, new[] { 46, 45, 48, 50, 154, 155, 166 })]
+    [InlineData(166, "Trái đất", 47, new[] { 155, 154, 50, 48, 45, 46, 47 })]
+    public void TravelsThroughEdgesDoorsMenusAndWalks(int from, string planet, int to, int[] route)
+    {
+        var play = Playthrough.InWorld(hero =>
+        {
+            TravelSteps.MakeMighty(hero);
+            TravelSteps.DropCapsules(hero);
+        });
+        play.GoTo(from);
+        var maps = play.Hero.TrackMaps();
+
+        play.Client.SetOut(planet, to);
+        play.Client.UntilArrived();
+
+        Assert.Equal(route, maps);
+        Assert.False(GameScr.IsCovered);
+    }
+
+    [Scenario]
+    public void TheStopButtonEndsATravelAndTheNextOneStartsAfresh()
+    {
+        var (client, server, hero) = Playthrough.InWorld(TravelSteps.DropCapsules);
+        client.SetOut("Tervan", 26);
+        client.Until(() => TileMap.mapID == 24 && Char.myCharz().npcFocus is not null && hero.Spot.X == Char.myCharz().npcFocus!.cx);
+        Assert.True(client.Shows("Đang tới: Tervan Skyport"));
+
+        client.Click(GameCanvas.hw, GameCanvas.hh);
+        client.Wait(5_000);
+        Assert.Equal((24, 0), (hero.Zone.Map.Id, server.Received.Count(Op.OpenMenu)));
+
+        client.SetOut("Tervan", 26);
+        client.UntilArrived();
+        Assert.Equal(26, hero.Zone.Map.Id);
+    }
+
+    [Scenario]
+    public void LooksForTheTimeKeeperOnTheNeighbouringMaps()
+    {
+        var play = Playthrough.InWorld(TravelSteps.DropCapsules);
+        play.GoTo(27);
+        play.Client.BeforeTick += () =>
+        {
+            if (TileMap.mapID is 27 or 28)
+                GameScr.vNpc.removeAllElements();
+        };
+        var maps = play.Hero.TrackMaps();
+
+        play.Client.SetOut("Tương lai", 102);
+        play.Client.UntilArrived();
+
+        Assert.Equal([28, 29, 102], maps);
+    }
+
+    [Scenario]
+    public void EatsTheChickenLegOnEveryVisitHome()
+    {
+        var play = Playthrough.InWorld();
+        var (client, server, hero) = play;
+        client.SetOut("Trái đất", 21);
+        client.UntilArrived();
+        client.Until(() => hero.Zone.Ground.Count == 0);
+
+        hero.Zone.AddItem(new ItemStack(ItemCatalog.Roast), 200, hero);
+        client.Until(() => hero.Zone.Ground.Count == 0, seconds: 2);
+
+        Assert.Equal(2, server.Received.Count(Op.PickUp));
+    }
+
+    [Scenario]
+    public void TheKeysJumpThroughTheLeftRightAndMiddleExits()
+    {
+        var play = Playthrough.InWorld();
+        foreach (var (key, expected) in new[] { ('l', 1), ('k', 47), ('j', 46) })
+        {
+            play.Client.Press(key);
+            play.Settle();
+            Assert.Equal(expected, TileMap.mapID);
+        }
+    }
+}
