@@ -11,11 +11,14 @@ internal sealed class ModMenu : IEnumerable<Command>
 
     public int Count => _entries.Count;
 
-    /// <summary>Closes the canvas's menu if, and only if, it is open.</summary>
+    /// <summary>Closes the canvas's menu if, and only if, it is open, and with it the box that holds its question.</summary>
     public static void CloseOpenMenu()
     {
-        if (GameCanvas.menu.showMenu)
-            GameCanvas.menu.doCloseMenu();
+        if (!GameCanvas.menu.showMenu)
+            return;
+
+        Char.chatPopup = null;
+        GameCanvas.menu.doCloseMenu();
     }
 
     public void Add(string caption, Action action) => _entries.addElement(new Command(caption, action));

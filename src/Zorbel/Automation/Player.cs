@@ -1,3 +1,5 @@
+using Zorbel.Automation.Travel;
+
 namespace Zorbel.Automation;
 
 /// <summary>What every automation asks of, and does with, the player's character.</summary>
@@ -62,6 +64,6 @@ internal static class Player
         if (FindNpc(templateId) is not { } npc)
             return;
         Me.npcFocus = npc;
-        TeleportTo(npc.cx, npc.cy - 3);
+        AutoMap.TeleportTo(npc.cx, npc.cy - 3);
     }
 }

@@ -8,7 +8,8 @@ public sealed record Errand(ErrandKind Kind, int Amount, int Monster = 1);
 /// <summary>A hero's daily quests. The sandbox has no thieves, so that quest can only be given up.</summary>
 public sealed class DailyQuests
 {
-    public List<Errand> Left { get; } = [new(ErrandKind.Monsters, 2), new(ErrandKind.Theft, 1), new(ErrandKind.Players, 1), new(ErrandKind.Gold, 100)];
+    public List<Errand> Left { get; } =
+        [new(ErrandKind.Monsters, 2), new(ErrandKind.Theft, 1), new(ErrandKind.Players, 1), new(ErrandKind.Gold, 100)];
 
     public Errand? Current { get; set; }
 
@@ -33,7 +34,8 @@ internal static class DailyQuestTopic
     {
         answers.Npcs[NpcCatalog.Quorvo] = hero =>
             hero.Ask(NpcCatalog.Quorvo, "There is always work to do.", hero.PlaceAt(MenuPosition, new Choice("Daily quest", () => Offer(hero))));
-        answers.Killed += (hero, monster) => Count(hero, ErrandKind.Monsters, hero.State<DailyQuests>().Current?.Monster == monster.Spec.Id ? 1 : 0);
+        answers.Killed += (hero, monster) =>
+            Count(hero, ErrandKind.Monsters, hero.State<DailyQuests>().Current?.Monster == monster.Spec.Id ? 1 : 0);
         answers.PickedUp += (hero, item) => Count(hero, ErrandKind.Gold, item.Spec.Kind == ItemKind.Gold ? item.Quantity : 0);
         answers.Defeated += (hero, _) => Count(hero, ErrandKind.Players, 1);
     }
@@ -52,7 +54,8 @@ internal static class DailyQuestTopic
         }
         else
         {
-            hero.Ask(NpcCatalog.Quorvo, "How hard shall it be?", [.. Levels.Select(level => new Choice(level.Caption, () => Assign(hero, level.Factor)))]);
+            hero.Ask(NpcCatalog.Quorvo, "How hard shall it be?",
+                [.. Levels.Select(level => new Choice(level.Caption, () => Assign(hero, level.Factor)))]);
         }
     }
 

@@ -41,13 +41,15 @@ internal static class MapExits
 
     private static bool IsRight(Waypoint exit) => exit.minX > RightMargin;
 
+    private static MapSide SideOf(Waypoint exit) => IsLeft(exit) ? MapSide.Left : exit.maxX > RightMargin ? MapSide.Right : MapSide.Center;
+
     private static (int X, int Y)? ExitPoint(MapSide side) =>
         ExitOn(side) is { } exit ? (side == MapSide.Right ? exit.maxX - Inset : exit.minX + Inset, exit.maxY) : null;
 
     private static Waypoint? ExitOn(MapSide side)
     {
         if (TileMap.vGo is not [var first, var second])
-            return TileMap.vGo.LastOrDefault(exit => side == (IsLeft(exit) ? MapSide.Left : exit.maxX > RightMargin ? MapSide.Right : MapSide.Center));
+            return TileMap.vGo.LastOrDefault(exit => SideOf(exit) == side);
 
         // Of exactly two exits one is the left and one the right, wherever they lie.
         var shareSide = (IsLeft(first) && IsLeft(second)) || (IsRight(first) && IsRight(second));

@@ -28,7 +28,9 @@ internal static class TravelMenus
         AddOption("Ăn Đùi Gà", TravelSettings.isEatChicken);
         AddOption("Thu Đậu", TravelSettings.isHarvestPean);
         AddOption("Sử Dụng Capsule", TravelSettings.isUseCapsule);
-        menu.Add(Toast.WithStatus("Lưu Cài Đặt", TravelSettings.isSaveData), () => Toast.ShowStatus("Lưu Cài Đặt Auto Map", TravelSettings.FlipSaving()));
+        menu.Add(
+            Toast.WithStatus("Lưu Cài Đặt", TravelSettings.isSaveData),
+            () => Toast.ShowStatus("Lưu Cài Đặt Auto Map", TravelSettings.FlipSaving()));
         menu.Open();
 
         void AddOption(string caption, StoredToggle option) =>

@@ -7,7 +7,7 @@ internal static class RouteFinder
 
     public const string NoRingText = "Không có nhẫn dịch chuyển!";
 
-    /// <summary>The maps from the traveller's to the target, both included. Only the shortest route is judged: when it is barred there is none.</summary>
+    /// <summary>The maps from here to the target, both included. Only the shortest route is judged: if it is barred, there is none.</summary>
     public static int[]? FindWay(Traveller traveller, int mapID)
     {
         var cameFrom = new Dictionary<int, int?> { [traveller.MapId] = null };

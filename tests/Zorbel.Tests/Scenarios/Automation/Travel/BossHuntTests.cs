@@ -22,7 +22,9 @@ public class BossHuntTests
         Array.ForEach(notices, server.World.Announce);
         client.Wait(59_500);
 
-        Assert.Equal([("Ogre", 5), ("Imp", 0), ("Số 4", 25), ("Lost", -1), ("sleeps", -1)], Boss.Recent.Select(boss => (boss.NameBoss, boss.MapId)));
+        Assert.Equal(
+            [("Ogre", 5), ("Imp", 0), ("Số 4", 25), ("Lost", -1), ("sleeps", -1)],
+            Boss.Recent.Select(boss => (boss.NameBoss, boss.MapId)));
         Assert.True(client.Shows("Lost - Nowhere - 59s trước"));
         client.Wait(1_000);
         Assert.True(client.Shows("Đang trong map có Boss Imp - 1ph trước"));

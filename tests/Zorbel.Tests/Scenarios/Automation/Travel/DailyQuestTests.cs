@@ -26,6 +26,8 @@ public class DailyQuestTests
         Assert.Equal([new(ErrandKind.Monsters, 6), new(ErrandKind.Players, 3), new(ErrandKind.Gold, 300)], quests.HandedIn);
         Assert.Equal(ErrandKind.Theft, Assert.Single(quests.GivenUp).Kind);
         Assert.False(AutoTrain.isAutoTrain || AutoTrain.isGoBack || AutoPick.isAutoPick || ModProVarnek.suicide);
+        client.Tick(5);
+        Assert.False(client.Shows("There is always work to do."));
 
         client.Choose('Y', "Bắt đầu");
         client.UntilShown("Đã hết nv hằng ngày rồi mà");
@@ -95,7 +97,8 @@ public class DailyQuestTests
     {
         var (client, server, hero) = Playthrough.InWorld(hero => Offer(hero, new Errand(ErrandKind.Players, 1)));
         client.Choose('Y', "Bắt đầu");
-        client.Until(() => TileMap.mapID == stopMap && !InfoDlg.isShow && (!whileStriking || server.Received.Count(Op.AttackPlayer) > 0), seconds: 60);
+        client.Until(
+            () => TileMap.mapID == stopMap && !InfoDlg.isShow && (!whileStriking || server.Received.Count(Op.AttackPlayer) > 0), seconds: 60);
 
         client.Press('U');
         client.Tick(2);

@@ -72,7 +72,8 @@ public class SecondMenuTests
 
         client.Choose('v', "Velloc", "Auto bông tai");
         client.Wait(14_000);
-        Assert.Collection(server.Received.Of(Op.UseItem).Gaps(), gap => Assert.InRange(gap, 2_100, 2_150), gap => Assert.InRange(gap, 11_100, 11_150));
+        Assert.Collection(
+            server.Received.Of(Op.UseItem).Gaps(), gap => Assert.InRange(gap, 2_100, 2_150), gap => Assert.InRange(gap, 11_100, 11_150));
 
         hero.Consume(ItemCatalog.Earring);
         client.UntilToast("Không có Bông tai Pelvar trong hành trang!");
