@@ -1,4 +1,4 @@
-namespace Zorbel.Network;
+namespace Zorbel.Net;
 
 internal enum ConnectionEventKind
 {

@@ -1,4 +1,4 @@
-namespace Zorbel.Network;
+namespace Zorbel.Net;
 
 /// <summary>Receives everything that either session delivers: messages go to their handlers, connection events to the canvas.</summary>
 internal sealed class Controller : IMessageHandler

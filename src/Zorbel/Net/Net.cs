@@ -1,5 +1,4 @@
-// The namespace is not Zorbel.Net, after the folder, because that would hide this class from the rest of the game.
-namespace Zorbel.Network;
+namespace Zorbel.Net;
 
 /// <summary>Fetches one text at a time over HTTP and hands it to a command on the game's thread.</summary>
 internal static class Net

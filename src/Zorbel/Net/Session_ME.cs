@@ -1,4 +1,4 @@
-namespace Zorbel.Network;
+namespace Zorbel.Net;
 
 /// <summary>The main session: login, the world and every action of the player.</summary>
 internal sealed class Session_ME : Session

@@ -1,4 +1,4 @@
-namespace Zorbel.Network;
+namespace Zorbel.Net;
 
 /// <summary>The second session, opened when the main server asks for one. Downloads go over it while it is connected.</summary>
 internal sealed class Session_ME2 : Session

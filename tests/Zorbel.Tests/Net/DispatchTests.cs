@@ -1,8 +1,9 @@
 using System.Net.Sockets;
 using System.Text;
-using static Zorbel.Tests.Network.RawServer;
+using static Zorbel.Tests.Net.RawServer;
+using Http = Zorbel.Net.Net;
 
-namespace Zorbel.Tests.Network;
+namespace Zorbel.Tests.Net;
 
 public sealed class DispatchTests
 {
@@ -73,8 +74,8 @@ public sealed class DispatchTests
     {
         using RawServer forgotten = new(), web = new();
         List<string> texts = [];
-        Net.connectHTTP($"http://{Host}:{forgotten.Port}/", new Command { actionChat = _ => texts.Add("forgotten") });
-        Net.connectHTTP($"http://{Host}:{web.Port}/", new Command { actionChat = texts.Add });
+        Http.connectHTTP($"http://{Host}:{forgotten.Port}/", new Command { actionChat = _ => texts.Add("forgotten") });
+        Http.connectHTTP($"http://{Host}:{web.Port}/", new Command { actionChat = texts.Add });
 
         foreach (var socket in (Socket[])[forgotten.Accept().Socket, web.Accept().Socket])
         {
@@ -84,10 +85,10 @@ public sealed class DispatchTests
 
         WaitUntil(() =>
         {
-            Net.update();
+            Http.update();
             return texts.Count > 0;
         });
-        Net.update();
+        Http.update();
         Assert.Equal([expected], texts);
     }
 }

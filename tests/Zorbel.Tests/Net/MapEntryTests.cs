@@ -1,6 +1,6 @@
 using Zorbel.Sandbox.Wire;
 
-namespace Zorbel.Tests.Network;
+namespace Zorbel.Tests.Net;
 
 public sealed class MapEntryTests
 {

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Zorbel.Tests.Network;
+namespace Zorbel.Tests.Net;
 
 /// <summary>A loopback listener for tests that care about every byte on the wire.</summary>
 internal sealed class RawServer : IDisposable

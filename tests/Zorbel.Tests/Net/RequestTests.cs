@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zorbel.Tests.Network;
+namespace Zorbel.Tests.Net;
 
 public sealed class RequestTests
 {

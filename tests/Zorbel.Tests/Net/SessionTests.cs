@@ -1,8 +1,8 @@
 using System.Net.Sockets;
 using System.Runtime.CompilerServices;
-using static Zorbel.Tests.Network.RawServer;
+using static Zorbel.Tests.Net.RawServer;
 
-namespace Zorbel.Tests.Network;
+namespace Zorbel.Tests.Net;
 
 public sealed class SessionTests : IDisposable
 {

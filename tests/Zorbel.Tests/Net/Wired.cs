@@ -1,6 +1,6 @@
 using Zorbel.Sandbox.Wire;
 
-namespace Zorbel.Tests.Network;
+namespace Zorbel.Tests.Net;
 
 /// <summary>The whole client, held on its splash screen, with its main session connected to a raw peer.</summary>
 internal sealed class Wired

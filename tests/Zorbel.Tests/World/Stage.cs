@@ -1,4 +1,4 @@
-using Zorbel.Tests.Network;
+using Zorbel.Tests.Net;
 
 namespace Zorbel.Tests.World;
 

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The card album. Its in-use view holds the same cards, so changing a card once changes it in both.</summary>
 internal static class AlbumHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>What characters look like: masks, back items, flags, fusion, hats and titles.</summary>
 internal static class AppearanceHandlers

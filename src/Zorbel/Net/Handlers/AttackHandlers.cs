@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Shows the blows that the server has decided, and the deaths and revivals that follow.</summary>
 internal static class AttackHandlers

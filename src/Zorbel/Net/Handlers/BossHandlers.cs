@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The moves and attacks of the big bosses, the numbered bosses and Grummo.</summary>
 internal static class BossHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The health, speed and equipment of the characters around the player.</summary>
 internal static class CharacterHandlers

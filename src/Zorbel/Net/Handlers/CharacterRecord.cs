@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The description of another character that comes when it enters the map or changes as a whole.</summary>
 internal static class CharacterRecord

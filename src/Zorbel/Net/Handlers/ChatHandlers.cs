@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Speech bubbles, chat lines and notices.</summary>
 internal static class ChatHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Clans: the player's own, its members, emblems and the search for others.</summary>
 internal static class ClanHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>One entry of the clan's board: a chat line, a request for beans or a request to join.</summary>
 internal static class ClanMessageRecord

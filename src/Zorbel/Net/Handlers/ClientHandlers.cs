@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Messages about the client itself: its type, its permissions, the server's records on it and the connection checks.</summary>
 internal static class ClientHandlers

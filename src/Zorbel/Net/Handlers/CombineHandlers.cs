@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Combining items: the bench, what lies on it, and the animation of the result.</summary>
 internal static class CombineHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Conditions such as being held, blind or asleep, and other effects that are attached to characters.</summary>
 internal static class ConditionHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The flying texts and small effects with which handlers show what the server reported.</summary>
 internal static class Feedback

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>
 /// Keeps the four kinds of game data (animation tables, maps, skills and items) at the server's versions. A kind is taken from

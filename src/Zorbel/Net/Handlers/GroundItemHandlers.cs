@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Items being dropped, picked up and taken off the ground.</summary>
 internal static class GroundItemHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Maps message ids, and the sub-commands of the three grouped ids, to what reads them. Any other id does nothing.</summary>
 internal sealed class HandlerTable

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The player's bag, worn items, box and timed items.</summary>
 internal static class InventoryHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The pieces in which the item data is sent and stored.</summary>
 internal enum ItemPart

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The server's answers on the way from a login request to a character.</summary>
 internal static class LoginHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Finishes a map entry once the map's contents are known: camera, tiles, sky, the player's arrival and the screen.</summary>
 internal static class MapArrival

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Fills a freshly entered map: the player's place, exits, monsters, non-player characters, items and scenery.</summary>
 internal static class MapContents

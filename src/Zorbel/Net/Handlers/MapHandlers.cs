@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Leaving one map and entering the next, and the tables that maps are built from.</summary>
 internal static class MapHandlers

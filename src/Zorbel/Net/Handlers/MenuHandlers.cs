@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Menus, dialogue, questions and forms whose content the server dictates.</summary>
 internal static class MenuHandlers

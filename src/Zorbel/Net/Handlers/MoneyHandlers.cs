@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Changes to the player's gold and gems.</summary>
 internal static class MoneyHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Monsters being hurt, dying, returning and changing state.</summary>
 internal static class MonsterHandlers

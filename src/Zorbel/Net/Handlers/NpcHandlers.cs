@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The state of non-player characters, the magic tree among them.</summary>
 internal static class NpcHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The record shapes that several messages share.</summary>
 internal static class PayloadRecords

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The player's pet, and the small followers that trail characters.</summary>
 internal static class PetHandlers

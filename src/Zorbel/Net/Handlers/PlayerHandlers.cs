@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The player's whole character sheet, which arrives once after login.</summary>
 internal static class PlayerHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Characters entering the map, moving about in it and leaving it.</summary>
 internal static class PresenceHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Every message that the client acts on, topic by topic.</summary>
 internal static class Protocol

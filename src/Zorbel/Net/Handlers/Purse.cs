@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The player's money. Setting an amount here keeps its display text in step.</summary>
 internal static class Purse

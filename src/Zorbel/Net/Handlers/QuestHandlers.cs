@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The main quest, side tasks, achievements and the news.</summary>
 internal static class QuestHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The resource download before login, and the pictures that are fetched one at a time afterwards.</summary>
 internal static class ResourceHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Who may fight whom: duels, fight modes and declared kills.</summary>
 internal static class RivalryHandlers

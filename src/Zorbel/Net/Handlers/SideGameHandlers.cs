@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The captcha creature, the ball game and the number draw.</summary>
 internal static class SideGameHandlers

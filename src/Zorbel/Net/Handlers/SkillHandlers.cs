@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The skills that the player knows: learning, upgrades, cooldowns and the skill bars.</summary>
 internal static class SkillHandlers

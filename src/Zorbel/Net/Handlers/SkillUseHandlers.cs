@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Skills that have no single target: area skills, charges and the skills that are aimed at a point.</summary>
 internal static class SkillUseHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Friends, enemies, rankings and the menu about another player.</summary>
 internal static class SocialHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The player's hit points, mana, power and other figures.</summary>
 internal static class StatHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Monsters that characters have summoned. Such a monster goes by its owner's id.</summary>
 internal static class SummonHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Reads the map, skill and item data, from a download or from its record alike, starting after the version byte.</summary>
 internal static class TemplateReader

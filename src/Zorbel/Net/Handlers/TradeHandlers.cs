@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>The steps of a trade with another player.</summary>
 internal static class TradeHandlers

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Handlers;
+namespace Zorbel.Net.Handlers;
 
 /// <summary>Happenings that everybody in a map sees: effects, the summoning of the skywyrm and team battles.</summary>
 internal static class WorldEventHandlers

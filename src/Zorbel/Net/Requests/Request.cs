@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Zorbel.Network.Requests;
+namespace Zorbel.Net.Requests;
 
 /// <summary>Builds one request field by field, so that a line of code reads like the payload it makes.</summary>
 internal sealed class Request(sbyte command)

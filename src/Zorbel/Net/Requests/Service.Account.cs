@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Requests;
+namespace Zorbel.Net.Requests;
 
 // Login, registration, characters and account protection.
 internal sealed partial class Service

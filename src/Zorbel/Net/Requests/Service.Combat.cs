@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Requests;
+namespace Zorbel.Net.Requests;
 
 // Attacks, skills, duels and death.
 internal sealed partial class Service

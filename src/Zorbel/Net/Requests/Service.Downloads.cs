@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Requests;
+namespace Zorbel.Net.Requests;
 
 // Game data, pictures and stored records.
 internal sealed partial class Service

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Requests;
+namespace Zorbel.Net.Requests;
 
 // Items, shops, upgrades and trade.
 internal sealed partial class Service

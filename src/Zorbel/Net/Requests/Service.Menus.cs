@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Requests;
+namespace Zorbel.Net.Requests;
 
 // Server menus and forms, quests, the pet and the side games.
 internal sealed partial class Service

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Requests;
+namespace Zorbel.Net.Requests;
 
 // Moving within and between maps.
 internal sealed partial class Service

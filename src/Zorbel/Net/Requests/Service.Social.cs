@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Requests;
+namespace Zorbel.Net.Requests;
 
 // Chat, clans, friends, parties and other players.
 internal sealed partial class Service

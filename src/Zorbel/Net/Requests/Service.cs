@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Requests;
+namespace Zorbel.Net.Requests;
 
 /// <summary>
 /// One method for each request that the client can make. A method queues its request and returns; the answer comes later,

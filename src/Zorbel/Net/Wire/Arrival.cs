@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Wire;
+namespace Zorbel.Net.Wire;
 
 /// <summary>Something that happened on a connection, waiting for the game's thread.</summary>
 internal abstract record Arrival

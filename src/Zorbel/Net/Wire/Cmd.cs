@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Wire;
+namespace Zorbel.Net.Wire;
 
 /// <summary>
 /// The protocol's message ids. A number is unique only within its group, and a request usually shares its id with the answer.

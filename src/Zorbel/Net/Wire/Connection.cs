@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Zorbel.Network.Wire;
+namespace Zorbel.Net.Wire;
 
 /// <summary>
 /// One TCP connection with its key and its two threads. It is never reused and touches no game state: whatever happens is

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Wire;
+namespace Zorbel.Net.Wire;
 
 /// <summary>How far a session's socket has got.</summary>
 internal enum ConnectionPhase

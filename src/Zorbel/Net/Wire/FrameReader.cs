@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Zorbel.Network.Wire;
+namespace Zorbel.Net.Wire;
 
 /// <summary>Cuts the server's byte stream into messages.</summary>
 internal sealed class FrameReader(Stream stream, bool isMainSession)

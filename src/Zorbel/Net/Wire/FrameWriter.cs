@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Zorbel.Network.Wire;
+namespace Zorbel.Net.Wire;
 
 /// <summary>Writes the client's frames: id, two-byte length and payload, all enciphered.</summary>
 internal sealed class FrameWriter(Stream stream, StreamCipher cipher)

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Wire;
+namespace Zorbel.Net.Wire;
 
 /// <summary>Receives a session's messages and connection events, always on the game's thread and in the order they happened.</summary>
 internal interface IMessageHandler

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Wire;
+namespace Zorbel.Net.Wire;
 
 /// <summary>A link to a server that can be opened and closed any number of times.</summary>
 internal interface ISession

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Wire;
+namespace Zorbel.Net.Wire;
 
 /// <summary>The server's first frame: the raw stream key, and where to open the second session if it wants one.</summary>
 internal sealed record KeyMessage(byte[] RawKey, string SecondHost = "", int SecondPort = 0, bool WantsSecondSession = false)

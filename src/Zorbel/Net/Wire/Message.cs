@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Wire;
+namespace Zorbel.Net.Wire;
 
 /// <summary>One frame's content: a message id and a payload, either being built or received.</summary>
 internal sealed class Message

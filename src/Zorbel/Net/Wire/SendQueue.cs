@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Wire;
+namespace Zorbel.Net.Wire;
 
 /// <summary>A session's unsent requests. It outlives connections, and a request leaves it only once it has been written.</summary>
 internal sealed class SendQueue

@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Wire;
+namespace Zorbel.Net.Wire;
 
 /// <summary>
 /// The game's side of a link to a server: it opens and closes connections, queues requests, and once a tick hands what has

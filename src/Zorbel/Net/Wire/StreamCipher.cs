@@ -1,4 +1,4 @@
-namespace Zorbel.Network.Wire;
+namespace Zorbel.Net.Wire;
 
 /// <summary>One direction of a connection's rolling XOR. Applying it enciphers and deciphers alike.</summary>
 internal sealed class StreamCipher

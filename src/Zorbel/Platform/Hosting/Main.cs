@@ -124,7 +124,7 @@ internal sealed class Main : IGame
         Session_ME2.update();
         GameMidlet.gameCanvas.update();
         Routines.Tick();
-        Guard.Run("web request", Net.update);
+        Guard.Run("web request", Net.Net.update);
         TextEntry.EndTick();
         f = (f + 1) % WaitIconFrames;
     }

@@ -63,7 +63,7 @@ internal sealed partial class ServerListScreen
     }
 
     /// <summary>Goes back to the built-in list.</summary>
-    public static void doUpdateServer() => Net.connectHTTP2(linkDefault, new Command { actionChat = getServerList });
+    public static void doUpdateServer() => Net.Net.connectHTTP2(linkDefault, new Command { actionChat = getServerList });
 
     /// <summary>Makes a server the chosen one, for the next connection and the next start, and speaks its language.</summary>
     public static void UseServer(int index)
