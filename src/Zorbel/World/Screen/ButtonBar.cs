@@ -19,7 +19,7 @@ internal static class ButtonBar
             PaintItem(g);
         }
 
-        if (GameScr.isHaveSelectSkill)
+        if (HudLayout.ShowsSlots)
         {
             for (var i = 0; i < HudLayout.SlotCount; i++)
                 PaintSlot(g, i);
@@ -54,7 +54,7 @@ internal static class ButtonBar
         g.setColor(0xFFFFFF);
         g.fillRect(left, top + GaugeSide - recovered, GaugeSide, recovered);
         box.PaintCentred(g, (HudLayout.HasPad ? HudImages.PadPotion : HudImages.Potion).For(isLit));
-        mFont.sans_7_red.drawStringBorder(g, count, box.MiddleX, box.MiddleY + 3, mFont.CENTER, mFont.sans_7b_dark);
+        mFont.sans_7_red.drawString(g, count, box.MiddleX, box.MiddleY + 5, mFont.CENTER);
     }
 
     private static void PaintItem(mGraphics g)

@@ -33,6 +33,12 @@ internal static class Duel
 
     public static void StartClock() => (SecondsLeft, lastSecond) = (Length, mSystem.currentTimeMillis());
 
+    public static void PaintClock(mGraphics g)
+    {
+        if (SecondsLeft > 0 && StatusBar.IsShown && IsOn())
+            mFont.sans_7b_white.drawString(g, NumberText.Of(SecondsLeft), GameCanvas.hw, 13, mFont.CENTER, mFont.sans_7b_dark);
+    }
+
     public static void Update()
     {
         var now = mSystem.currentTimeMillis();

@@ -50,7 +50,7 @@ internal sealed class HudButtons(GameScr world)
         if (HudLayout.ShowsPotion && isMeant(HudLayout.Item) && ItemButton.IsShown)
             return HudButton.Item;
 
-        var slots = HudLayout.ShowsButtonBar && GameScr.isHaveSelectSkill ? HudLayout.SlotCount : 0;
+        var slots = HudLayout.ShowsSlots ? HudLayout.SlotCount : 0;
         for (var slot = 0; slot < slots; slot++)
         {
             if (isMeant(HudLayout.Slot(slot)))

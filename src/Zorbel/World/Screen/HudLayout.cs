@@ -71,6 +71,9 @@ internal static class HudLayout
         GameCanvas.currentScreen is not (FormScreen or CrackBallScr or RadarScr)
         && !GameScr.IsCovered && GameScr.QuestId != 0 && GameScr.gI().mobCapcha is null;
 
+    /// <summary>Beside the pad the slots lie in the middle, where a dead player's menu button takes their place.</summary>
+    public static bool ShowsSlots => ShowsButtonBar && GameScr.isHaveSelectSkill && !(HasPad && GameScr.gI().center is not null);
+
     public static bool ShowsPotion => ShowsButtonBar && Char.myCharz().statusMe != Char.A_DEAD;
 
     public static bool ShowsPad => HasPad && ShowsPotion;

@@ -20,6 +20,9 @@ internal static class HudPainter
             AutomationHooks.PaintOverlay(g);
 
         GameScr.resetTranslate(g);
+
+        // After the overlay, whose logo lies in the same place.
+        Duel.PaintClock(g);
         TransformationEvent.PaintGauge(g);
         Flashes.PaintFusion(g);
         PaintControls(g, world);

@@ -55,8 +55,6 @@ internal sealed class StatusBar(GameScr world)
             PaintFocus(g, me);
         }
 
-        if (Duel.SecondsLeft > 0 && Duel.IsOn())
-            mFont.sans_7b_dark.drawString(g, NumberText.Of(Duel.SecondsLeft), GameCanvas.hw, 15, mFont.CENTER);
         if (flareTicks > 0)
             g.drawImage(ItemMap.imageFlare, 40, 35, StaticObj.BOTTOM_HCENTER);
     }

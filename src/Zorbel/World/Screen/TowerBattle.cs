@@ -20,7 +20,7 @@ internal static class TowerBattle
     /// <summary>The players who wait, and how many are needed.</summary>
     public static int nUSER_CT, nUSER_MAX_CT;
 
-    private static readonly int[] ColumnOffsets = [0, 22, 96, 126];
+    private static readonly int[] ColumnOffsets = [0, 22, 86, 112];
     private static readonly CachedText<int> TimeText = new(), FloorText = new();
     private static readonly CachedText<(int Here, int Needed)> WaitingText = new();
 

@@ -122,6 +122,9 @@ internal static class BodyPainter
 
         var dip = GameCanvas.gameTick % 20 > 10 ? GameCanvas.gameTick % 4 / 2 : 0;
         var x = at.Dir == 1 ? at.X - 10 : at.X;
-        SmallImage.drawSmallImage(g, c.flagImage, x, at.Y - c.ch - 30 + dip, Fx.Facing(-at.Dir), StaticObj.TOP_LEFT);
+
+        // Clear of the name, which follows the head's height and stands higher on a focused character.
+        var y = at.Y - c.DrawnHeight - (Char.myCharz().charFocus == c ? 40 : 30);
+        SmallImage.drawSmallImage(g, c.flagImage, x, y + dip, Fx.Facing(-at.Dir), StaticObj.TOP_LEFT);
     }
 }
