@@ -4,7 +4,6 @@ namespace Zorbel.Net.Handlers;
 internal static class CharacterHandlers
 {
     private const int Healed = 1, Hurt = 2;
-    private const int HealingGlow = 11, HealingSparks = 104, RevivalLight = 109;
 
     public static void Register(HandlerTable table)
     {
@@ -69,8 +68,8 @@ internal static class CharacterHandlers
         switch (payload.readByte())
         {
             case Healed:
-                ServerEffect.addServerEffect(HealingGlow, character, 5);
-                ServerEffect.addServerEffect(HealingSparks, character, 4);
+                ServerEffect.addServerEffect(Fx.HealingGlow, character, 5);
+                ServerEffect.addServerEffect(Fx.HealingSparks, character, 4);
                 break;
             case Hurt:
                 character.doInjure();
@@ -87,6 +86,6 @@ internal static class CharacterHandlers
         character.cy = payload.readShort();
         character.cp3 = 3;
         character.statusMe = Char.A_STAND;
-        ServerEffect.addServerEffect(RevivalLight, character, 2);
+        ServerEffect.addServerEffect(Fx.Revival, character, 2);
     }
 }

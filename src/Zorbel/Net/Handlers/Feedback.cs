@@ -3,11 +3,7 @@ namespace Zorbel.Net.Handlers;
 /// <summary>The flying texts and small effects with which handlers show what the server reported.</summary>
 internal static class Feedback
 {
-    /// <summary>The server effect in which characters and monsters appear and vanish.</summary>
-    public const int Puff = 60;
-
     private const int FollowerCheer = 55;
-    private const int HitEffectLayer = 3;
 
     public static void Notice(string text) => GameScr.info1.addInfo(text, 0);
 
@@ -28,7 +24,7 @@ internal static class Feedback
     public static void HitEffect(int id, int x, int y)
     {
         if (id != -1)
-            EffecMn.addEff(new Effect(id, x, y, HitEffectLayer, 1, -1));
+            Fx.Animate(id, x, y);
     }
 
     /// <summary>Lets the player's follower cheer if it is the one with this picture.</summary>

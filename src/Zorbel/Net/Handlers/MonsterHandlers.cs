@@ -79,7 +79,7 @@ internal static class MonsterHandlers
             return;
 
         monster.status = Mob.MA_INHELL;
-        ServerEffect.addServerEffect(Feedback.Puff, monster.x, monster.y, 1);
+        Fx.Play(Fx.Puff, monster.x, monster.y);
         Drop(monster, payload);
     }
 
@@ -104,7 +104,7 @@ internal static class MonsterHandlers
         var hp = payload.readInt();
         monster.maxHp = hp;
         SetHp(monster, hp);
-        ServerEffect.addServerEffect(Feedback.Puff, monster.x, monster.y, 1);
+        Fx.Play(Fx.Puff, monster.x, monster.y);
     }
 
     private static void SetBossLevel(Mob monster, int level)

@@ -3,7 +3,6 @@ namespace Zorbel.Net.Handlers;
 /// <summary>Characters entering the map, moving about in it and leaving it.</summary>
 internal static class PresenceHandlers
 {
-    private const int BlinkEffect = 173;
     private const int LargeShip = 3;
     private const int SummonHeight = 40;
 
@@ -68,7 +67,7 @@ internal static class PresenceHandlers
             return;
 
         if (!character.isInvisiblez)
-            ServerEffect.addServerEffect(Feedback.Puff, character.cx, character.cy, 1);
+            Fx.Play(Fx.Puff, character.cx, character.cy);
         GameScr.vCharInMap.removeElement(character);
     }
 
@@ -100,7 +99,7 @@ internal static class PresenceHandlers
             return;
 
         int x = payload.readShort(), y = payload.readShort(), type = payload.readByte();
-        ServerEffect.addServerEffect(type == 0 ? Feedback.Puff : BlinkEffect, character, 1);
+        Fx.Play(type == 0 ? Fx.Puff : Fx.Warp, character);
         character.setPos(x, y, type);
     }
 

@@ -5,12 +5,14 @@ internal static class Fx
 {
     // Server effects.
     public const int Surge = 1;
+    public const int HealingGlow = 11;
     public const int Puff = 60;
     public const int Spark = 70;
     public const int Miss = 80;
     public const int Impact = 81;
     public const int Bean = 98;
     public const int BossHit = 102;
+    public const int HealingSparks = 104;
     public const int Revival = 109;
     public const int Slipstream = 111;
     public const int Stun = 113;

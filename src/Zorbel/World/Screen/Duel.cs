@@ -41,8 +41,7 @@ internal static class Duel
 
     public static void Update()
     {
-        var now = mSystem.currentTimeMillis();
-        if (SecondsLeft > 0 && now - lastSecond >= 1000 && IsOn())
-            (SecondsLeft, lastSecond) = (SecondsLeft - 1, now);
+        if (SecondsLeft > 0 && IsOn() && SecondTimer.Elapsed(ref lastSecond))
+            SecondsLeft--;
     }
 }

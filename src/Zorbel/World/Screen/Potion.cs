@@ -23,8 +23,8 @@ internal sealed class Potion
             return;
         }
 
-        ServerEffect.addServerEffect(11, me, 5);
-        ServerEffect.addServerEffect(104, me, 4);
+        ServerEffect.addServerEffect(Fx.HealingGlow, me, 5);
+        ServerEffect.addServerEffect(Fx.HealingSparks, me, 4);
         readyAt = now + CooldownMillis;
         SoundMn.gI().eatPeans();
     }
