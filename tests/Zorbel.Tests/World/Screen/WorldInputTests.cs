@@ -81,7 +81,7 @@ public class WorldInputTests
 
         stage.Client.Tick(20);
 
-        Assert.InRange(stoppedAt, 590, 660);
+        Assert.InRange((700 - stoppedAt) / Me.cspeed, 10, 27);
         Assert.Equal(stoppedAt, Me.cx);
     }
 
