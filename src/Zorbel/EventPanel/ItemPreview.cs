@@ -10,6 +10,9 @@ internal sealed class ItemPreview
 
     private (int ItemId, Rect Slot, PreviewCard Card)? shown;
 
+    /// <summary>The card asks to be tapped to close it, and that tap must not press a button which it hides.</summary>
+    public bool IsHit => shown?.Card.IsHit == true;
+
     /// <summary>Describes a reward beside its slot; asked for the one that is shown, it closes.</summary>
     public void OpenItemPreview(RewardItem? reward, Rect slot)
     {

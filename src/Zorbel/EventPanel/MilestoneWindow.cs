@@ -89,8 +89,9 @@ internal sealed class MilestoneWindow(MilestoneBoard board, ItemPreview preview)
         if (TabCount > 0 && TapReward())
             return;
 
+        var isOnPreview = preview.IsHit;
         preview.Close();
-        if (TabCount == 0)
+        if (isOnPreview || TabCount == 0)
             return;
 
         if (Boxes.FirstHit(TabCount, Tab) is { } tab)

@@ -38,6 +38,8 @@ internal sealed class PreviewCard
             AddLine(line, mFont.sans_7_white);
     }
 
+    public bool IsHit => frame.IsHit;
+
     private int TextWidth => width - 2 * Margin;
 
     public void Paint(mGraphics g)

@@ -71,8 +71,9 @@ internal sealed class WheelWindow(TreasureWheel wheel, ItemPreview preview) : Mo
         }
         else
         {
+            var isOnPreview = preview.IsHit;
             preview.Close();
-            if (Boxes.FirstHit(Spins.Length, SpinButton) is { } spin)
+            if (!isOnPreview && Boxes.FirstHit(Spins.Length, SpinButton) is { } spin)
                 EventRequests.RequestSpinTreasureWheel(Spins[spin].Count);
         }
     }

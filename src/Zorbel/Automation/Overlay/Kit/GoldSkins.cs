@@ -13,7 +13,7 @@ internal static class GoldSkins
 
     public static readonly Skin On = new(Textures.plBtnClaimed, 0x2A6B34);
     public static readonly Skin Off = new(Textures.plBtnLocked, 0x4A505A);
-    public static readonly Skin Open = new(Textures.plBtnClaim, 0xF5BF24, Font: mFont.sans_7b_dark);
+    public static readonly Skin Open = new(Textures.plBtnClaim, 0xF5BF24, Brown, mFont.sans_7b_dark);
 
     public static Skin Tab(bool isChosen) => isChosen ? ChosenTab : OtherTab;
 }

@@ -1,0 +1,101 @@
+using Zorbel.Automation.Shell;
+using Zorbel.EventPanel;
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Web;
+using static Zorbel.Tests.Scenarios.EventPanel.EventSteps;
+
+namespace Zorbel.Tests.Scenarios.EventPanel;
+
+public class DonationTests
+{
+    [Scenario]
+    public void The_window_shows_the_transfer_and_copies_its_parts()
+    {
+        var (play, web) = WithDonationService();
+        var client = play.Client;
+        play.Hero.Name = Char.myCharz().cName = "Tí & Tèo";
+        client.OpenDonation();
+
+        Assert.True(client.Shows("Số tiền: 50.000 VNĐ Nội dung CK (bắt buộc): SANDBOX TÍ & TÈO"));
+        Assert.True(client.Shows("Quét QR bằng App Bank") && client.ShowsQr());
+        client.ClickText("200K");
+        client.AwaitWeb();
+        Assert.True(client.ShowsQr());
+        Assert.Equal(
+        [
+            "/api/ingame_bank.php?action=info&char_name=T%C3%AD%20%26%20T%C3%A8o&username=player",
+            "/api/ingame_bank.php?action=qr&amount=50000&code=SANDBOX%20T%C3%8D%20%26%20T%C3%88O",
+            "/api/ingame_bank.php?action=qr&amount=200000&code=SANDBOX%20T%C3%8D%20%26%20T%C3%88O",
+        ], web.Calls.Select(call => call.Target));
+
+        client.ClickText("Copy STK");
+        Assert.Equal(DonationService.AccountNumber, client.Clipboard);
+        client.ClickText("Copy Nội Dung");
+        Assert.Equal("SANDBOX TÍ & TÈO", client.Clipboard);
+        client.ClickText("Web");
+        Assert.Equal([web.Address + "/app/nap-ngoc.php"], client.OpenedPages);
+
+        client.Click(5, GameCanvas.hh);
+        client.Wait(12_000);
+        Assert.Equal((false, 3), (OstrelUI.showDonateModal, web.Calls.Count));
+    }
+
+    [Scenario]
+    public void Each_payment_after_opening_is_announced_once()
+    {
+        var (play, web) = WithDonationService();
+        var (client, announced) = (play.Client, new HashSet<InfoItem>());
+        client.AfterTick += () => announced.UnionWith(GameScr.info1.info.infoWaitToShow.Where(item => item.s.StartsWith("AUTO BANK")));
+        web.Pay("Rowan", 150_000);
+        client.OpenDonation();
+
+        web.Pay("Rowan", 50_000);
+        client.AwaitPolls(3);
+        client.ClickText("Kiểm Tra Ngay");
+        Assert.True(client.Shows("Đang kiểm tra giao dịch") && client.Shows("Đang check..."));
+        client.AwaitWeb();
+        Assert.True(client.Shows("NẠP THÀNH CÔNG +50.000 VNĐ!") && client.Shows("Số dư: 200.000đ"));
+
+        web.Override = call => call["action"] == "info" ? WebReply.Text("ok=1\ntransfer_code=X\nvnd=200000\nlast_tx_id=B\nlast_amount=20000") : null;
+        client.AwaitPolls(3);
+        Assert.Equal(["AUTO BANK: Nạp thành công +50.000 VNĐ!", "AUTO BANK: Nạp thành công +20.000 VNĐ!"], announced.Select(item => item.s));
+    }
+
+    [Scenario]
+    public void Another_account_sees_nothing_of_the_last_one_not_even_its_late_reply()
+    {
+        var (play, web) = WithDonationService();
+        var client = play.Client;
+        play.Server.World.AddAccount("second", Account.SamplePassword, "Wren");
+        web.Pay("Rowan", 70_000);
+        client.OpenDonation();
+        using var late = new ManualResetEventSlim();
+        web.Override = call => call["char_name"] == "Rowan" && late.Wait(TimeSpan.FromSeconds(30)) ? null : WebReply.Text("ok=0");
+        client.ClickText("Kiểm Tra Ngay");
+
+        ModQuibMenu.SwitchToAccount("second", Account.SamplePassword);
+        client.Until(() => Char.myCharz().cName == "Wren");
+        play.UntilInWorld();
+        Assert.False(OstrelUI.showDonateModal);
+        client.ClickImage(DonateButton);
+        late.Set();
+        client.AwaitWeb();
+
+        Assert.True(client.Shows("Đang tải... Số dư: 0đ") && client.Shows("Chưa lấy được TK!"), client.Paint().ToString());
+        Assert.False(client.ShowsQr());
+        Assert.Equal(1, web.Calls.Count(call => call["char_name"] == "Wren"));
+    }
+
+    [Scenario]
+    public void Without_an_address_nothing_is_opened_or_copied()
+    {
+        var client = Playthrough.InWorld().Client;
+        client.ClickImage(DonateButton);
+        foreach (var button in new[] { "Web", "Copy STK", "Copy Nội Dung", "Kiểm Tra Ngay" })
+            client.ClickText(button);
+
+        Assert.True(client.Shows("Lỗi kết nối máy chủ Auto Bank!"));
+        Assert.Empty(client.OpenedPages);
+        Assert.Empty(client.Clipboard);
+    }
+}
