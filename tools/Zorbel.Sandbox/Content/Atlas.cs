@@ -20,7 +20,9 @@ public sealed record MapSpec(int Id, string Name, Folk Folk, Landscape Landscape
 /// <summary>The maps and how they join. Ids and links are the ones that the client's traveller knows.</summary>
 public static class Atlas
 {
-    public const int SmithIsland = 5, Market = 84, Hatchery = 126, TrialFloor = 154, FirstDays = 160;
+    public const int SmithIsland = 5, Market = 84, FirstStarOrb = 85, Hatchery = 126, TrialFloor = 154, FirstDays = 160;
+
+    private static readonly string[] StarOrbPlanets = ["Aldra", "Brume", "Cael", "Dovrin", "Elun", "Farrow", "Gyre"];
 
     /// <summary>Runs of maps that join edge to edge, from left to right, with the planet whose scenery they use.</summary>
     private static readonly (int Planet, (int Id, string Name)[] Maps)[] Roads =
@@ -60,6 +62,9 @@ public static class Atlas
 
     private static readonly Dictionary<int, MapSpec> Specs = Build();
 
+    /// <summary>The star-orb event's maps, which only their keeper flies to.</summary>
+    public static IEnumerable<int> StarOrbMaps => Enumerable.Range(FirstStarOrb, StarOrbPlanets.Length);
+
     public static IEnumerable<MapSpec> All => Specs.Values;
 
     public static MapSpec Get(int id) => Specs[id];
@@ -79,6 +84,8 @@ public static class Atlas
                 right.Exits.Add(new MapExit(left.Id, ExitKind.Edge, new Spot(EdgeInset, Landscape.GroundY)));
             }
         }
+        foreach (var (id, planet) in StarOrbMaps.Zip(StarOrbPlanets))
+            specs[id] = new MapSpec(id, $"Hành tinh {planet}", Folk.All[id % Folk.All.Length], Landscapes.Shore);
         foreach (var (from, to) in Doors)
         {
             AddDoor(specs[from], specs[to]);

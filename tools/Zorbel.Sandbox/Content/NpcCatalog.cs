@@ -4,7 +4,7 @@ namespace Zorbel.Sandbox.Content;
 public static class NpcCatalog
 {
     public const int Guide = 0, ChestKeeper = 3, BeanTree = 4, Mascot = 5, FirstMerchant = 7, FirstPilot = 10, Junker = 16, Smith = 21,
-        Teacher = 13, Broker = 28, TimeKeeper = 38, Juggler = 54, Ferryman = 60;
+        Teacher = 13, Broker = 28, OrbKeeper = 29, TimeKeeper = 38, Juggler = 54, Ferryman = 60;
 
     public const int Quorvo = 17, Gatekeeper = 53, LowWarden = 19, MiddleWarden = 20, HighWarden = 44, Usher = 55, TrialMaster = 56;
 
@@ -29,6 +29,7 @@ public static class NpcCatalog
         (Smith, "Smith Harl", Artisan, [0, 7, 14, 5]),
         (Teacher, "Teacher Yune", Elder, [5]),
         (Broker, "Broker Quill", Keeper, [0, 7, 14, 84]),
+        (OrbKeeper, "Orb keeper Isk", Elder, [24, 25, 26, .. Atlas.StarOrbMaps]),
         (TimeKeeper, "Time keeper", Elder, [27, 28, 29, 102]),
         (Ferryman, "Ferryman Ode", Pilot, [80, 131]),
         (Quorvo, "Quorvo", Elder, [47]),

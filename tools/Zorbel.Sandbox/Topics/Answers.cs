@@ -12,7 +12,7 @@ public sealed class Answers
         PetTopic.Register, FlagTopic.Register, AlbumTopic.Register, BallGameTopic.Register, FormTopic.Register, CaptchaTopic.Register,
         MilestoneTopic.Register, WheelTopic.Register,
         GuideTopic.Register, CrowdTopic.Register,
-        DailyQuestTopic.Register, TowerTopic.Register, LairTopic.Register,
+        DailyQuestTopic.Register, TowerTopic.Register, LairTopic.Register, StarOrbTopic.Register,
     ];
 
     private readonly Dictionary<Op, Action<Peer, PayloadReader>> handlers = [];

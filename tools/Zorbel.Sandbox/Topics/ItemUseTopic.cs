@@ -5,7 +5,7 @@ internal static class ItemUseTopic
 {
     private const int Use = 0, AskToThrow = 1, Throw = 2, UseConfirmed = 3;
     private const int OnBody = 0, InBag = 1;
-    private const int GoldPerBar = 500_000;
+    private const int GoldPerBar = 50_000_000;
 
     private static readonly int[] Gifts =
         [ItemCatalog.FineGloves, ItemCatalog.FineBoots, ItemCatalog.Pennant, ItemCatalog.Whistle, ItemCatalog.SkillBook];

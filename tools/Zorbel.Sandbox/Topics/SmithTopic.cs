@@ -6,6 +6,8 @@ internal static class SmithTopic
     private const int OpenPanel = 0, ShowItems = 1, Succeeded = 2, Failed = 3, OrbsFused = 5;
     private const int Fee = 1_000, MostSlots = 7;
 
+    private static readonly int[] BatchSizes = [2, 10];
+
     private static readonly Recipe Upgrade = new("Upgrade", "Pick one piece of gear and an upgrade stone.",
         items => IsGearWith(items, ItemCatalog.Stone), RaiseLevel);
 
@@ -49,16 +51,24 @@ internal static class SmithTopic
         hero.EndWait();
         if (recipe.Accepts(items))
             hero.Ask(NpcCatalog.Smith, $"{recipe.Name}: {items[0].Spec.Name}, for {Fee} gold?",
-                new Choice("Go ahead", () => Work(hero, recipe, items)), Choice.Close);
+                [new Choice("Go ahead", () => Work(hero, recipe, items, tries: 1)), .. Batches(hero, recipe, items), Choice.Close]);
         else
             hero.Ask(NpcCatalog.Smith, recipe.Needs, Choice.Close);
     }
 
-    private static void Work(Hero hero, Recipe recipe, ItemStack[] items)
+    /// <summary>Star slots can also be tried for twice or ten times over, which the client's crystal loop counts on.</summary>
+    private static IEnumerable<Choice> Batches(Hero hero, Recipe recipe, ItemStack[] items) =>
+        recipe == OpenSlot ? BatchSizes.Select(tries => new Choice($"Up to {tries} tries", () => Work(hero, recipe, items, tries))) : [];
+
+    private static void Work(Hero hero, Recipe recipe, ItemStack[] items, int tries)
     {
         if (items.Any(item => hero.Bag.IndexOf(item) < 0) || !hero.Pay(gold: Fee))
             return;
-        Send(hero, recipe.Make(hero, items[0]));
+        var slots = items[0][Trait.StarSlots];
+        var outcome = recipe.Make(hero, items[0]);
+        while (--tries > 0 && items[0][Trait.StarSlots] == slots && hero.Pay(gold: Fee))
+            outcome = recipe.Make(hero, items[0]);
+        Send(hero, outcome);
         hero.SendBag();
         Send(hero, new Packet(Op.Combine).Byte(ShowItems)
             .List([.. items.Select(hero.Bag.IndexOf).Where(slot => slot >= 0)], (p, slot) => p.Byte(slot)));

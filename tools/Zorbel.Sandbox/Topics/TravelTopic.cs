@@ -28,8 +28,13 @@ public static class TravelTopic
     public static void OfferDestinations(this Hero hero, Func<bool> pay)
     {
         int[] known = [hero.Folk.Home, 0, 7, 14, 24, 25, 26, Atlas.SmithIsland, 47, 13, 20, 19, Atlas.Market];
+        hero.OfferDestinations(known.Where(id => id != hero.Zone.Map.Id), pay);
+    }
+
+    public static void OfferDestinations(this Hero hero, IEnumerable<int> mapIds, Func<bool> pay)
+    {
         var trip = hero.Reset<Trip>();
-        (trip.Choices, trip.Pay) = ([.. known.Where(id => id != hero.Zone.Map.Id).Select(Atlas.Get)], pay);
+        (trip.Choices, trip.Pay) = ([.. mapIds.Select(Atlas.Get)], pay);
         hero.Send(new Packet(Op.Destinations).List(trip.Choices, (p, map) => p.Utf(map.Name).Utf(map.Folk.Planet)));
     }
 

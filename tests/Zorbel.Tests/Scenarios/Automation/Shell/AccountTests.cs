@@ -1,0 +1,104 @@
+using Zorbel.Automation.Shell.Accounts;
+using Zorbel.Tests.Ui.Panels;
+using Zorbel.Automation.Shell;
+using Zorbel.Sandbox.Content;
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Topics;
+using Zorbel.Sandbox.Wire;
+using Zorbel.Tests.Scenarios.Automation.Combat;
+using static Zorbel.Tests.Scenarios.Automation.Combat.MenuSteps;
+
+namespace Zorbel.Tests.Scenarios.Automation.Shell;
+
+public class AccountTests
+{
+    private const string Record = "halvex_acc_tabs";
+
+    [Scenario]
+    public void OldClearRecordsAreReadAndWrittenBackProtected()
+    {
+        var client = new TestClient();
+        Rms.saveRMSString(Record, " Ann\topen-sesame\tRowan \n\nlonely\nbob\thunter-two");
+
+        SavedAccounts.Add("ANN", "new-secret", "");
+        Assert.Equal([new("Ann", "new-secret", "Rowan"), new("bob", "hunter-two", "")], SavedAccounts.All);
+        Assert.DoesNotMatch("secret|hunter", Rms.loadRMSString(Record));
+
+        foreach (var number in Enumerable.Range(3, 7))
+            SavedAccounts.Add($"user{number}", "word", "");
+        SavedAccounts.RemoveAt(2);
+        SavedAccounts.RemoveAt(7);
+        client.Restart(_ =>
+        {
+            Assert.Equal(["Ann", "bob", "user4", "user5", "user6", "user7", "user9"], SavedAccounts.All.Select(saved => saved.Account));
+            Assert.Equal("hunter-two", SavedAccounts.All[1].Password);
+        });
+    }
+
+    [Scenario]
+    public void ATypedAccountIsMaskedSavedAndSwitchedToWithNothingLeftRunning()
+    {
+        var play = Playthrough.InWorld(hero => hero.Gold = 900_000_000);
+        var (client, server, _) = play;
+        server.World.AddAccount("second", "other-word", "Linnet").Heroes[0].Gold = 900_000_000;
+        foreach (var line in new[] { "noitai 300", "vqmm", "goback", "ahs" })
+        {
+            ModQuibMenu.HandleChat(line);
+        }
+
+        ModQuibMenu.PromptAddAccountTab();
+        client.Tick();
+        client.Type("second|other-word");
+        Assert.True(client.Shows("second|**********"));
+        client.Press(HostKey.Return);
+        Assert.Equal([new("player", "sandbox", "Rowan"), new("second", "other-word", "")], SavedAccounts.All);
+        Assert.Equal(ChatTextField.DefaultTitle, ChatTextField.gI().strChat);
+
+        server.Received.Clear();
+        ModQuibMenu.SwitchToAccount("second", "other-word");
+        client.AfterTick += () => Assert.Null(GameCanvas.currentDialog);
+        client.Until(() => Char.myCharz().cName == "Linnet");
+        play.UntilInWorld();
+        client.Wait(5_000);
+
+        Assert.Equal("Linnet", SavedAccounts.All[1].CharacterName);
+        Assert.Equal(900_000_000, server.Hero.Gold);
+        Assert.False(ModQuibMenu.isGoback || MainMod.isAutoRevive);
+        Assert.Equal([Op.ClientInfo, Op.Login], server.Received.All.Select(request => request.Op).Where(op => op == Op.ClientInfo || op == Op.Login));
+    }
+
+    [Scenario]
+    public void AfterADropTheClientRetriesUntilItIsBackAndTheSwitchesStayOn()
+    {
+        var play = Playthrough.InWorld();
+        var (client, server, _) = play;
+        client.Say("alogin");
+        client.Say("banvang");
+        server.World.Accounts[Account.Single].Password = "changed";
+
+        var droppedAt = client.Clock.Now;
+        server.DropAll();
+        client.Until(() => server.Received.Count(Op.Login) == 3);
+        var tries = server.Received.Of(Op.Login);
+        Assert.InRange(tries[0].Time - droppedAt, 3_500, 3_800);
+        Assert.All(tries.Gaps(), gap => Assert.InRange(gap, 5_900, 6_100));
+
+        server.World.Accounts[Account.Single].Password = Account.SamplePassword;
+        play.UntilInWorld();
+        Assert.True(ModQuibMenu.isAutoSellGold);
+    }
+
+    [Scenario]
+    public void ChangingTheAccountInTheToolsTabIsALogout()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        client.Say("banvang");
+
+        client.OpenMainPanel(tab: 6);
+        client.Wheel(-20);
+        client.ClickRow(GameCanvas.panel.Page.List.Count - 1);
+
+        Assert.IsType<LoginScr>(GameCanvas.currentScreen);
+        Assert.False(ModQuibMenu.isAutoSellGold);
+    }
+}

@@ -1,0 +1,62 @@
+using Zorbel.Automation.Shell;
+using Zorbel.Sandbox.Content;
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Topics;
+using Zorbel.Sandbox.Wire;
+using Zorbel.Tests.Scenarios.Automation.Combat;
+using static Zorbel.Tests.Scenarios.Automation.Combat.MenuSteps;
+
+namespace Zorbel.Tests.Scenarios.Automation.Shell;
+
+public class LauncherTests
+{
+    /// <summary>The sample password under the default phrase, enciphered by another tool.</summary>
+    private const string Secret = "LDONedeEV1g=";
+
+    [Scenario]
+    public void AFirstStartLogsInUntouchedAndAgainAfterADropButNotAfterALogout()
+    {
+        var play = Launch($"1|player|1|{Secret}");
+        var (client, server) = (play.Client, play.Server);
+        play.UntilInWorld();
+
+        server.DropAll();
+        client.Until(() => server.Received.Count(Op.Login) == 2, seconds: 60);
+        play.UntilInWorld();
+
+        ModQuibMenu.GoToLoginScreen();
+        client.Wait(60_000);
+        Assert.Equal(2, server.Received.Count(Op.Login));
+    }
+
+    [ScenarioTheory]
+    [InlineData(Account.Empty)]
+    [InlineData(Account.Family)]
+    public void ThePlayerIsLeftInPeaceOnTheCharacterScreens(string account)
+    {
+        var play = Launch($"1|{account}|1|{Secret}");
+
+        play.Client.Wait(60_000);
+
+        Assert.True(GameCanvas.currentScreen is CreateCharScr or ChooseCharScr);
+        Assert.Equal(1, play.Server.Received.Count(Op.Login));
+    }
+
+    [ScenarioTheory]
+    [InlineData("1|player|0|" + Secret)]
+    [InlineData("1|player|2|" + Secret)]
+    [InlineData("1|player|one|" + Secret)]
+    [InlineData("1|player|1|sandbox!")]
+    [InlineData("1|player|1|AAAAAAAAAAA=")]
+    [InlineData("player")]
+    public void ABadArgumentGivesOneLogLineAndStoresNothing(string argument)
+    {
+        Launch(argument).Client.Wait(5_000);
+
+        Assert.Single(Scenario.LogText.Split('\n'), line => line.Contains("launcher"));
+        Assert.DoesNotContain("player", Scenario.LogText);
+        Assert.Equal(("", -1), (RememberedLogin.Account, Rms.loadRMSInt(ServerListScreen.ChoiceRecord)));
+    }
+
+    private static Playthrough Launch(string argument) => new(new() { Arguments = [argument] });
+}

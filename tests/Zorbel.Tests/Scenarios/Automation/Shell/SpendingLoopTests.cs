@@ -1,0 +1,141 @@
+using Zorbel.Automation.Shell;
+using Zorbel.Sandbox.Content;
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Topics;
+using Zorbel.Sandbox.Wire;
+using Zorbel.Tests.Scenarios.Automation.Combat;
+using static Zorbel.Tests.Scenarios.Automation.Combat.MenuSteps;
+
+namespace Zorbel.Tests.Scenarios.Automation.Shell;
+
+public class SpendingLoopTests
+{
+    private const int GearSlot = 12;
+
+    [Scenario]
+    public void TheCrystalLoopTravelsCashesBarsAndStopsAtItsTarget()
+    {
+        var gear = new ItemStack(ItemCatalog.Gloves);
+        var (client, server, hero) = Playthrough.InWorld(hero =>
+        {
+            Array.ForEach([.. Enumerable.Range(0, 30)], slot => hero.Bag[slot] = null);
+            (hero.Bag[0], hero.Bag[1], hero.Bag[GearSlot]) = (new(ItemCatalog.Boots), new(ItemCatalog.GoldBar, 5), gear);
+        });
+
+        client.Say("phale");
+        client.Follow("Chọn trang bị", gear.Spec.Name, "Đập lên\n5 sao");
+        client.UntilShown("Auto Pha Lê -> 5 sao");
+        client.Until(() => !ModQuibMenu.isAutoPhaLe, seconds: 120);
+
+        AssertToast($"Pha Lê Hóa thành công: {gear.Spec.Name} đạt 5 sao!");
+        Assert.Equal((5, 0, 3), (gear[Trait.StarSlots], hero.Bag[0]![Trait.StarSlots], hero.Bag.CountOf(ItemCatalog.GoldBar)));
+        server.Received.Clear();
+        client.Wait(5_000);
+        client.Screenshot("/tmp/shell-crystal.png");
+        Assert.Empty(server.Received.Of(Op.Confirm));
+    }
+
+    [ScenarioTheory]
+    [InlineData(1, 2_000_000_000, 200, 0)]
+    [InlineData(3, 2_000_000_000, 200, 1)]
+    [InlineData(6, 1_200_000_000, 70, 2)]
+    [InlineData(6, 1_200_000_000, 69, 1)]
+    [InlineData(6, 239_999_999, 70, 0)]
+    public void TheCrystalLoopBuysAsManyTriesAsSuitTheStarsAndThePurse(int stars, long gold, int gems, int choice)
+    {
+        var (client, server, _) = AtTheSmith(stars, gold, gems);
+
+        client.Until(() => server.Received.Count(Op.Confirm) == 3);
+
+        Assert.Equal([0, 1, choice], server.Received.Of(Op.Confirm).Select(request => (int)request.Payload[2]));
+    }
+
+    [ScenarioTheory]
+    [InlineData(119_999_999, 7, "Thiếu vàng (cần 120.000.000), đã dừng Auto Pha Lê!")]
+    [InlineData(120_000_000, 6, "Thiếu ngọc (cần 7 ngọc), đã dừng Auto Pha Lê!")]
+    public void TheCrystalLoopStopsWhenItCannotPay(long gold, int gems, string reason)
+    {
+        var (client, server, _) = AtTheSmith(stars: 6, gold, gems);
+
+        client.Until(() => !ModQuibMenu.isAutoPhaLe);
+
+        AssertToast(reason);
+        Assert.Empty(server.Received.Of(Op.OpenMenu));
+    }
+
+    [Scenario]
+    public void TheCrystalLoopSpendsNothingOnOtherGearThatSlidesIntoItsSlot()
+    {
+        var (client, server, hero) = AtTheSmith(stars: 0, gold: 1_000_000_000, gems: 200);
+        client.Until(() => server.Received.Count(Op.Confirm) == 2);
+
+        hero.Bag[0] = new ItemStack(ItemCatalog.Boots);
+        hero.Sync();
+        client.Until(() => !ModQuibMenu.isAutoPhaLe);
+
+        AssertToast("Không tìm thấy trang bị pha lê hóa, đã dừng!");
+        Assert.Empty(server.Received.Of(Op.Combine));
+    }
+
+    [Scenario]
+    public void TheRerollStopsAtItsTargetOrAtItsGoldReserve()
+    {
+        var (client, _, hero) = Playthrough.InWorld(hero => hero.Gold = 20_000_000);
+        client.Say("noitai");
+        client.Reply("201");
+        AssertToast("Chỉ số đã nhập không hợp lệ");
+
+        client.Say("noitai");
+        client.Reply("45");
+        client.Until(() => !ModQuibMenu.isAutoNoiTai, seconds: 200);
+        Assert.Matches(@"\+(4[5-9]|50)%", Panel.specialInfo);
+        Assert.False(GameScr.IsCovered);
+
+        hero.Gold = 10_001_000;
+        hero.Sync();
+        client.Say("noitai 300");
+        client.Until(() => !ModQuibMenu.isAutoNoiTai);
+        AssertToast("Không đủ vàng mở nội tại, đã dừng");
+        Assert.Equal(9_999_000, hero.Gold);
+    }
+
+    [Scenario]
+    public void TheWheelAsksForNoMoreThanTheBagHoldsAndStopsWhenThatIsFull()
+    {
+        var (client, server, hero) = Playthrough.InWorld(hero =>
+            Array.ForEach([.. Enumerable.Range(0, 30)], slot => hero.Bag[slot] = slot < 21 ? new(ItemCatalog.Boots) : null));
+        var room = 9;
+        server.Override(Op.BallGame, request =>
+        {
+            Assert.Equal([2, (byte)int.Min(7, room)], request.Payload);
+            server.Answer(request);
+            room = 30 - hero.Bag.Items.Count();
+        });
+
+        client.Say("vqmm");
+        client.Until(() => !ModQuibMenu.isAutoVqmm, seconds: 90);
+
+        Assert.Equal(0, room);
+        AssertToast("Hành trang đầy, đã tắt Auto VQMM (1)");
+    }
+
+    [Scenario]
+    public void GoldBarsAreCashedOnlyBelowTheLimit()
+    {
+        var (client, _, hero) = Playthrough.InWorld(hero => (hero.Gold, hero.Bag[GearSlot]) = (1_400_000_000, new(ItemCatalog.GoldBar, 5)));
+
+        client.Say("banvang");
+        client.Wait(10_000);
+
+        Assert.Equal((1_500_000_000, 3), (hero.Gold, hero.Bag.CountOf(ItemCatalog.GoldBar)));
+    }
+
+    private static Playthrough AtTheSmith(int stars, long gold, int gems)
+    {
+        var play = Playthrough.InWorld(hero =>
+            (hero.Gold, hero.Gems, hero.Bag[0]) = (gold, gems, new(ItemCatalog.Gloves, 1, new Trait(Trait.StarSlots, stars))));
+        play.GoTo(Atlas.SmithIsland);
+        play.Client.Say("phale 7");
+        return play;
+    }
+}

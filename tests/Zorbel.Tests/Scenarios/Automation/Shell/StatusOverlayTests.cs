@@ -1,0 +1,120 @@
+using Zorbel.Automation.Combat;
+using Zorbel.Automation.Travel;
+using Zorbel.Automation.Shell.Display;
+using Zorbel.Tests.Ui.Panels;
+using Zorbel.Automation.Shell;
+using Zorbel.Sandbox.Content;
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Topics;
+using Zorbel.Sandbox.Wire;
+using Zorbel.Tests.Scenarios.Automation.Combat;
+using static Zorbel.Tests.Scenarios.Automation.Combat.MenuSteps;
+
+namespace Zorbel.Tests.Scenarios.Automation.Shell;
+
+public class StatusOverlayTests
+{
+    private const int AutomationTab = 4;
+
+    private static Char Me => Char.myCharz();
+
+    [Scenario]
+    public void ThePlayerListShowsTwelvePlayersAndARowFocusesAndThenTeleports()
+    {
+        var (client, server, hero) = Playthrough.InWorld();
+        DoHoa.isShowCharsInMap.Toggle();
+        hero.Zone.AddBot("Trọng tài", 100);
+        hero.Zone.AddBot("$Pet", 100);
+        hero.Zone.AddRival(hero.Spot.X - 150);
+        var players = Enumerable.Range(2, 12).Select(number => hero.Zone.AddBot($"Guest{number}", 600 + 20 * number)).ToArray();
+        players[1].SetFlag(8);
+        server.World.Announce($"BOSS Brusk vừa xuất hiện tại {Atlas.Get(2).Name}");
+        client.UntilShown("12. Guest12 [800]");
+        Assert.False(client.Shows("13. "));
+        Assert.Equal(51, client.Paint().Text("1. Masked Rival [3.000]").Box.Y);
+
+        var start = hero.Spot;
+        client.ClickText("3. Guest3");
+        client.Tick(30);
+        Assert.Equal((players[1].Id, start), (Me.charFocus?.charID, hero.Spot));
+        foreach (var line in new[] { "keboss", "ak", "ahs", "goback", "noitai 1" })
+            ModQuibMenu.HandleChat(line);
+        (ModProVarnek.charw, MainMod.infoTrainGold) = (true, true);
+        (GameScr.vCharInMap[5].isStarOrb, GameScr.vCharInMap[5].isFreez) = (true, true);
+        client.Screenshot("/tmp/shell-list.png");
+
+        client.ClickText("3. Guest3");
+        Assert.Equal(players[1].Spot, hero.Spot);
+    }
+
+    [Scenario]
+    public void TheStopButtonEndsTheTripButOnlyWhileItIsDrawn()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        AutoMap.StartRunToMapId(160);
+        client.UntilShown("Bạn chưa thể tới: First Dawn");
+        client.Screenshot("/tmp/shell-stop.png");
+
+        client.Say("admin");
+        client.Click(GameCanvas.hw, GameCanvas.hh);
+        Assert.True(AutoMap.isTravelling);
+
+        DoHoa.isShowMenuVIP = false;
+        AutoTrain.GoBackToHere();
+        client.ClickText("Stop Travel");
+        Assert.False(AutoMap.isTravelling || AutoTrain.isGoBack);
+        Assert.Null(Me.currentMovePoint);
+    }
+
+    [Scenario]
+    public void TheTabShowsOneInformationBlockAtATime()
+    {
+        var (client, _, hero) = Playthrough.InWorld();
+        client.OpenMainPanel(AutomationTab);
+        client.ClickRow(5);
+        Assert.True(ModProVarnek.charw);
+        client.ClickRow(4);
+        client.Screenshot("/tmp/shell-tab.png");
+        hero.Earn(gold: 1_000);
+        client.Wait(600);
+        hero.Earn(gold: 250);
+        client.UntilShown("Vàng : 251.250 Số vàng up được : 1.250 Vàng của 1 hit: 250");
+        Assert.False(ModProVarnek.charw);
+
+        client.ClickRow(3);
+        AssertToast("Nick bạn deo co sét kích hoạt ok");
+        Assert.False(MainMod.infoTrainGold || ModProVarnek.hienThiDoKH);
+    }
+
+    [ScenarioTheory]
+    [InlineData("players", true, "Mate Stranger")]
+    [InlineData("sameclan", true, "Mate")]
+    [InlineData("sameclan", false, "")]
+    [InlineData("otherclan", true, "Stranger")]
+    [InlineData("otherclan", false, "Mate Stranger")]
+    [InlineData("pet", true, "Stray")]
+    public void TheHideFilterSparesThePlayerTheirPetAndBosses(string filter, bool inClan, string hidden)
+    {
+        _ = new TestClient();
+        Rms.saveRMSInt("quib_hide_" + filter, 1);
+        ModQuibMenu.LoadSavedSettings();
+        (Me.clan, Char.myPetz().charID) = (inClan ? new Clan { ID = 5 } : null, -7);
+        Char[] characters =
+        [
+            Me, new() { cName = "Mate", clanID = 5 }, new() { cName = "Stranger", clanID = -1 }, new() { cName = "boss", charID = -1 },
+            new() { cName = "Killer", cTypePk = Char.PK_TUDO }, new() { cName = "Mine", isPet = true, charID = -7 },
+            new() { cName = "Stray", isMiniPet = true, charID = -8 },
+        ];
+
+        Assert.Equal(hidden, string.Join(' ', characters.Where(ModQuibMenu.ShouldHideChar).Select(character => character.cName)));
+    }
+
+    [Scenario]
+    public void GearSumsUpItsPercentagesInTheBag()
+    {
+        var (client, _, _) = Playthrough.InWorld(hero =>
+            hero.Bag[0] = new(ItemCatalog.Gloves, 1, new Trait(Trait.AttackPercent, 10), new Trait(Trait.StarSlots, 2), new Trait(94, 5)));
+
+        Assert.Equal("10% SĐ 5% Giáp", OptionSummary.getOptionInfo(Me.arrItemBag[0]!));
+    }
+}
