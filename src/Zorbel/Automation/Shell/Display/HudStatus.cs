@@ -7,8 +7,10 @@ namespace Zorbel.Automation.Shell.Display;
 /// <summary>The lines below the status picture: a tag for each switch that is on, and a line for each quick automation at work.</summary>
 internal static class HudStatus
 {
-    private const int Left = 6, LineHeight = 11;
-    private const int UsualPanelHeight = 46;
+    /// <summary>Clear of the main menu's tab on the left edge.</summary>
+    private const int Left = 16;
+
+    private const int LineHeight = 11, UsualPanelHeight = 46;
 
     private static readonly (Func<bool> IsOn, string Text)[] Tags =
     [

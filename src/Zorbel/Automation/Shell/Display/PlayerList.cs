@@ -92,8 +92,8 @@ internal static class PlayerList
     {
         var health = Captions.Of($"{carrier.cName} [{Captions.Grouped(carrier.cHP)}/{Captions.Grouped(carrier.cHPFull)}]");
         g.drawString(health, GameCanvas.hw, 72, new TextStyle(6 * mGraphics.zoomLevel, 0x000000, Bold: true, mFont.CENTER));
-        mFont.sans_7b_yellow.drawString(g, Captions.Of($"Còn: {carrier.timeStarOrb} giây"), GameCanvas.hw, 78, mFont.CENTER);
+        mFont.sans_7b_yellow.drawString(g, Captions.Of($"Còn: {carrier.timeStarOrb} giây"), GameCanvas.hw, 80, mFont.CENTER);
         if (carrier.isFreez)
-            mFont.sans_7b_yellow.drawString(g, Captions.Of($"Bị KLVR: {carrier.freezSeconds} giây"), GameCanvas.hw, 84, mFont.CENTER);
+            mFont.sans_7b_yellow.drawString(g, Captions.Of($"Bị KLVR: {carrier.freezSeconds} giây"), GameCanvas.hw, 90, mFont.CENTER);
     }
 }

@@ -6,7 +6,7 @@ namespace Zorbel.Automation.Shell.Display;
 /// <summary>Writes lines of the overlay's font one below the other.</summary>
 internal ref struct LineColumn(mGraphics g, int y)
 {
-    private const int Left = 10, LineHeight = 8;
+    private const int Left = 10, LineHeight = 10;
 
     private int _y = y;
 

@@ -41,21 +41,21 @@ public class AccountTests
         var play = Playthrough.InWorld(hero => hero.Gold = 900_000_000);
         var (client, server, _) = play;
         server.World.AddAccount("second", "other-word", "Linnet").Heroes[0].Gold = 900_000_000;
-        foreach (var line in new[] { "noitai 300", "vqmm", "goback", "ahs" })
-        {
-            ModQuibMenu.HandleChat(line);
-        }
 
-        ModQuibMenu.PromptAddAccountTab();
-        client.Tick();
+        client.Say("tab");
+        client.ClickText("+ Thêm Tab");
+        client.Wait(1_100);
         client.Type("second|other-word");
         Assert.True(client.Shows("second|**********"));
         client.Press(HostKey.Return);
         Assert.Equal([new("player", "sandbox", "Rowan"), new("second", "other-word", "")], SavedAccounts.All);
         Assert.Equal(ChatTextField.DefaultTitle, ChatTextField.gI().strChat);
 
+        foreach (var line in new[] { "vqmm", "goback", "ahs" })
+            ModQuibMenu.HandleChat(line);
+        client.Wait(2_000);
         server.Received.Clear();
-        ModQuibMenu.SwitchToAccount("second", "other-word");
+        client.ClickText("second");
         client.AfterTick += () => Assert.Null(GameCanvas.currentDialog);
         client.Until(() => Char.myCharz().cName == "Linnet");
         play.UntilInWorld();

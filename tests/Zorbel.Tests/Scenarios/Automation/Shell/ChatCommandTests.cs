@@ -1,6 +1,5 @@
 using Zorbel.Automation.Combat;
 using Zorbel.Automation.Shell;
-using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
@@ -86,11 +85,11 @@ public class ChatCommandTests
 
         hero.Zone.AddBot("Tamsin", 300);
         hero.Zone.AddRival(900, hp: 12_500);
-        server.World.Announce($"BOSS Brusk vừa xuất hiện tại {Atlas.Get(2).Name}");
+        server.World.Announce("BOSS Brusk vừa xuất hiện tại Moth Valley");
         client.Say("checkboss");
 
         client.UntilShown("=== BOSS TRONG KHU NÀY === 1. Masked Rival [HP: 12.500]");
-        client.UntilShown($"=== BOSS XUẤT HIỆN GẦN ĐÂY === 1. Brusk - {Atlas.Get(2).Name} [2]");
+        client.UntilShown("=== BOSS XUẤT HIỆN GẦN ĐÂY === 1. Masked Rival - Clover Village [0] 2. Brusk - Moth Valley [2]");
     }
 
     private static (string Word, string Caption, Func<bool> IsOn, bool OnAfterRestart)[] Switches() =>

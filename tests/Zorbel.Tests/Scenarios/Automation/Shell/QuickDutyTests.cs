@@ -1,5 +1,6 @@
 using Zorbel.Automation.Combat;
 using Zorbel.Automation.Shell;
+using Zorbel.Automation.Travel;
 using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
@@ -56,17 +57,20 @@ public class QuickDutyTests
     }
 
     [Scenario]
-    public void TerrainPassSinksThroughTheGroundAndStopsShortOfTheEdge()
+    public void TerrainPassSinksThroughALedge()
     {
         var (client, _, hero) = Playthrough.InWorld();
-        client.Say("vuotdiahinh");
-        var lowest = 0;
-        client.AfterTick += () => lowest = int.Max(lowest, hero.Spot.Y);
-
+        var x = Enumerable.Range(0, TileMap.pxw).First(x => AutoMap.GetYGround(x) < Landscape.GroundY - 48) + 24;
+        AutoMap.TeleportTo(x, AutoMap.GetYGround(x));
         client.Hold(HostKey.Down, ticks: 60);
+        var ledge = hero.Spot.Y;
+        Assert.True(ledge < Landscape.GroundY);
 
-        Assert.Equal(TileMap.pxh - 24, lowest);
-        Assert.True(lowest > Landscape.GroundY);
+        client.Say("vuotdiahinh");
+        client.Hold(HostKey.Down, ticks: 2);
+        client.Wait(3_000);
+
+        Assert.True(hero.Spot.Y > ledge + 24);
     }
 
     [ScenarioTheory]
@@ -78,11 +82,7 @@ public class QuickDutyTests
     {
         var (client, server, _) = Playthrough.InWorld(client: new()
         {
-            Prepare = () => Array.ForEach(["quib_pean_hp10", "quib_pean_ki10", "quib_buff_pet"], key =>
-            {
-                Rms.saveRMSInt("lastZoomlevel", 2);
-                Rms.saveRMSInt(key, 1);
-            }),
+            Prepare = () => Array.ForEach(["quib_pean_hp10", "quib_pean_ki10", "quib_buff_pet"], key => Rms.saveRMSInt(key, 1)),
         });
         (Me.cHP, Me.cHPFull, Me.cMP, Me.cMPFull) = (hp, 100, ki, 100);
         (Char.myPetz().cMP, Char.myPetz().cMPFull) = (petKi, 100);

@@ -31,7 +31,6 @@ public class SpendingLoopTests
         Assert.Equal((5, 0, 3), (gear[Trait.StarSlots], hero.Bag[0]![Trait.StarSlots], hero.Bag.CountOf(ItemCatalog.GoldBar)));
         server.Received.Clear();
         client.Wait(5_000);
-        client.Screenshot("/tmp/shell-crystal.png");
         Assert.Empty(server.Received.Of(Op.Confirm));
     }
 

@@ -31,29 +31,53 @@ public class StatusOverlayTests
         server.World.Announce($"BOSS Brusk vừa xuất hiện tại {Atlas.Get(2).Name}");
         client.UntilShown("12. Guest12 [800]");
         Assert.False(client.Shows("13. "));
-        Assert.Equal(51, client.Paint().Text("1. Masked Rival [3.000]").Box.Y);
+        Assert.Equal(61, client.Paint().Text("1. Masked Rival [3.000]").Box.Y);
 
         var start = hero.Spot;
         client.ClickText("3. Guest3");
         client.Tick(30);
         Assert.Equal((players[1].Id, start), (Me.charFocus?.charID, hero.Spot));
-        foreach (var line in new[] { "keboss", "ak", "ahs", "goback", "noitai 1" })
-            ModQuibMenu.HandleChat(line);
-        (ModProVarnek.charw, MainMod.infoTrainGold) = (true, true);
-        (GameScr.vCharInMap[5].isStarOrb, GameScr.vCharInMap[5].isFreez) = (true, true);
-        client.Screenshot("/tmp/shell-list.png");
 
         client.ClickText("3. Guest3");
         Assert.Equal(players[1].Spot, hero.Spot);
     }
 
     [Scenario]
+    public void ABusyOverlayAllocatesNothingOnceWarm()
+    {
+        var (client, _, hero) = Playthrough.InWorld();
+        hero.Zone.AddRival(900);
+        foreach (var line in new[] { "keboss", "focusboss", "ahs", "goback" })
+            client.Say(line);
+        DoHoa.isShowCharsInMap.IsOn = ModProVarnek.charw = ModProVarnek.petw = MainMod.infoTrainGold = true;
+        (GameScr.vCharInMap[0].isStarOrb, GameScr.vCharInMap[0].timeStarOrb, GameScr.vCharInMap[0].isFreez) = (true, 90, true);
+        client.Tick();
+        Assert.All(
+            ["[Hồi Sinh] [Focus Boss] [Kẻ Boss]", "Hồi sinh: on HP: 660/660", "Masked Rival [3.000/3.000] Còn: ", "Bị KLVR: "],
+            text => Assert.True(client.Shows(text), text));
+
+        var g = new mGraphics(new NullRenderer());
+        Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frame()
+        {
+            MainMod.Update();
+            MainMod.updateTouch();
+            ModQuibMenu.PaintInWorld(g);
+            ModQuibMenu.PaintHudStatus(g);
+            MainMod.Paint(g);
+        }
+    }
+
+    [Scenario]
     public void TheStopButtonEndsTheTripButOnlyWhileItIsDrawn()
     {
         var (client, _, _) = Playthrough.InWorld();
-        AutoMap.StartRunToMapId(160);
-        client.UntilShown("Bạn chưa thể tới: First Dawn");
-        client.Screenshot("/tmp/shell-stop.png");
+        AutoMap.StartRunToMapId(87);
+        client.UntilShown("Bạn chưa thể tới: Hành tinh Cael");
 
         client.Say("admin");
         client.Click(GameCanvas.hw, GameCanvas.hh);
@@ -74,7 +98,6 @@ public class StatusOverlayTests
         client.ClickRow(5);
         Assert.True(ModProVarnek.charw);
         client.ClickRow(4);
-        client.Screenshot("/tmp/shell-tab.png");
         hero.Earn(gold: 1_000);
         client.Wait(600);
         hero.Earn(gold: 250);
