@@ -63,10 +63,12 @@ public class ChatCommandTests
     public void PanelWordsOpenTheirPanels()
     {
         var (client, server, _) = Playthrough.InWorld();
-        foreach (var (word, shown) in new[] { ("mod", "Auto Tàn Sát"), ("tab", "+ Thêm Tab"), ("doitk", ""), ("acc", "+ Thêm Tab"), ("luoi", "") })
+        (string Word, string Shown)[] panels =
+            [("tab", "+ Thêm Tab"), ("luoi", "Túi Cũ"), ("doitk", "+ Thêm Tab"), ("tuido", "Túi Cũ"), ("acc", "+ Thêm Tab"), ("mod", "TỐI ƯU")];
+        foreach (var (word, shown) in panels)
         {
             client.Say(word);
-            Assert.True(shown.Length > 0 ? client.Shows(shown) : !client.Shows("+ Thêm Tab"), word);
+            Assert.True(client.Shows(shown), word);
         }
 
         client.Say("locdo");

@@ -50,8 +50,8 @@ public class StatusOverlayTests
         foreach (var line in new[] { "keboss", "focusboss", "ahs", "goback" })
             client.Say(line);
         DoHoa.isShowCharsInMap.IsOn = ModProVarnek.charw = ModProVarnek.petw = MainMod.infoTrainGold = true;
-        (GameScr.vCharInMap[0].isStarOrb, GameScr.vCharInMap[0].timeStarOrb, GameScr.vCharInMap[0].isFreez) = (true, 90, true);
         client.Tick();
+        (GameScr.vCharInMap[0].isStarOrb, GameScr.vCharInMap[0].timeStarOrb, GameScr.vCharInMap[0].isFreez) = (true, 90, true);
         Assert.All(
             ["[Hồi Sinh] [Focus Boss] [Kẻ Boss]", "Hồi sinh: on HP: 660/660", "Masked Rival [3.000/3.000] Còn: ", "Bị KLVR: "],
             text => Assert.True(client.Shows(text), text));
