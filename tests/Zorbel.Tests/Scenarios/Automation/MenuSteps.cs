@@ -40,6 +40,13 @@ internal static class MenuSteps
         client.Press(HostKey.Return);
     }
 
+    /// <summary>Opens the chat line with its key and sends a line.</summary>
+    public static void Say(this TestClient client, string line)
+    {
+        client.Press('r');
+        client.Reply(line);
+    }
+
     public static void AssertToast(string text) => Assert.Contains(text, GameScr.info1.info.infoWaitToShow.Select(line => line.s));
 
     /// <summary>The times between one request and the next.</summary>

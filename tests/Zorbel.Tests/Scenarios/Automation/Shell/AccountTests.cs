@@ -1,12 +1,8 @@
 using Zorbel.Automation.Shell.Accounts;
 using Zorbel.Tests.Ui.Panels;
 using Zorbel.Automation.Shell;
-using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
-using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Scenarios.Automation.Combat;
-using static Zorbel.Tests.Scenarios.Automation.Combat.MenuSteps;
 
 namespace Zorbel.Tests.Scenarios.Automation.Shell;
 

@@ -3,8 +3,6 @@ using Zorbel.Automation.Shell;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Scenarios.Automation.Combat;
-using static Zorbel.Tests.Scenarios.Automation.Combat.MenuSteps;
 
 namespace Zorbel.Tests.Scenarios.Automation.Shell;
 
@@ -19,7 +17,7 @@ public class ChatCommandTests
             var before = Switches().Select(row => row.IsOn() != (row.Word == word)).ToArray();
             client.Say($" {word.ToUpperInvariant()} ");
             Assert.Equal(before, Switches().Select(row => row.IsOn()));
-            AssertToast($"{caption}: [{(isOn() ? "Bật" : "Tắt")}]");
+            MenuSteps.AssertToast($"{caption}: [{(isOn() ? "Bật" : "Tắt")}]");
         }
         Assert.Empty(server.Received.Of(Op.Chat));
 
@@ -56,7 +54,7 @@ public class ChatCommandTests
             play.Client.Say("td " + typed);
             Assert.Equal(speed, Main.TimeScale);
         }
-        AssertToast("Tốc độ game: 0.5x");
+        MenuSteps.AssertToast("Tốc độ game: 0.5x");
     }
 
     [Scenario]

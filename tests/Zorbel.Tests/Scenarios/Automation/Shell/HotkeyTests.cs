@@ -5,8 +5,6 @@ using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Scenarios.Automation.Combat;
-using static Zorbel.Tests.Scenarios.Automation.Combat.MenuSteps;
 
 namespace Zorbel.Tests.Scenarios.Automation.Shell;
 
@@ -32,10 +30,10 @@ public class HotkeyTests
         {
             client.Press(key);
             Assert.True(isOn(), $"{key} on");
-            AssertToast(on);
+            MenuSteps.AssertToast(on);
             client.Press(key);
             Assert.False(isOn(), $"{key} off");
-            AssertToast(off);
+            MenuSteps.AssertToast(off);
         }
     }
 
@@ -69,8 +67,8 @@ public class HotkeyTests
 
         client.Press('A');
         client.Press('Z');
-        AssertToast("Đã mặc sét 1");
-        AssertToast("Đã mặc sét 2");
+        MenuSteps.AssertToast("Đã mặc sét 1");
+        MenuSteps.AssertToast("Đã mặc sét 2");
 
         client.Press('x');
         client.UntilShown("Auto Tàn Sát");
@@ -88,7 +86,7 @@ public class HotkeyTests
         var (client, server, hero) = Playthrough.InWorld();
         client.Press('g');
         client.Press('i');
-        AssertToast("Vui Lòng Chọn Mục Tiêu!");
+        MenuSteps.AssertToast("Vui Lòng Chọn Mục Tiêu!");
         Assert.Equal((false, 0), (MainMod.isLockFocus, server.Received.Count(Op.Trade)));
 
         var friend = hero.Zone.AddBot("Tamsin", hero.Spot.X + 60);

@@ -1,10 +1,6 @@
 using Zorbel.Automation.Shell;
-using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
-using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Scenarios.Automation.Combat;
-using static Zorbel.Tests.Scenarios.Automation.Combat.MenuSteps;
 
 namespace Zorbel.Tests.Scenarios.Automation.Shell;
 

@@ -5,8 +5,6 @@ using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Scenarios.Automation.Combat;
-using static Zorbel.Tests.Scenarios.Automation.Combat.MenuSteps;
 
 namespace Zorbel.Tests.Scenarios.Automation.Shell;
 
@@ -99,7 +97,7 @@ public class QuickDutyTests
         var (client, server, _) = play;
         play.GoTo(21);
         client.Say("doboss");
-        AssertToast("Map này không đổi khu được! Hãy ra map ngoài trước.");
+        MenuSteps.AssertToast("Map này không đổi khu được! Hãy ra map ngoài trước.");
 
         play.GoTo(1);
         server.World.ZoneOf(1, 1).AddRival(900, "Tarvo");
@@ -108,7 +106,7 @@ public class QuickDutyTests
         client.UntilShown("Đang dò Boss: BRUSK");
         client.Until(() => !ModQuibMenu.isAutoDoBoss);
         Assert.Equal([1, 2, 3], server.Received.Of(Op.ZoneChange).Select(request => request.Payload[0]));
-        AssertToast("Đã tìm thấy boss Old Brusk tại khu 3");
+        MenuSteps.AssertToast("Đã tìm thấy boss Old Brusk tại khu 3");
 
         client.Say("focusboss");
         client.Until(() => Me.charFocus?.charID == sought.Id, seconds: 1);

@@ -3,8 +3,6 @@ using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Scenarios.Automation.Combat;
-using static Zorbel.Tests.Scenarios.Automation.Combat.MenuSteps;
 
 namespace Zorbel.Tests.Scenarios.Automation.Shell;
 
@@ -27,7 +25,7 @@ public class SpendingLoopTests
         client.UntilShown("Auto Pha Lê -> 5 sao");
         client.Until(() => !ModQuibMenu.isAutoPhaLe, seconds: 120);
 
-        AssertToast($"Pha Lê Hóa thành công: {gear.Spec.Name} đạt 5 sao!");
+        MenuSteps.AssertToast($"Pha Lê Hóa thành công: {gear.Spec.Name} đạt 5 sao!");
         Assert.Equal((5, 0, 3), (gear[Trait.StarSlots], hero.Bag[0]![Trait.StarSlots], hero.Bag.CountOf(ItemCatalog.GoldBar)));
         server.Received.Clear();
         client.Wait(5_000);
@@ -58,7 +56,7 @@ public class SpendingLoopTests
 
         client.Until(() => !ModQuibMenu.isAutoPhaLe);
 
-        AssertToast(reason);
+        MenuSteps.AssertToast(reason);
         Assert.Empty(server.Received.Of(Op.OpenMenu));
     }
 
@@ -72,7 +70,7 @@ public class SpendingLoopTests
         hero.Sync();
         client.Until(() => !ModQuibMenu.isAutoPhaLe);
 
-        AssertToast("Không tìm thấy trang bị pha lê hóa, đã dừng!");
+        MenuSteps.AssertToast("Không tìm thấy trang bị pha lê hóa, đã dừng!");
         Assert.Empty(server.Received.Of(Op.Combine));
     }
 
@@ -82,7 +80,7 @@ public class SpendingLoopTests
         var (client, _, hero) = Playthrough.InWorld(hero => hero.Gold = 20_000_000);
         client.Say("noitai");
         client.Reply("201");
-        AssertToast("Chỉ số đã nhập không hợp lệ");
+        MenuSteps.AssertToast("Chỉ số đã nhập không hợp lệ");
 
         client.Say("noitai");
         client.Reply("45");
@@ -94,7 +92,7 @@ public class SpendingLoopTests
         hero.Sync();
         client.Say("noitai 300");
         client.Until(() => !ModQuibMenu.isAutoNoiTai);
-        AssertToast("Không đủ vàng mở nội tại, đã dừng");
+        MenuSteps.AssertToast("Không đủ vàng mở nội tại, đã dừng");
         Assert.Equal(9_999_000, hero.Gold);
     }
 
@@ -115,7 +113,7 @@ public class SpendingLoopTests
         client.Until(() => !ModQuibMenu.isAutoVqmm, seconds: 90);
 
         Assert.Equal(0, room);
-        AssertToast("Hành trang đầy, đã tắt Auto VQMM (1)");
+        MenuSteps.AssertToast("Hành trang đầy, đã tắt Auto VQMM (1)");
     }
 
     [Scenario]

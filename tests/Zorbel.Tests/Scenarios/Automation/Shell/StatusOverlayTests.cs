@@ -6,9 +6,6 @@ using Zorbel.Automation.Shell;
 using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
-using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Scenarios.Automation.Combat;
-using static Zorbel.Tests.Scenarios.Automation.Combat.MenuSteps;
 
 namespace Zorbel.Tests.Scenarios.Automation.Shell;
 
@@ -105,7 +102,7 @@ public class StatusOverlayTests
         Assert.False(ModProVarnek.charw);
 
         client.ClickRow(3);
-        AssertToast("Nick bạn deo co sét kích hoạt ok");
+        MenuSteps.AssertToast("Nick bạn deo co sét kích hoạt ok");
         Assert.False(MainMod.infoTrainGold || ModProVarnek.hienThiDoKH);
     }
 
