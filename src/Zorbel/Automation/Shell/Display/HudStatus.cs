@@ -28,7 +28,7 @@ internal static class HudStatus
 
     private static readonly (Func<bool> IsShown, Func<string> Text, mFont Font)[] Lines =
     [
-        (() => TagsOn() != 0, () => TagLine.Get(TagsOn(), JoinTags), mFont.sans_7b_green2),
+        (() => TagsOn() != 0, TagText, mFont.sans_7b_green2),
         (() => isGoback, () => Captions.Of($"Goback: {ReturnSpot.gobackMapName} [K{ReturnSpot.gobackZoneId}]"), mFont.sans_7b_yellow),
         (() => isAutoPhaLe, () => Captions.Of($"Auto Pha Lê -> {CrystalUpgrade.phaLeTargetStars} sao"), mFont.sans_7b_green2),
         (() => isAutoNoiTai, () => Captions.Of($"Auto Nội Tại >= {IntrinsicReroll.noiTaiTargetPercent}%"), mFont.sans_7b_green2),
@@ -58,6 +58,8 @@ internal static class HudStatus
             bits |= Tags[i].IsOn() ? 1 << i : 0;
         return bits;
     }
+
+    private static string TagText() => TagLine.Get(TagsOn(), JoinTags);
 
     private static string JoinTags(int bits) => string.Join(' ', Tags.Where((_, i) => (bits & (1 << i)) != 0).Select(tag => tag.Text));
 }
