@@ -30,6 +30,8 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
     }
 
+    internal SDL_Renderer* Native => renderer;
+
     internal TextureUploads Uploads { get; }
 
     /// <summary>A renderer that draws into a bitmap without a display. It is slow: for single frames.</summary>
@@ -83,6 +85,15 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         SDL_DestroyRenderer(renderer);
     }
 
+    internal static void WriteCorners(Span<SDL_Vertex> corners, in Quad target, Vector2 from, Vector2 to, uint argb)
+    {
+        var color = new SDL_FColor { r = (byte)(argb >> 16) / 255f, g = (byte)(argb >> 8) / 255f, b = (byte)argb / 255f, a = (argb >> 24) / 255f };
+        corners[0] = Vertex(target.TopLeft, from.X, from.Y, color);
+        corners[1] = Vertex(target.TopRight, to.X, from.Y, color);
+        corners[2] = Vertex(target.BottomRight, to.X, to.Y, color);
+        corners[3] = Vertex(target.BottomLeft, from.X, to.Y, color);
+    }
+
     private void Add(Texture? texture, in Quad target, Vector2 from, Vector2 to, uint argb)
     {
         if (!target.Bounds.Overlaps(clip))
@@ -94,12 +105,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
             (batchTexture, batchClip) = (texture, clip);
         }
 
-        var color = new SDL_FColor { r = (byte)(argb >> 16) / 255f, g = (byte)(argb >> 8) / 255f, b = (byte)argb / 255f, a = (argb >> 24) / 255f };
-        var corners = vertices.AsSpan(quads++ * 4, 4);
-        corners[0] = Vertex(target.TopLeft, from.X, from.Y, color);
-        corners[1] = Vertex(target.TopRight, to.X, from.Y, color);
-        corners[2] = Vertex(target.BottomRight, to.X, to.Y, color);
-        corners[3] = Vertex(target.BottomLeft, from.X, to.Y, color);
+        WriteCorners(vertices.AsSpan(quads++ * 4, 4), target, from, to, argb);
     }
 
     private static SDL_Vertex Vertex(Vector2 position, float u, float v, SDL_FColor color) =>

@@ -6,6 +6,9 @@ namespace Zorbel.Engine.Windowing;
 /// <summary>Ticks the game at its tick rate and paints it at its frame rate, each whatever the other, and sleeps in between.</summary>
 public static class GameLoop
 {
+    /// <summary>Goes to the debug log when the window first shows a picture, which marks the end of the start-up.</summary>
+    public const string FirstPictureShown = "The first picture is on screen.";
+
     /// <summary>Input and ticks stay prompt even when frames are rare.</summary>
     private const int FewestPassesPerSecond = 60;
 
@@ -15,6 +18,7 @@ public static class GameLoop
         var frames = new FixedStep();
         var watch = Stopwatch.StartNew();
         double due = 0;
+        bool isBlank = true;
 
         while (!game.HasQuit)
         {
@@ -34,6 +38,12 @@ public static class GameLoop
                 window.Renderer.BeginFrame();
                 game.Paint();
                 window.Renderer.EndFrame();
+            }
+
+            if (isBlank && window.Renderer.Uploads.Count > 0)
+            {
+                isBlank = false;
+                Log.Debug(FirstPictureShown);
             }
         }
     }

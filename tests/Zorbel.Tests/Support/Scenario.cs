@@ -36,6 +36,20 @@ internal static class Scenario
         PackagedFiles.FailOnMisses();
     }
 
+    /// <summary>A scenario that has its process to itself, and so needs no load context.</summary>
+    public static void Run(Action steps)
+    {
+        Begin();
+        try
+        {
+            steps();
+        }
+        finally
+        {
+            End();
+        }
+    }
+
     /// <summary>Runs when the scenario ends, the last added first.</summary>
     public static void AtEnd(Action cleanUp)
     {

@@ -52,6 +52,9 @@ internal sealed partial class TestClient
 
     public event Action? AfterTick;
 
+    /// <summary>The client's own part of a tick, without the hooks around it. Replaced in order to measure it.</summary>
+    public Action<Main> RunTick { get; set; } = static host => host.Tick();
+
     public ManualClock Clock { get; } = new();
 
     public FakeAudio Audio { get; } = new();
@@ -80,7 +83,7 @@ internal sealed partial class TestClient
             millisecondsOwed -= milliseconds;
 
             BeforeTick?.Invoke();
-            host.Tick();
+            RunTick(host);
             AfterTick?.Invoke();
             Ticks++;
             if (TicksPerFrame > 0 && Ticks % TicksPerFrame == 0)
