@@ -43,8 +43,9 @@ internal sealed class MilestoneBoard
     private static MilestoneTab ReadTab(myReader payload) =>
         new(payload.readUTF().Replace('\n', ' '), payload.readInt(), payload.ReadList(payload.readUnsignedByte(), ReadEntry));
 
-    private static MilestoneEntry ReadEntry(myReader payload) =>
-        new(payload.readInt(), payload.readUTF(), (MilestoneStatus)payload.readByte(), payload.ReadList(payload.readUnsignedByte(), RewardItem.Read));
+    private static MilestoneEntry ReadEntry(myReader payload) => new(
+        payload.readInt(), payload.readUTF(), (MilestoneStatus)payload.readByte(),
+        payload.ReadList(payload.readUnsignedByte(), RewardItem.Read));
 
     private void ReadOptions(myReader payload)
     {

@@ -131,7 +131,7 @@ internal static class OstrelUI
         return true;
     }
 
-    /// <summary>A release stays noted until someone clears it, so one whose press belonged to a dialog or a menu must not count here later.</summary>
+    /// <summary>A release stays noted until it is cleared, and one whose press was a dialog's or a menu's must not count here.</summary>
     private static bool TakeRelease()
     {
         var isTapped = hasSeenPress && GameCanvas.isPointerJustRelease;

@@ -22,7 +22,8 @@ internal static class OptionTail
     private const short Marker = 0x4F50;
 
     /// <summary>Reads the marker; true when it is there, with a count of <paramref name="countSize"/> bytes behind it.</summary>
-    public static bool Begins(myReader payload, int countSize) => payload.available() >= sizeof(short) + countSize && payload.readShort() == Marker;
+    public static bool Begins(myReader payload, int countSize) =>
+        payload.available() >= sizeof(short) + countSize && payload.readShort() == Marker;
 
     /// <summary>Reads one reward's options; false when the message ends first.</summary>
     public static bool ReadGroup(myReader payload, RewardItem reward)

@@ -57,8 +57,8 @@ internal static class TopBar
 
     private static Rect ArrowButton => topBarCollapsed || showsTools ? new(StripLeft + 1, 8, 12, 16) : new(StripLeft, 9, 12, 16);
 
-    /// <summary>The same however long the map's name is. The handle of the main menu covers the pill's left end.</summary>
-    private static Rect MapPillArea => new(14, MapPillY - 1, 118, 18);
+    /// <summary>The same however long the map's name is.</summary>
+    private static Rect MapPillArea => new(2, MapPillY - 1, 130, 18);
 
     public static void Paint(mGraphics g)
     {

@@ -35,7 +35,8 @@ internal sealed class TreasureWheel
     /// <summary>The lowest id among the named items that have this icon, or -1.</summary>
     public static int FindItemIdByIcon(int iconId) => iconId <= 0
         ? -1
-        : Enumerable.Range(0, TemplatesSearched).FirstOrDefault(id => ItemTemplates.get(id) is { name.Length: > 0 } item && item.iconID == iconId, -1);
+        : Enumerable.Range(0, TemplatesSearched)
+            .FirstOrDefault(id => ItemTemplates.get(id) is { name.Length: > 0 } item && item.iconID == iconId, -1);
 
     public RewardItem? RewardInSlot(int slot) => wheelRewardMetas.ElementAtOrDefault(slot) ?? PlainReward(wheelRewards[slot]);
 

@@ -47,7 +47,8 @@ public static class MilestoneTopic
     private static void SendBoard(Hero hero)
     {
         var prizes = Tracks.SelectMany(track => track.Milestones).SelectMany(milestone => milestone.Prizes).ToList();
-        hero.Send(new Packet(Op.Board).List(Tracks, WriteTrack).Short(OptionsMarker).Int(prizes.Count).Each(prizes, (p, prize) => p.Options(prize)));
+        hero.Send(new Packet(Op.Board).List(Tracks, WriteTrack)
+            .Short(OptionsMarker).Int(prizes.Count).Each(prizes, (p, prize) => p.Options(prize)));
 
         void WriteTrack(Packet packet, Track track) => packet.Utf(track.Name).Int(track.Points(hero)).List(track.Milestones, (p, milestone) =>
             p.Int(milestone.Points).Utf(milestone.Label).Byte(StatusOf(hero, track, milestone))

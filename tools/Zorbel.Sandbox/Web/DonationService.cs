@@ -32,7 +32,8 @@ public sealed class DonationService : IDisposable
 
     public static string NoteOf(string character) => "SANDBOX " + character.ToUpperInvariant();
 
-    public void Pay(string character, int amount) => wallets.AddOrUpdate(character, new Wallet().After(amount), (_, wallet) => wallet.After(amount));
+    public void Pay(string character, int amount) =>
+        wallets.AddOrUpdate(character, new Wallet().After(amount), (_, wallet) => wallet.After(amount));
 
     public void Dispose() => server.Dispose();
 
@@ -81,8 +82,11 @@ public sealed class DonationService : IDisposable
             Pay(call["character"], paid);
 
         var rows = wallets.Select(entry => $"<p>{WebUtility.HtmlEncode(entry.Key)} has {entry.Value.Balance} VND. Pretend to pay "
-            + string.Join(" or ", OfferedAmounts.Select(amount => $"<a href=\"?character={Uri.EscapeDataString(entry.Key)}&amp;amount={amount}\">{amount}</a>")));
-        return WebReply.Text($"<!doctype html><title>Sandbox top-up</title><h1>Sandbox top-up: no money is involved</h1>{string.Concat(rows)}", "html");
+            + string.Join(" or ", OfferedAmounts.Select(amount => Link(entry.Key, amount))));
+        return WebReply.Text($"<!doctype html><title>Sandbox</title><h1>Top-up: no money is involved</h1>{string.Concat(rows)}", "html");
+
+        static string Link(string character, int amount) =>
+            $"<a href=\"?character={Uri.EscapeDataString(character)}&amp;amount={amount}\">{amount}</a>";
     }
 
     private sealed record Wallet(long Balance = 0, int Payments = 0, int LastAmount = 0)

@@ -14,7 +14,8 @@ internal sealed class GridBag() : ModalWindow(size: (356, 224), margin: (16, 14)
     private static readonly Skin Window = Skin.Flat(0x0D1626, 0x4EE8FF), CloseButton = new(Textures.texImgX, 0xCC2222);
     private static readonly Skin ChosenTab = Skin.Flat(0x1D5C8A, 0x6CF2FF), OtherTab = Skin.Flat(0x1A2638, 0x4E6480);
     private static readonly Skin OldBag = Skin.Flat(0x523914, 0xE8B44C, mFont.sans_7b_yellow), Pager = Skin.Flat(0x1A2E4C, 0x6CF2FF);
-    private static readonly Skin Use = Skin.Flat(0x1E7B3A, 0x7CFF9C), Discard = Skin.Flat(0x8F2323, 0xFF8888), Auto = Skin.Flat(0x8F5E14, 0xFFE07A);
+    private static readonly Skin Use = Skin.Flat(0x1E7B3A, 0x7CFF9C), Discard = Skin.Flat(0x8F2323, 0xFF8888);
+    private static readonly Skin Auto = Skin.Flat(0x8F5E14, 0xFFE07A);
     private static readonly Skin[] SlotFrames = [.. Textures.texInvenBg.Select(frame => new Skin(frame, 0x162942, 0x4EE8FF))];
 
     private bool showsWornItems;

@@ -43,5 +43,6 @@ internal sealed class BankReply
 /// <summary>The account that receives the transfers.</summary>
 internal sealed record BankAccount(string Bank, string Number, string Holder)
 {
-    public static BankAccount Configured => new(Settings.Current.BankName, Settings.Current.BankAccountNumber, Settings.Current.BankAccountHolder);
+    public static BankAccount Configured =>
+        new(Settings.Current.BankName, Settings.Current.BankAccountNumber, Settings.Current.BankAccountHolder);
 }

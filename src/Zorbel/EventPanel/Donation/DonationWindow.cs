@@ -9,7 +9,8 @@ internal sealed class DonationWindow(DonationSession session) : ModalWindow(size
     private static readonly EventBackground Background = new(Textures.plModBg, "NẠP AUTO BANK");
     private static readonly Skin Web = GoldSkins.Close with { Picture = Textures.plBtnNav };
     private static readonly Skin QrPaper = Skin.Flat(0xFFFFFF, GoldSkins.Brown, mFont.sans_7b_dark);
-    private static readonly Skin Details = new(Textures.plRowBg, GoldSkins.Brown, 0xC89426), Note = Skin.Flat(0x7A1616, 0xFFE066, mFont.sans_7b_yellow);
+    private static readonly Skin Details = new(Textures.plRowBg, GoldSkins.Brown, 0xC89426);
+    private static readonly Skin Note = Skin.Flat(0x7A1616, 0xFFE066, mFont.sans_7b_yellow);
     private static readonly Skin CopyNote = new(Textures.plBtnClaim, 0xF8C524, GoldSkins.Brown, mFont.sans_7b_dark);
     private static readonly Skin Check = new(Textures.plBtnClaimed, 0x228B3B, 0x8BC47E);
 
@@ -87,8 +88,11 @@ internal sealed class DonationWindow(DonationSession session) : ModalWindow(size
         Line(mFont.sans_7_white, Captions.Of($"Chủ TK: {receiver.Holder}"), 34);
         Line(mFont.sans_7b_yellow, Captions.Of($"Số tiền: {Captions.Grouped(session.Amount)} VNĐ"), 48);
         Line(mFont.sans_7_white, "Nội dung CK (bắt buộc):", 63);
-        Note.PaintButton(g, new Rect(x, box.Y + 75, box.Width - 14, 17), session.donateTransferCode is { Length: > 0 } code ? code : "Đang tải...");
-        Line(mFont.sans_7_green, Captions.Of($"Số dư: {Captions.Grouped(session.donateVnd)}đ | Nạp: {Captions.Grouped(session.donateTongNap)}đ"), 96);
+
+        var code = session.donateTransferCode;
+        Note.PaintButton(g, new Rect(x, box.Y + 75, box.Width - 14, 17), code.Length > 0 ? code : "Đang tải...");
+        var (balance, total) = (Captions.Grouped(session.donateVnd), Captions.Grouped(session.donateTongNap));
+        Line(mFont.sans_7_green, Captions.Of($"Số dư: {balance}đ | Nạp: {total}đ"), 96);
 
         void Line(mFont font, string text, int y) => font.DrawFitted(g, text, x, box.Y + y, width);
     }

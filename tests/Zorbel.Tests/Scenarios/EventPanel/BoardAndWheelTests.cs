@@ -76,7 +76,8 @@ public class BoardAndWheelTests
         var (client, server, _) = Playthrough.InWorld();
         const int WithoutText = 30, LastColumn = 9;
         int[] options = [WithoutText, 22, .. Enumerable.Repeat(Trait.Attack, 38)];
-        server.Send(new Packet(Op.Wheel).Byte(0).List([.. Enumerable.Repeat(ItemCatalog.Get(ItemCatalog.Gloves).Icon, 31)], (p, icon) => p.Short(icon))
+        server.Send(new Packet(Op.Wheel).Byte(0)
+            .List([.. Enumerable.Repeat(ItemCatalog.Get(ItemCatalog.Gloves).Icon, 31)], (p, icon) => p.Short(icon))
             .Byte(0).Int(2).Short(821).Int(0).Byte(0).Byte(0)
             .Short(0x4F50).Byte(1).Short(9_999).Int(0).List(options, (p, id) => p.Short(id).Int(5)));
         client.UntilShown("Giá: 2 vé (ID 821)");

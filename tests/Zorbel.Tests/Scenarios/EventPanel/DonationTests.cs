@@ -56,7 +56,8 @@ public class DonationTests
         client.AwaitWeb();
         Assert.True(client.Shows("NẠP THÀNH CÔNG +50.000 VNĐ!") && client.Shows("Số dư: 200.000đ"));
 
-        web.Override = call => call["action"] == "info" ? WebReply.Text("ok=1\ntransfer_code=X\nvnd=200000\nlast_tx_id=B\nlast_amount=20000") : null;
+        var sameBalance = WebReply.Text("ok=1\ntransfer_code=X\nvnd=200000\nlast_tx_id=B\nlast_amount=20000");
+        web.Override = call => call["action"] == "info" ? sameBalance : null;
         client.AwaitPolls(3);
         Assert.Equal(["AUTO BANK: Nạp thành công +50.000 VNĐ!", "AUTO BANK: Nạp thành công +20.000 VNĐ!"], announced.Select(item => item.s));
     }

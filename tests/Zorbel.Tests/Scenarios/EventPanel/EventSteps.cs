@@ -37,7 +37,8 @@ internal static class EventSteps
         var session = OstrelUI.Donation;
         while (session.InfoFetch is not null || session.Qr.Fetch is not null)
         {
-            Assert.True(SpinWait.SpinUntil(() => session.InfoFetch?.IsUnderWay != true && session.Qr.Fetch?.IsUnderWay != true, TimeSpan.FromSeconds(30)));
+            Assert.True(SpinWait.SpinUntil(
+                () => session.InfoFetch?.IsUnderWay != true && session.Qr.Fetch?.IsUnderWay != true, TimeSpan.FromSeconds(30)));
             client.Tick();
         }
     }
