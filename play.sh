@@ -32,7 +32,7 @@ port=${SANDBOX_PORT:-14405}
 : >"$log"
 dotnet "$sandbox" --port "$port" >>"$log" 2>&1 &
 server=$!
-trap 'kill "$server" 2>/dev/null || true' EXIT
+trap 'kill $(jobs -p) 2>/dev/null || true; wait' EXIT
 until grep -q 'Sandbox ready' "$log"; do
     if ! kill -0 "$server" 2>/dev/null; then
         cat "$log" >&2
@@ -46,4 +46,7 @@ at=127.0.0.1:$port
 export ZORBEL_SERVERLIST="Tiếng Việt:$at:0:0:0,English:$at:1:0:0,Indonesia:$at:2:0:0,1,1"
 ZORBEL_SERVERWEB=$(sed -n 's/^Sandbox ready.* donations at //p' "$log")
 export ZORBEL_SERVERWEB ZORBEL_BANKNAME="Sandbox (not a bank)" ZORBEL_BANKACCOUNTNUMBER=0000-PAYS-NOBODY ZORBEL_BANKACCOUNTHOLDER=NOBODY
-dotnet "$client"
+
+# In the background, so that the game also ends when this script is told to.
+dotnet "$client" &
+wait $!

@@ -5,6 +5,7 @@ cd "$(dirname "$0")"
 . tools/setup.sh
 
 need_packages xvfb xdotool xkb-data "${GRAPHICS_PACKAGES[@]}"
+need_programs Xvfb xdotool
 build Zorbel.slnx
 
 results=artifacts/test-results

@@ -26,6 +26,14 @@ need_packages() {
     return 1
 }
 
+# For systems without Debian's packages: names a missing program in one line and fails.
+need_programs() {
+    local program
+    for program in "$@"; do
+        command -v "$program" >/dev/null || { echo "The program $program is missing: install it and run this again." >&2; return 1; }
+    done
+}
+
 # What SDL loads at run time to open an X11 window and draw with OpenGL.
 GRAPHICS_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libgl1 libegl1 libgl1-mesa-dri)
 

@@ -14,8 +14,11 @@ public sealed unsafe class SdlWindow : IDesktop, IDisposable
     /// <exception cref="NoDisplayException">There is no display, or nothing can draw on it.</exception>
     public SdlWindow(string title, int width, int height)
     {
-        SDL_SetAppMetadata(title, (string?)null, (string?)null);
+        SDL_SetAppMetadata(title, (string?)null, appidentifier: title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With XInput2 a quick click arrives twice under window managers that intercept clicks, and the game needs nothing from it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException($"no display was found ({SDL_GetError()}).");
 

@@ -14,6 +14,7 @@ public static class GameLoop
 
     public static void Run(SdlWindow window, IGame game)
     {
+        using var signals = new QuitSignals();
         var ticks = new FixedStep();
         var frames = new FixedStep();
         var watch = Stopwatch.StartNew();
@@ -29,6 +30,8 @@ public static class GameLoop
             SdlWindow.Sleep(due - watch.Elapsed.TotalSeconds);
 
             window.DeliverEvents(game);
+            if (signals.HaveCome)
+                game.Quit();
             for (int left = ticks.Advance(elapsed, game.TicksPerSecond); left > 0 && !game.HasQuit; left--)
                 game.Tick();
             window.SetTextInput(game.WantsText);

@@ -20,6 +20,6 @@ public interface IGame
 
     void Paint();
 
-    /// <summary>The user has closed the window.</summary>
+    /// <summary>The user has closed the window, or the system has asked the process to end.</summary>
     void Quit();
 }

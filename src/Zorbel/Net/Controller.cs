@@ -9,9 +9,6 @@ internal sealed class Controller : IMessageHandler
     /// <summary>True while the resource download is storing files.</summary>
     public static bool isLoadingData;
 
-    /// <summary>Whether the connection event taken last was the main session's.</summary>
-    public static bool isMain;
-
     /// <summary>Holds back the messages of both sessions, while the player's ship takes off for one.</summary>
     public static bool isStopReadMessage;
 
@@ -26,14 +23,7 @@ internal sealed class Controller : IMessageHandler
 
     public static void RaiseConnectionEvent(ConnectionEventKind kind, bool isMain) => connectionEvents.Enqueue(new(kind, isMain));
 
-    public static bool TryTakeConnectionEvent(out ConnectionEvent e)
-    {
-        if (!connectionEvents.TryDequeue(out e))
-            return false;
-
-        isMain = e.IsMain;
-        return true;
-    }
+    public static bool TryTakeConnectionEvent(out ConnectionEvent happened) => connectionEvents.TryDequeue(out happened);
 
     public void onMessage(Message message)
     {

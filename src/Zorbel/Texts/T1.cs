@@ -126,10 +126,10 @@ internal static class T1
         ];
         mainTab1 =
         [
-            ["Nhiệm", "vụ"], ["Hành", "trang"], ["Kỹ", "năng"], ["Bang", "hội"], ["Giao", "diện"], ["Rương", "đồ"], ["Chức", "năng"],
+            ["Nhiệm", "Vụ"], ["Hành", "Trang"], ["Kỹ", "Năng"], ["Bang", "Hội"], ["Giao", "Diện"], ["Rương", "Đồ"], ["Chức", "Năng"],
         ];
         mainTab2 = mainTab1;
-        petMainTab = [["Đệ", "tử"], ["Trạng", "thái"], ["Hành", "trang"]];
+        petMainTab = [["Đệ", "Tử"], ["Trạng", "Thái"], ["Hành", "Trang"]];
         petMainTab2 = petMainTab[..2];
         key_skill_qwerty = ["Phím 1", "Phím 2", "Phím 3", "Phím 4", "Phím 5", "Phím 6", "Phím 7", "Phím 8", "Phím 9", "Phím 0"];
         key_skill = key_skill_qwerty;

@@ -124,9 +124,9 @@ internal static class T2
             "Challenge", "Practise", "Feud", "Befriend", "Invite to clan", "Ask to join clan", "Information", "Private chat", "Trade",
             "Follow",
         ];
-        mainTab1 = [["Quest", ""], ["Bag", ""], ["Skill", ""], ["Clan", ""], ["View", ""], ["Chest", ""], ["Tools", ""]];
+        mainTab1 = [["Quest", ""], ["Inven-", "tory"], ["Skill", ""], ["Clan", ""], ["View", ""], ["Chest", ""], ["Func-", "tion"]];
         mainTab2 = mainTab1;
-        petMainTab = [["Disciple", ""], ["Status", ""], ["Bag", ""]];
+        petMainTab = [["Disciple", ""], ["Status", ""], ["Inventory", ""]];
         petMainTab2 = petMainTab[..2];
         key_skill_qwerty = ["Key 1", "Key 2", "Key 3", "Key 4", "Key 5", "Key 6", "Key 7", "Key 8", "Key 9", "Key 0"];
         key_skill = key_skill_qwerty;
@@ -232,7 +232,7 @@ internal static class T2
         // Chest, bag, maps, zones and items
         chest = "Chest";
         chestt = ["Chest", ""];
-        inventory = ["Bag", ""];
+        inventory = ["Inventory", ""];
         combine = ["Combine", ""];
         mapp = ["Map", ""];
         item_give = ["You", "give"];
@@ -445,8 +445,8 @@ internal static class T2
         off = "Off";
         on = "On";
         select_map = "Choose where to go";
-        offPlease = "On; press to turn off";
-        onPlease = "Off; press to turn on";
+        offPlease = "On, press to turn off";
+        onPlease = "Off, press to turn on";
 
         // Consignment, downloads, quick play and fusion
         choigame = "Play";

@@ -165,7 +165,8 @@ public sealed class RequestTests
         field.setText("a");
 
         Sends(() => s.chat("à"), 44, "0002 C3A0");
-        SendsNothing(() => s.chat(new string('à', 40_000)));
+        SendsNothing(() => s.chat(new string('à', 16_384)));
+        SendsNothing(() => s.saveRms("a", new byte[65_535]));
         Sends(() => s.chatPlayer("a", 1), -72, $"00000001 {A}");
         Sends(() => s.chatGlobal("a"), -71, A);
         Sends(() => s.chatPrivate("a", "b"), 91, A + B);

@@ -35,6 +35,16 @@ internal sealed class ClientProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>Ends the program at once, wherever it is.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    /// <summary>Asks the program to end, as the system does at a shutdown.</summary>
+    public void Terminate() => Signals.Terminate(process);
+
     public int WaitForExit()
     {
         Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)), $"The program did not end. Its log:\n{Log}");
@@ -44,8 +54,7 @@ internal sealed class ClientProcess : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
-        process.WaitForExit();
+        Kill();
         process.Dispose();
     }
 }

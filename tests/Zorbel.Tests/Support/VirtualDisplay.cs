@@ -8,8 +8,6 @@ namespace Zorbel.Tests.Support;
 /// <summary>An Xvfb server of one test's own, with no window manager.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    private const int Terminate = 15;
-
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zorbel-display-");
     private readonly Process server;
 
@@ -64,14 +62,11 @@ internal sealed class VirtualDisplay : IDisposable
     public void Dispose()
     {
         // Asked politely, the server removes its socket.
-        kill(server.Id, Terminate);
+        Signals.Terminate(server);
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);
     }
-
-    [DllImport("libc")]
-    private static extern int kill(int process, int signal);
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(string name);

@@ -14,7 +14,11 @@ internal sealed class Request(sbyte command)
         return this;
     }
 
-    public Request Bool(bool value) => Byte(value ? 1 : 0);
+    public Request Bool(bool value)
+    {
+        message.writer().writeBoolean(value);
+        return this;
+    }
 
     public Request Short(int value)
     {
@@ -30,7 +34,7 @@ internal sealed class Request(sbyte command)
 
     public Request Text(string value)
     {
-        if (Encoding.UTF8.GetByteCount(value) > FrameWriter.MaxPayloadLength)
+        if (Encoding.UTF8.GetByteCount(value) > myWriter.LongestText)
             isTooLong = true;
         else
             message.writer().writeUTF(value);
@@ -56,7 +60,7 @@ internal sealed class Request(sbyte command)
     public void SendOn(ISession session)
     {
         if (isTooLong)
-            Log.Warning($"Request {command} holds a text too long for a frame and was dropped.");
+            Log.Warning($"Request {command} holds a text that is too long and was dropped.");
         else
             session.sendMessage(message);
     }

@@ -6,7 +6,7 @@ internal sealed partial class Service
     /// <summary>Uses or discards the item in a slot, or with an <paramref name="index"/> of -1 any item of a template.</summary>
     public void useItem(int type, int where, int index, int template)
     {
-        if (Char.myCharz().statusMe == 14)
+        if (Char.myCharz().statusMe == Char.A_DEAD)
             return;
 
         var request = To(Cmd.USE_ITEM).Byte(type).Byte(where).Byte(index);

@@ -14,11 +14,11 @@ internal sealed class FrameWriter(Stream stream, StreamCipher cipher)
 
     public void Write(Message message)
     {
-        var payload = message.getData() ?? [];
+        var payload = message.getData();
         var frame = new byte[HeaderLength + payload.Length];
         frame[0] = (byte)message.command;
         BinaryPrimitives.WriteUInt16BigEndian(frame.AsSpan(1), (ushort)payload.Length);
-        payload.CopyTo(frame, HeaderLength);
+        payload.CopyTo(frame.AsSpan(HeaderLength));
 
         cipher.Apply(frame);
         stream.Write(frame);

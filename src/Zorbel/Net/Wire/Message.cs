@@ -26,8 +26,8 @@ internal sealed class Message
 
     public myWriter writer() => dos ?? throw new InvalidOperationException("A received message cannot be written to.");
 
-    /// <summary>The bytes written so far; null when there are none.</summary>
-    public byte[]? getData() => writer().getData();
+    /// <summary>The bytes written so far.</summary>
+    public ReadOnlySpan<byte> getData() => writer().Written;
 
     /// <summary>Reads four bytes, despite its name.</summary>
     public int readInt3Byte() => reader().readInt();

@@ -58,7 +58,7 @@ internal class Session(bool isMainSession, IMessageHandler messageHandler, Func<
     /// <summary>Queues a request. Without a connection it waits for the next one.</summary>
     public void sendMessage(Message message)
     {
-        if (message.getData() is { Length: > FrameWriter.MaxPayloadLength })
+        if (message.getData().Length > FrameWriter.MaxPayloadLength)
         {
             Log.Warning($"Request {message.command} does not fit in a frame and was dropped.");
             return;

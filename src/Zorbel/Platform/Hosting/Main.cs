@@ -17,8 +17,6 @@ internal sealed class Main : IGame
     private const string WindowRecord = "levelScreenKN";
     private const string ZoomRecord = "lastZoomlevel";
 
-    public static bool isMiniApp = true;
-
     /// <summary>The frame-rate limit that the player chose.</summary>
     public static int targetFps = BaseRate;
 

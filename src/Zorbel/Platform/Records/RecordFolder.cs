@@ -12,6 +12,9 @@ internal sealed class RecordFolder(string folder)
     /// <summary>No key maps to this name, because a "%" in a name is always followed by two hexadecimal digits.</summary>
     private const string Draft = "%draft";
 
+    /// <summary>A younger draft may belong to another client that is saving right now.</summary>
+    private static readonly TimeSpan DraftLifetime = TimeSpan.FromMinutes(1);
+
     private static readonly SearchValues<char> Refused = SearchValues.Create("%/\\:*?\"<>|");
     private static readonly string[] WindowsDevices = ["CON", "PRN", "AUX", "NUL", "COM", "LPT"];
 
@@ -65,6 +68,16 @@ internal sealed class RecordFolder(string folder)
     {
         foreach (string file in Directory.Exists(folder) ? Directory.GetFiles(folder) : [])
             DeleteFile(file);
+    });
+
+    /// <summary>Deletes the drafts that killed processes have left behind.</summary>
+    public void DeleteAbandonedDrafts() => Change(() =>
+    {
+        foreach (string draft in Directory.Exists(folder) ? Directory.GetFiles(folder, Draft + "*") : [])
+        {
+            if (DateTime.UtcNow - File.GetLastWriteTimeUtc(draft) > DraftLifetime)
+                File.Delete(draft);
+        }
     });
 
     private static bool IsDevice(string key)

@@ -10,7 +10,11 @@ internal static class Rms
     /// <summary>Null until opened; until then nothing is stored and every record is missing.</summary>
     private static RecordFolder? folder;
 
-    public static void Open(string dataFolder) => folder = new RecordFolder(Path.Combine(dataFolder, FolderName));
+    public static void Open(string dataFolder)
+    {
+        folder = new RecordFolder(Path.Combine(dataFolder, FolderName));
+        folder.DeleteAbandonedDrafts();
+    }
 
     public static void saveRMS(string key, byte[] data) => folder?.Save(key, data);
 

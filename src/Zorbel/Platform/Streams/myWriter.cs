@@ -6,6 +6,9 @@ namespace Zorbel.Platform.Streams;
 /// <summary>Writes the big-endian encoding of messages and records into a growing buffer.</summary>
 internal sealed class myWriter(int capacity = 64)
 {
+    /// <summary>The most bytes of UTF-8 that a text's signed 16-bit count can say.</summary>
+    public const int LongestText = short.MaxValue;
+
     private byte[] _buffer = new byte[capacity];
 
     /// <summary>The number of bytes written.</summary>
@@ -23,15 +26,12 @@ internal sealed class myWriter(int capacity = 64)
 
     public void writeLong(long value) => BinaryPrimitives.WriteInt64BigEndian(Append(8), value);
 
-    /// <summary>A zero byte, then the character's low byte.</summary>
-    public void writeChar(char value) => writeShort(value & 0xFF);
-
     /// <exception cref="ArgumentException">The text is longer than its 16-bit count can say; nothing is written.</exception>
     public void writeUTF(string text)
     {
         var length = Encoding.UTF8.GetByteCount(text);
-        if (length > short.MaxValue)
-            throw new ArgumentException($"A text holds at most {short.MaxValue} bytes, not {length}.", nameof(text));
+        if (length > LongestText)
+            throw new ArgumentException($"A text holds at most {LongestText} bytes, not {length}.", nameof(text));
 
         writeShort(length);
         Encoding.UTF8.GetBytes(text, Append(length));

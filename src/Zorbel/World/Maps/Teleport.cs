@@ -84,6 +84,7 @@ internal sealed class Teleport
     /// <summary>The player never waits for a ship.</summary>
     private void EndOwnTrip()
     {
+        SoundMn.gI().pauseAirShip();
         Characters.Char.myCharz().isTeleport = false;
         if (type == Departure)
         {
@@ -106,6 +107,8 @@ internal sealed class Teleport
         }
 
         hasLeft = ++ticksOnGround >= (IsLarge ? 31 : 11);
+        if (!IsLarge || hasLeft)
+            SoundMn.gI().pauseAirShip();
     }
 
     private void Leave()

@@ -51,6 +51,22 @@ public class RmsTests
     }
 
     [Scenario]
+    public void OnlyAbandonedDraftsAreSweptAwayAtTheStart()
+    {
+        Rms.saveRMSInt("%draft", 1);
+        string[] drafts = [Path.Combine(Records, "%draft1"), Path.Combine(Records, "%draft2")];
+        File.WriteAllText(drafts[0], "left by a killed client");
+        foreach (string file in Directory.GetFiles(Records))
+            File.SetLastWriteTimeUtc(file, DateTime.UnixEpoch);
+        File.WriteAllText(drafts[1], "being written by another client");
+
+        Rms.Open(data);
+
+        Assert.Equal([false, true], drafts.Select(File.Exists));
+        Assert.Equal(1, Rms.loadRMSInt("%draft"));
+    }
+
+    [Scenario]
     public void AFolderThatCannotBeWrittenIsReportedOnce()
     {
         File.WriteAllText(Records, "a file in the folder's place");

@@ -42,12 +42,14 @@ public class TravelTests
         var passenger = AddPlayer(9, 600);
         passenger.isTeleport = true;
         Teleport.addTeleport(new Teleport(600, 5, 0, 1, type: 1, isMe: false, model) { id = 9 });
+        Sound.playMus(SoundMn.AIR_SHIP, 1);
 
         stage.Client.Tick(ticks - 1);
         Assert.False(passenger.isTeleport);
         Assert.Single(Teleport.vTeleport);
         stage.Client.Tick(1);
         Assert.Empty(Teleport.vTeleport);
+        Assert.Null(stage.Client.Audio.CurrentLoop);
     }
 
     [Scenario]
