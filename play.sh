@@ -27,7 +27,7 @@ export ZORBEL_DATAFOLDER=${ZORBEL_DATAFOLDER:-$PWD/artifacts/play}
 mkdir -p "$ZORBEL_DATAFOLDER"
 log=$ZORBEL_DATAFOLDER/sandbox.log
 
-# The port is fixed because the client remembers its server list from one run to the next.
+# The usual port, so that a client with the default settings finds this sandbox too.
 port=${SANDBOX_PORT:-14405}
 : >"$log"
 dotnet "$sandbox" --port "$port" >>"$log" 2>&1 &

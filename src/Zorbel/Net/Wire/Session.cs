@@ -50,6 +50,7 @@ internal class Session(bool isMainSession, IMessageHandler messageHandler, Func<
         Log.Info("connecting...!");
         Log.Info("host: " + host);
         Log.Info("port: " + port);
+        Res.outz("new -----");
         OnConnecting();
         connection = new Connection(host, port, isMainSession, sendingMessage, now);
         connection.Start();

@@ -13,6 +13,7 @@ internal sealed class MotherCanvas
     public MotherCanvas(int width, int height)
     {
         (this.width, this.height) = (width, height);
+        Res.outz($"Init Scale GUI: Screen.w={width} Screen.h={height}");
         mGraphics.zoomLevel = checkZoomLevel(width, height);
     }
 

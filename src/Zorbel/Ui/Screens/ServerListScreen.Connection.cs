@@ -131,7 +131,7 @@ internal sealed partial class ServerListScreen
             $"{mResources.maychutathoacmatsong}.{mResources.confirmChangeServer}",
             new Command(mResources.YES, this, ChangeServerAction),
             new Command(mResources.NO, this, KeepServerAction));
-        question =  GameCanvas.msgdlg.info;
+        question = GameCanvas.msgdlg.info;
     }
 
     private static void KeepServer()
