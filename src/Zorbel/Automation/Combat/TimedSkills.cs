@@ -48,5 +48,5 @@ internal static class TimedSkills
         Fighting.SelectAndUse(skill);
     }
 
-    private static bool isMeHasEnoughMP(Skill skill) => skill.template.manaUseType == TakesAllMana || Me.cMP >= SkillUse.ManaCost(skill, Me.cMPFull);
+    private static bool isMeHasEnoughMP(Skill skill) => skill.template.manaUseType == TakesAllMana || Me.cMP >= Casting.ManaCost(skill, Me.cMPFull);
 }

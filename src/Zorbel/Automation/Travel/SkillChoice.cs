@@ -40,5 +40,5 @@ internal static class SkillChoice
         var id => !NotForDuels.Contains(id),
     };
 
-    private static long ManaNeeded(Skill skill) => skill.template.manaUseType == AllMana ? 1 : SkillUse.ManaCost(skill, Me.cMPFull);
+    private static long ManaNeeded(Skill skill) => skill.template.manaUseType == AllMana ? 1 : Casting.ManaCost(skill, Me.cMPFull);
 }

@@ -23,10 +23,7 @@ internal static class AttackHandlers
     }
 
     /// <summary>Starts a skill's animation in its standing or its flying form.</summary>
-    public static void PlaySkill(Char character, int skill) =>
-        character.setSkillPaint(GameScr.SkillPaintOf(skill), IsOnGround(character) ? Skill.ATT_STAND : Skill.ATT_FLY);
-
-    public static bool IsOnGround(Char character) => (TileMap.tileTypeAtPixel(character.cx, character.cy) & TileMap.T_TOP) != 0;
+    public static void PlaySkill(Char character, int skill) => character.setSkillPaint(GameScr.SkillPaintOf(skill), Casting.StanceOf(character));
 
     public static void Face(Char character, int x) => character.cdir = character.cx <= x ? 1 : -1;
 
@@ -35,7 +32,7 @@ internal static class AttackHandlers
     {
         if (monster.isBusyAttackSomeOne)
         {
-            victim.doInjure(damage, manaDamage, isCrit: false, isMob: true);
+            victim.doInjure(damage, manaDamage);
             return;
         }
 
@@ -98,12 +95,9 @@ internal static class AttackHandlers
 
         payload.readByte(); // The kind of skill.
         var damage = payload.readInt();
-        victim.isDie = payload.readBoolean();
-        Char.isLockKey |= victim.me && victim.isDie;
-        victim.isCrit = payload.readBoolean();
-        victim.isMob = false;
-        victim.damHP = damage;
-        victim.doInjure(damage, 0, victim.isCrit, isMob: false);
+        var isDeadly = payload.readBoolean();
+        Char.isLockKey |= victim.me && isDeadly;
+        victim.doInjure(damage, 0, isCrit: payload.readBoolean());
     }
 
     /// <summary>The player's own animation is already playing, so the skill and the count are of no interest.</summary>
@@ -166,7 +160,7 @@ internal static class AttackHandlers
         if (payload.ReadMonster() is not { } monster)
             return;
 
-        Me.isDie = Char.isLockKey = false;
+        Char.isLockKey = false;
         Strike(monster, Me, payload.readInt(), payload.readInt());
     }
 
@@ -175,9 +169,9 @@ internal static class AttackHandlers
         if (payload.ReadMonster() is not { } monster || payload.ReadOtherCharacter() is not { } victim)
             return;
 
-        victim.cHPNew = payload.readInt();
+        var hpLeft = payload.readInt();
         victim.cMP = payload.readInt();
-        Strike(monster, victim, victim.cHP - victim.cHPNew, 0);
+        Strike(monster, victim, victim.cHP - hpLeft, 0);
     }
 
     private static void PlayerDies(myReader payload)
@@ -192,12 +186,9 @@ internal static class AttackHandlers
 
     private static void PlayerRevives(myReader payload)
     {
-        var me = Me;
-        if (me.wdx != 0 || me.wdy != 0)
-            (me.cx, me.cy, me.wdx, me.wdy) = (me.wdx, me.wdy, 0, 0);
-
-        me.liveFromDead();
-        me.isLockMove = me.meDead = false;
+        if (Me.wdx != 0 || Me.wdy != 0)
+            (Me.cx, Me.cy) = (Me.wdx, Me.wdy);
+        Me.liveFromDead();
     }
 
     private static void OtherDies(myReader payload)

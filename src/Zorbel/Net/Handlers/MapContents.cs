@@ -52,11 +52,13 @@ internal static class MapContents
 
     private static void ReadMonsters(myReader payload)
     {
-        foreach (var monster in payload.ReadList(id => ReadMonster(payload, id)))
-            GameScr.vMob.addElement(monster);
+        // Each is listed before the next is made, which keeps its pictures safe from the trimming of the cache.
+        int count = payload.readByte();
+        for (var id = 0; id < count; id++)
+            GameScr.vMob.addElement(ReadMonster(payload, id));
 
         var me = Char.myCharz();
-        if (me.mobMe is { } summon && GameScr.findMobInMap(summon.mobId) is null)
+        if (me.mobMe is { } summon && !GameScr.vMob.contains(summon))
         {
             summon.getData();
             (summon.x, summon.y) = (me.cx, me.cy);

@@ -76,7 +76,7 @@ internal static class SkillUseHandlers
         if (!user.me)
         {
             AttackHandlers.PlaySkill(user, skill);
-            if (!AttackHandlers.IsOnGround(user))
+            if (!user.IsOnGround)
                 user.delayFall = HoverTicks;
         }
 
@@ -96,7 +96,7 @@ internal static class SkillUseHandlers
 
         monster.isFreez = true;
         monster.seconds = seconds;
-        monster.cur = monster.last = mSystem.currentTimeMillis();
+        monster.last = mSystem.currentTimeMillis();
     }
 
     private static void Freeze(Char? character, int seconds)
@@ -106,7 +106,7 @@ internal static class SkillUseHandlers
 
         character.isFreez = true;
         character.freezSeconds = character.seconds = seconds;
-        character.currFreez = character.lastFreez = mSystem.currentTimeMillis();
+        character.lastFreez = mSystem.currentTimeMillis();
         character.isLockMove |= character.me;
     }
 

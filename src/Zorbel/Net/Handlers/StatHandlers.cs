@@ -55,7 +55,7 @@ internal static class StatHandlers
 
         SoundMn.gI().HP_MPup();
         if (Me.petFollow is { } follower && follower.smallID == giver)
-            MonsterDart.addMonsterDart(follower.cmx + (follower.dir == 1 ? 10 : -10), follower.cmy, true, -1, -1, Me, HealingDart);
+            MonsterDart.addMonsterDart(follower.cmx + (follower.dir == 1 ? 10 : -10), follower.cmy, -1, -1, Me, HealingDart);
     }
 
     private static void SetPoints(myReader payload)

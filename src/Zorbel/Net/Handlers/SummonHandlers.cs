@@ -38,9 +38,7 @@ internal static class SummonHandlers
                 summon?.attackOtherMob(GameScr.findMobInMap(payload.readByte()));
                 break;
             case Act.AttackCharacter when summon is not null && payload.ReadCharacter() is { } victim:
-                var damage = payload.readInt();
-                victim.cHPNew = payload.readInt();
-                AttackHandlers.Strike(summon, victim, damage, 0);
+                AttackHandlers.Strike(summon, victim, damage: payload.readInt(), manaDamage: 0);
                 break;
             case Act.HitMonster when summon is not null && GameScr.findMobInMap(payload.readInt()) is { } target:
                 summon.attackOtherMob(target);

@@ -122,7 +122,7 @@ internal partial class Char
     public int x_hint, y_hint;
 
     // Points. "Goc" marks a base value, "TiemNang" is potential and "Nangdong" activity.
-    public long cHP, cHPFull, cMP, cMPFull, cHPNew, cHPShow, cDamFull, cDefull, cPower, cTiemNang, cNangdong;
+    public long cHP, cHPFull, cMP, cMPFull, cHPShow, cDamFull, cDefull, cPower, cTiemNang, cNangdong;
     public int cCriticalFull, cCritDameFull, cGiamST, cStamina, cMaxStamina, expForOneAdd, perCentMp = 100;
     public int cDamGoc, cHPGoc, cMPGoc, cDefGoc, cCriticalGoc;
     public int hpFrom1000TiemNang, mpFrom1000TiemNang, damFrom1000TiemNang;
@@ -191,8 +191,7 @@ internal partial class Char
 
     /// <summary>The duel partner and the declared victim.</summary>
     public int testCharId = Nobody, killCharId = Nobody;
-    public bool meDead, isDie, isCrit, isMob, isInjureHp;
-    public long damHP;
+    public bool meDead, isInjureHp;
     public int twHp;
 
     /// <summary>Ticks of the hurt pose left.</summary>
@@ -205,7 +204,7 @@ internal partial class Char
     // Conditions.
     public bool stone, isFreez, sleepEff, blindEff, protectEff, holder, isGrummoHold, isWaitMonkey, isFusion, isStarOrb;
     public int freezSeconds, holdEffID, countKelvra, tFusion, timeStarOrb;
-    public long currFreez, lastFreez;
+    public long lastFreez;
     public Char? charHold;
     public Mob? mobHold;
 

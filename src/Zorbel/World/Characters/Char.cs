@@ -144,7 +144,7 @@ internal partial class Char : IMapObject
     /// <summary>Shows the hurt pose for damage that has been applied already.</summary>
     public void doInjure() => Vitals.Flinch(this);
 
-    public void doInjure(long HPShow, long MPShow, bool isCrit, bool isMob) => Vitals.Injure(this, HPShow, MPShow, isCrit, isMob);
+    public void doInjure(long HPShow, long MPShow, bool isCrit = false) => Vitals.Injure(this, HPShow, MPShow, isCrit);
 
     public void startDie(int toX, int toY) => Vitals.Die(this, toX, toY);
 

@@ -34,17 +34,20 @@ internal partial class Mob
 
     // Position (the feet), spawn point, shadow, facing and frame size.
     public int x, y, xFirst, yFirst, xSd, ySd, dir = 1, dirV = 1, w, h;
-    public int status, timeStatus, forceWait;
+    public int status, timeStatus;
 
     /// <summary>Counters and speeds of the current state.</summary>
     public int p1, p2, p3;
 
     /// <summary>The position in the frame list that is playing, and the frame that is drawn.</summary>
     public int tick, frame;
+
+    /// <summary>Ticks for which a standing monster still shows the frame that it had.</summary>
+    public int heldPose;
     public bool isDisable, isDontMove, isFire, isIce, isWind, isDie, isHide, isShadown = true;
     public bool isFreez, blindEff, sleepEff, injureThenDie;
     public int seconds, holdEffID;
-    public long last, cur, cTimeDie;
+    public long last;
     public Char? injureBy;
 
     /// <summary>Sealed by the sealing skill, which draws it at (<see cref="xKLV"/>, <see cref="yKLV"/>).</summary>

@@ -97,7 +97,7 @@ internal partial class Mob : IMapObject
 
     public void startDie()
     {
-        (cTimeDie, hp, injureThenDie) = (mSystem.currentTimeMillis(), 0, true);
+        (hp, injureThenDie) = (0, true);
         updateHp_bar();
         MonsterInjury.Throw(this, lift: -3, drift: -dir);
     }

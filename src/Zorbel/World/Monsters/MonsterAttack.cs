@@ -5,6 +5,9 @@ namespace Zorbel.World.Monsters;
 /// <summary>A monster's attack on one target: a blow from close by or a dart from afar. p3 is 1 for a ranged attack.</summary>
 internal static class MonsterAttack
 {
+    /// <summary>An attack can be over in three ticks, too quickly to be seen, so its last frame stays for a moment.</summary>
+    private const int FollowThroughTicks = 10;
+
     public static void Begin(Mob m, IMapObject target)
     {
         (m.cFocus, m.mobToAttack, m.isBusyAttackSomeOne) = (target as Char, target as Mob, true);
@@ -26,7 +29,7 @@ internal static class MonsterAttack
     {
         var frames = IsRanged(m) ? m.Frames.Attack2 : m.Frames.Attack1;
         m.frame = ArtTable.Hold(frames, m.tick++);
-        if (!IsRanged(m) && m.tick == 2 && m.isPaint())
+        if (!IsRanged(m) && m.tick % 2 == 0 && m.tick < frames.Length && m.isPaint())
             SoundMn.gI().charPunch(false);
         if (m.tick == 5 && m.cFocus is { me: true } && (m.templateId == 89 || (m.templateId == 88 && IsRanged(m))))
             GameScr.shock_scr = 2;
@@ -34,7 +37,7 @@ internal static class MonsterAttack
         if (m is { isBusyAttackSomeOne: true, Target: { } target })
             WindUp(m, target, frames.Length);
         else if (m.tick >= frames.Length)
-            (m.status, m.p1, m.p2, m.tick) = (MA_STANDWAIT, 0, 0, 0);
+            (m.status, m.p1, m.p2, m.tick, m.heldPose) = (MA_STANDWAIT, 0, 0, 0, FollowThroughTicks);
     }
 
     /// <summary>Lands the hit of an attack that was cut short or cannot be shown: the server has counted it all the same.</summary>
@@ -62,13 +65,13 @@ internal static class MonsterAttack
         switch (m.Target)
         {
             case Char victim when ranged:
-                MonsterDart.addMonsterDart(mouth, m.y, m.checkIsBoss(), m.dame, m.dameMp, victim, dartType);
+                MonsterDart.addMonsterDart(mouth, m.y, m.dame, m.dameMp, victim, dartType);
                 break;
             case Mob victim when ranged:
-                MonsterDart.addMonsterDart(mouth, m.y, m.checkIsBoss(), m.dame, m.dameMp, victim, dartType);
+                MonsterDart.addMonsterDart(mouth, m.y, m.dame, m.dameMp, victim, dartType);
                 break;
             case Char victim:
-                victim.doInjure(m.dame, m.dameMp, isCrit: false, isMob: true);
+                victim.doInjure(m.dame, m.dameMp);
                 break;
             case Mob victim:
                 victim.setInjure();

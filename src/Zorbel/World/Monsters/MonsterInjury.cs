@@ -12,7 +12,7 @@ internal static class MonsterInjury
         if (m.hp < 1 || !m.IsAlive || m.status is MA_ATTACK or MA_INJURE)
             return;
 
-        (m.status, m.timeStatus, m.injureBy) = (MA_INJURE, HurtTicks, by ?? m.injureBy);
+        (m.status, m.timeStatus, m.heldPose, m.injureBy) = (MA_INJURE, HurtTicks, 0, by ?? m.injureBy);
         if (m.Gait != TYPE_DUNG && int.Abs(m.x - m.xFirst) < 30)
             m.x -= 10 * m.dir;
     }

@@ -101,7 +101,7 @@ internal static class MonsterTick
     private static void GiveEnergy(Mob m, Char c)
     {
         if (c is { isFlyAndCharge: true, cf: Pose.AirCharge, cgender: Char.C_TRAIDAT_0 })
-            MonsterDart.addMonsterDart(m.x + (m.dir * m.w), m.y, m.checkIsBoss(), 0, Vitals.Missed, c.cx, c.cy - c.ch, EnergyDart);
+            MonsterDart.addMonsterDart(m.x + (m.dir * m.w), m.y, 0, Vitals.Missed, c.cx, c.cy - c.ch, EnergyDart);
     }
 
     private static void ShowAura(Mob m)

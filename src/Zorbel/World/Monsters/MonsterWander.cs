@@ -11,7 +11,11 @@ internal static class MonsterWander
 
     public static void Stand(Mob m)
     {
-        m.Loop(m.Frames.Stand);
+        if (m.heldPose > 0)
+            m.heldPose--;
+        else
+            m.Loop(m.Frames.Stand);
+
         m.p1++;
         var target = m.Target;
         if (target != null && Fx.Every((int.Abs(m.p1) % 20) + 10))
@@ -19,9 +23,7 @@ internal static class MonsterWander
 
         var wait = m.Flies ? m.mobId % 3 : 10 + (m.mobId % 10);
         var watching = target != null && int.Abs(target.getX() - m.x) <= WatchDistance;
-        if (m.forceWait > 0)
-            m.forceWait--;
-        else if (m.p1 > wait && !watching)
+        if (m.p1 > wait && !watching && m.heldPose == 0)
             m.status = MA_WALK;
     }
 

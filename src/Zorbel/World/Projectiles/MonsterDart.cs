@@ -5,6 +5,9 @@ internal sealed class MonsterDart : Effect2
 {
     /// <summary>In place of a mana loss: the dart is only for show.</summary>
     private const int Harmless = -1;
+
+    /// <summary>The id of the character that stands in for a monster as the target.</summary>
+    private const int StandIn = -100;
     private const int HitDistance = 15;
 
     private readonly DartFlight _flight;
@@ -13,14 +16,14 @@ internal sealed class MonsterDart : Effect2
 
     private MonsterDart(DartFlight flight, Payload payload) => (_flight, _payload) = (flight, payload);
 
-    public static void addMonsterDart(int x, int y, bool isBoss, long dame, long dameMp, Char c, int dartType) =>
+    public static void addMonsterDart(int x, int y, long dame, long dameMp, Char c, int dartType) =>
         Throw(x, y, dartType, new Payload(c, c.cx, c.cy, dame, dameMp));
 
-    public static void addMonsterDart(int x, int y, bool isBoss, long dame, long dameMp, int xTo, int yTo, int dartType) =>
+    public static void addMonsterDart(int x, int y, long dame, long dameMp, int xTo, int yTo, int dartType) =>
         Throw(x, y, dartType, new Payload(null, xTo, yTo, dame, dameMp));
 
-    public static void addMonsterDart(int x, int y, bool isBoss, long dame, long dameMp, Mob target, int dartType) =>
-        addMonsterDart(x, y, isBoss, dame, dameMp, new Char { charID = -100, cx = target.x, cy = target.y }, dartType);
+    public static void addMonsterDart(int x, int y, long dame, long dameMp, Mob target, int dartType) =>
+        addMonsterDart(x, y, dame, dameMp, new Char { charID = StandIn, cx = target.x, cy = target.y }, dartType);
 
     public override void update()
     {
@@ -69,13 +72,16 @@ internal sealed class MonsterDart : Effect2
                 if (ManaDamage == Vitals.Missed)
                     Fx.Play(Fx.Miss, Victim);
                 else if (ManaDamage != Harmless)
-                    Victim.doInjure(Damage, ManaDamage, isCrit: false, isMob: true);
+                    Victim.doInjure(Damage, ManaDamage);
             }
 
             if (ManaDamage == Vitals.Missed)
                 return;
 
-            Fx.Play(Fx.Impact, Victim?.cx ?? X, Victim?.cy ?? Y);
+            if (Victim is null or { charID: StandIn })
+                Fx.Play(Fx.Impact, X, Y);
+            else
+                Fx.Play(Fx.Impact, Victim);
             if (Fx.IsAudible(atX))
                 SoundMn.gI().explode_2();
         }

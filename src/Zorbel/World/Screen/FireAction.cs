@@ -6,7 +6,8 @@ internal sealed class FireAction(GameScr world)
     private const int SilentNpcMap = 51;
     private const int GuardedItem = 673;
     private const int TalkReach = 59, PickReach = 40, HeightReach = 39;
-    private const int TicksBetweenTalks = 50;
+    private const int LeastMargin = 20, WidestMargin = 60;
+    private const int TicksBetweenTalks = 50, HoverTicks = 20;
 
     private int talkDelay;
 
@@ -84,10 +85,9 @@ internal sealed class FireAction(GameScr world)
         }
         else if (!Me.isUseChargeSkill())
         {
-            var isOnGround = TileMap.tileTypeAt(Me.cx, Me.cy, TileMap.T_TOP);
-            Me.setSkillPaint(GameScr.SkillPaintOf(skill.skillId), isOnGround ? Skill.ATT_STAND : Skill.ATT_FLY);
-            if (!isOnGround)
-                Me.delayFall = 20;
+            Me.setSkillPaint(GameScr.SkillPaintOf(skill.skillId), Casting.StanceOf(Me));
+            if (!Me.IsOnGround)
+                Me.delayFall = HoverTicks;
         }
         else if (isShortcut && (Me.isStandAndCharge || Me.isFlyAndCharge))
         {
@@ -151,7 +151,9 @@ internal sealed class FireAction(GameScr world)
         if (IsWithin(target, skill.dx, skill.dy))
             return true;
 
-        Approach(target, gap: int.Min(skill.dx, int.Clamp(skill.dx / 2, 20, 60)));
+        // Well inside the reach, as the target may move on; but a thrower has no need to come any closer than that.
+        var gap = int.Max(0, skill.dx - int.Clamp(skill.dx / 2, LeastMargin, WidestMargin));
+        Approach(target, int.Min(gap, Math.abs(target.getX() - Me.cx)));
         return false;
     }
 

@@ -3,16 +3,12 @@ namespace Zorbel.World.Screen;
 /// <summary>Choosing the player's skill, and whether it may be used.</summary>
 internal sealed class SkillUse(GameScr world)
 {
-    private const int PercentOfMana = 1;
     private const int FirstQuestWithSkills = 2;
 
     private static Char Me => Char.myCharz();
 
     /// <summary>Those who only watch in the waiting arenas use no skills.</summary>
     private static bool IsSpectating => TileMap.mapID is 112 or 113 && Me.cTypePk == Char.PK_NORMAL;
-
-    public static long ManaCost(Skill skill, long fullMana) =>
-        skill.template.manaUseType == PercentOfMana ? fullMana * skill.manaUse / 100 : skill.manaUse;
 
     public bool IsCharging() =>
         Me.isFlyAndCharge || Me.isUseSkillAfterCharge || Me.isStandAndCharge || Me.isWaitMonkey || Me.isFreez || world.isSuperPower;
@@ -22,6 +18,10 @@ internal sealed class SkillUse(GameScr world)
     {
         if (skill is null || Me.isCreateDark || IsCharging() || GameScr.QuestId < FirstQuestWithSkills)
             return;
+
+        // Something other than the bar may have selected another skill since, and the server would still strike with that one.
+        if (skill == world.lastSkill && skill != Me.myskill)
+            Service.gI().selectSkill(skill.template.id);
 
         Me.myskill = skill;
         if (skill != world.lastSkill)
@@ -71,8 +71,9 @@ internal sealed class SkillUse(GameScr world)
     /// <summary>The server plays a special skill; we only ask for it.</summary>
     public void UseSpecial(Skill skill)
     {
-        if (!skill.IsCoolingDown && Check(skill, explain: true))
+        if (!skill.IsCoolingDown && Me.dart is null && Check(skill, explain: true))
             Me.sendNewAttack(skill.template.id);
+        world.resetButton();
         world.auto = 0;
     }
 
@@ -81,7 +82,7 @@ internal sealed class SkillUse(GameScr world)
 
     private bool Check(Skill skill, bool explain)
     {
-        if (Me.cMP < ManaCost(skill, Me.cMPFull))
+        if (Me.cMP < Casting.ManaCost(skill, Me.cMPFull))
         {
             if (explain)
             {

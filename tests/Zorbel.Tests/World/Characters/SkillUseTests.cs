@@ -39,9 +39,9 @@ public class SkillUseTests
         var arena = new Arena();
         SelectSkill(1, projectile: 100);
         var attacker = AddCharacter(200);
-        (attacker.charFocus, Me.damHP) = (Me, 300);
+        attacker.charFocus = Me;
         attacker.setSkillPaint(GameScr.sks[0], Skill.ATT_STAND);
-        Me.doInjure(300, 0, false, false);
+        Me.doInjure(300, 0);
 
         var dartFlew = false;
         arena.Tick(60, () => dartFlew |= attacker.dart != null);

@@ -63,6 +63,10 @@ public class BossTests
 
         boss.move(501, Ground);
         Assert.Equal(501, boss.x);
+
+        boss.move(501, Ground - 24);
+        arena.Tick();
+        Assert.Equal((534, Ground - 24), (boss.x, boss.y));
     }
 
     [ScenarioTheory]

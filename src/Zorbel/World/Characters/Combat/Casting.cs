@@ -71,12 +71,12 @@ internal static class Casting
         (GameScr.gI().isInjureMp, GameScr.gI().twMp) = (true, 0);
     }
 
-    public static void PayMana(Char player, Skill skill) => player.cMP = long.Max(0, skill.template.manaUseType switch
-    {
-        AllMana => 1,
-        PercentOfMana => player.cMP - (player.cMPFull * skill.manaUse / 100),
-        _ => player.cMP - skill.manaUse,
-    });
+    /// <summary>The mana that must be there before a skill may be used.</summary>
+    public static long ManaCost(Skill skill, long fullMana) =>
+        skill.template.manaUseType == PercentOfMana ? fullMana * skill.manaUse / 100 : skill.manaUse;
+
+    public static void PayMana(Char player, Skill skill) =>
+        player.cMP = skill.template.manaUseType == AllMana ? 1 : long.Max(0, player.cMP - ManaCost(skill, player.cMPFull));
 
     private static bool MayUse(Char player, Skill skill)
     {

@@ -34,7 +34,7 @@ internal sealed class ChargedSkill(Char c)
     {
         if (c.me && (c.isFreez || c.isUsePlane))
             GameScr.gI().auto = 0;
-        else if (c.myskill is { template.id: SkillIds.AirCharge or SkillIds.GroundCharge } skill && !Casting.IsCoolingDown(skill))
+        else if (c.myskill is { template.id: SkillIds.AirCharge or SkillIds.GroundCharge } skill && MayBegin(skill))
             Begin(onGround: skill.template.id == SkillIds.GroundCharge);
     }
 
@@ -90,6 +90,9 @@ internal sealed class ChargedSkill(Char c)
             UpdateFlying();
         return true;
     }
+
+    /// <summary>A dart in flight would hang in the air for the whole charge, and then forbid its release.</summary>
+    private bool MayBegin(Skill skill) => !Casting.IsCoolingDown(skill) && c.dart == null;
 
     private void UpdateStanding()
     {

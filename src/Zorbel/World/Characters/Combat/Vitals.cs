@@ -13,9 +13,9 @@ internal static class Vitals
             c.isInjure = HurtPoseTicks;
     }
 
-    public static void Injure(Char c, long hp, long mp, bool critical, bool byMonster)
+    public static void Injure(Char c, long hp, long mp, bool critical)
     {
-        (c.isCrit, c.isMob, c.isInjureHp, c.twHp) = (critical, byMonster, true, 0);
+        (c.isInjureHp, c.twHp) = (true, 0);
         c.cHP = long.Max(0, c.cHP - hp);
         c.cMP = long.Max(0, c.cMP - long.Max(0, mp));
         if (c.me)
@@ -52,7 +52,7 @@ internal static class Vitals
 
     public static void Revive(Char c)
     {
-        (c.cHP, c.cMP, c.meDead, c.isDie, c.wdx, c.wdy, c.cp3) = (c.cHPFull, c.cMPFull, false, false, 0, 0, 0);
+        (c.cHP, c.cMP, c.meDead, c.wdx, c.wdy, c.cp3) = (c.cHPFull, c.cMPFull, false, 0, 0, 0);
         Motion.Stand(c);
         ServerEffect.addServerEffect(Fx.Revival, c, 2);
         if (!c.me)

@@ -29,6 +29,5 @@ internal static class BossArt
         Dictionary<string, int[]> BachTuoc,
         Dictionary<string, int[]> BigBoss2,
         Dictionary<string, int[]> BigBoss,
-        Dictionary<string, int[]> Grummo,
-        int[][] NewBoss);
+        Dictionary<string, int[]> Grummo);
 }

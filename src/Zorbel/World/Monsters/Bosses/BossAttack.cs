@@ -29,5 +29,5 @@ internal readonly record struct Victim(Char Target, int Damage)
     public static Victim[] Of(Char?[]? targets, int[]? damages) =>
         [.. (targets ?? []).Zip(damages ?? []).Where(pair => pair.First != null).Select(pair => new Victim(pair.First!, pair.Second))];
 
-    public void Hurt() => Target.doInjure(Damage, 0, isCrit: false, isMob: false);
+    public void Hurt() => Target.doInjure(Damage, 0);
 }

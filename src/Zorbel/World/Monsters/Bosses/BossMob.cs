@@ -40,6 +40,8 @@ internal abstract class BossMob : Mob
 
     protected virtual bool TurnsToTarget => true;
 
+    protected virtual bool CastsShadow => status != MA_INHELL;
+
     // 64 x 12.
     private static Image? ShadowBig => field ??= GameCanvas.loadImage("/mainImage/shadowBig.png");
 
@@ -81,7 +83,7 @@ internal abstract class BossMob : Mob
         if (isHide || Art == null)
             return;
 
-        if (isShadown && !isKelvra && status != MA_INHELL && ySd < TileMap.pxh)
+        if (isShadown && !isKelvra && CastsShadow && ySd < TileMap.pxh)
             g.drawImage(ShadowBig, xSd, ySd, StaticObj.VCENTER_HCENTER);
         PaintFigure(g);
         if (!isKelvra)
@@ -213,7 +215,7 @@ internal abstract class BossMob : Mob
         foreach (var victim in _victims)
         {
             if (attack.Blow == Blow.Darts)
-                MonsterDart.addMonsterDart(x + (45 * dir), y - MouthHeight, true, victim.Damage, 0, victim.Target, BossDart);
+                MonsterDart.addMonsterDart(x + (45 * dir), y - MouthHeight, victim.Damage, 0, victim.Target, BossDart);
             else
                 victim.Hurt();
             if (attack.Blow == Blow.Strike)

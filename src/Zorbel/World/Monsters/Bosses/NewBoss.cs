@@ -16,6 +16,7 @@ internal sealed class NewBoss : BossMob
 
     private int[][]? _builtFrom;
     private MonsterFrames? _frames;
+    private int? _lastHeight;
 
     public NewBoss(int id, int px, int py, int templateID, long hp, long maxHp, int s)
         : base(id, px, py, templateID, hp, maxHp, s) => getData();
@@ -34,7 +35,9 @@ internal sealed class NewBoss : BossMob
 
     protected override bool TurnsToTarget => false;
 
-    private int[][] Table => FrameTables.GetValueOrDefault(templateId) ?? BossArt.Lists.NewBoss;
+    protected override bool CastsShadow => true;
+
+    private int[][] Table => FrameTables.GetValueOrDefault(templateId) ?? [];
 
     public void setAttack(Char?[] targets, int[] damages, int kind, int facing)
     {
@@ -49,8 +52,11 @@ internal sealed class NewBoss : BossMob
         var (dx, dy) = ((long)toX - xTo, (long)toY - yTo);
         var jumps = toY != -1 && (dx * dx) + (dy * dy) >= (LongestWalk + 1) * (LongestWalk + 1);
         (xTo, yTo, status) = (toX, toY == -1 ? yTo : toY, jumps ? MA_STANDWAIT : MA_WALK);
-        if (jumps)
-            (x, y) = (toX, toY);
+        if (!jumps)
+            return;
+
+        (x, y) = (toX, toY);
+        MonsterTick.FollowWithShadow(this);
     }
 
     public void setDie() => status = MA_INHELL;
@@ -58,13 +64,8 @@ internal sealed class NewBoss : BossMob
     public override void update()
     {
         base.update();
-        if (!TileMap.tileTypeAt(x + HalfWidth, y - 1, TileMap.T_LEFT))
-            return;
-
-        // Its wide body is kept out of a wall on its right; a walk into the wall ends there.
-        x = int.Min(x, TileMap.tileXofPixel(x + HalfWidth) - HalfWidth);
-        if (status == MA_WALK && yTo == y && xTo > x)
-            (xTo, status) = (x, MA_STANDWAIT);
+        KeepOutOfWall();
+        StepOverEdge();
     }
 
     protected override BossAttack? AttackOf(int kind) => kind is >= 1 and <= Attacks
@@ -78,6 +79,26 @@ internal sealed class NewBoss : BossMob
     {
         if (hp > 0)
             HealthBar.Paint(g, x, y - h - 5, Bar.Level, Bar.Trail, lengths: 2);
+    }
+
+    /// <summary>Its wide body stays clear of a wall on its right; a walk into the wall ends there.</summary>
+    private void KeepOutOfWall()
+    {
+        var front = x + HalfWidth;
+        if (!TileMap.tileTypeAt(front, y, TileMap.T_LEFT) && !TileMap.tileTypeAt(front, y - 1, TileMap.T_LEFT))
+            return;
+
+        x = TileMap.tileXofPixel(front) - HalfWidth;
+        if (status == MA_WALK && yTo == y && xTo > x)
+            (xTo, status) = (x, MA_STANDWAIT);
+    }
+
+    /// <summary>Going up puts it onto the wall that held it off, and going down clear of that wall again.</summary>
+    private void StepOverEdge()
+    {
+        if (_lastHeight is { } before)
+            x += HalfWidth * int.Sign(before - y);
+        _lastHeight = y;
     }
 
     private int[] Row(int index) => index < Table.Length && Table[index] is { Length: > 0 } row ? row : Missing;
