@@ -37,11 +37,20 @@ public static class MonsterCatalog
         new(Colossus, "Moss colossus", 1, Gait.Still, 20, 2_500, 45) { IsBoss = true },
         new(Kraken, "Reef kraken", 1, Gait.Still, 20, 2_500, 45) { IsBoss = true },
         new(Kettle, "Angry kettle", 1, Gait.Still, 20, 2_500, 45) { IsBoss = true },
-        new(Tusker, "Old tusker", 1, Gait.Walks, 20, 2_000, 35) { IsBoss = true },
+        new(Tusker, "Old tusker", 8, Gait.Walks, 20, 2_000, 35) { IsBoss = true },
+    ];
+
+    /// <summary>The tusker's frame table: stand, move, ten attacks, hurt, die, fly, then each attack's hit tick and its effect.</summary>
+    public static readonly int[][] BossFrames =
+    [
+        Hold(10, 0, 1), Hold(4, 2, 3, 4, 5), Hold(10, 6, 7), Hold(10, 8, 9), [], [], [], [], [], [], [], [],
+        [10], Hold(8, 10, 11), [8], [10, 10], [102, 81],
     ];
 
     public static MonsterSpec[] LivingOn(int mapId) =>
         mapId is 0 or 7 ? [All[Dummy]] : [.. All.Take(Habitats.Length).Where(spec => Habitats[spec.Id] == mapId)];
+
+    private static int[] Hold(int ticks, params int[] frames) => [.. frames.SelectMany(frame => Enumerable.Repeat(frame, ticks))];
 
     private static MonsterSpec Breed(int id)
     {

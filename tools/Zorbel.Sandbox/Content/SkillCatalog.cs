@@ -17,7 +17,8 @@ public sealed record SkillSpec(int Id, string Name, SkillAim Use, int Mana, int 
 
 public static class SkillCatalog
 {
-    public const int Flash = 6, Heal = 7, Gather = 8, Rush = 9, SkySphere = 10, TideLance = 11, StarBeam = 24;
+    public const int Flash = 6, Heal = 7, Gather = 8, Rush = 9, SkySphere = 10, TideLance = 11, Hatchling = 12;
+    public const int StarBeam = 24, SunBurst = 25, Whirlpool = 26;
 
     private static readonly Dictionary<int, SkillSpec> Specs = new SkillSpec[]
     {
@@ -33,12 +34,18 @@ public static class SkillCatalog
         new(Rush, "Whirlwind", SkillAim.Attack, 25, 3_000, 40, 260, "A flurry of blows."),
         new(SkySphere, "Sky sphere", SkillAim.Attack, 80, 12_000, 240, 600, "Gathered in the air, then hurled."),
         new(TideLance, "Tide lance", SkillAim.Attack, 80, 12_000, 240, 600, "Gathered on the spot, then hurled."),
+        new(Hatchling, "Hatchling", SkillAim.Alone, 60, 40_000, 0, 50, "Calls a bat that fights beside you."),
         new(StarBeam, "Star beam", SkillAim.Aimed, 100, 20_000, 260, 800, "Burns everything in front of you."),
+        new(SunBurst, "Sunburst", SkillAim.Aimed, 100, 20_000, 200, 800, "Blasts everything around your target."),
+        new(Whirlpool, "Whirlpool", SkillAim.Aimed, 100, 20_000, 200, 800, "Drags in everything around your target."),
     }.ToDictionary(spec => spec.Id);
 
     public static SkillSpec Get(int id) => Specs[id];
 
     /// <summary>A class's skills, in the order of its first skill bar: melee, ranged, charged, and so on.</summary>
-    public static SkillSpec[] Of(Folk folk) =>
-        [.. new[] { 2 * folk.Id, 2 * folk.Id + 1, folk.Id == 1 ? TideLance : SkySphere, Heal, StarBeam, Gather, Flash, Rush }.Select(Get)];
+    public static SkillSpec[] Of(Folk folk)
+    {
+        var (charged, great) = folk.Id switch { 0 => (SkySphere, StarBeam), 1 => (TideLance, Whirlpool), _ => (SkySphere, SunBurst) };
+        return [.. new[] { 2 * folk.Id, 2 * folk.Id + 1, charged, Heal, great, Gather, Flash, Rush, Hatchling }.Select(Get)];
+    }
 }

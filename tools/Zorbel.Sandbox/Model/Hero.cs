@@ -28,7 +28,8 @@ public sealed class Hero : Character
 
         var skills = SkillCatalog.Of(folk);
         Skill = skills[0];
-        SkillLevels = skills.Where(skill => skill.Id != SkillCatalog.Rush).ToDictionary(skill => skill.Id, _ => 1);
+        SkillLevels = skills.Where(skill => skill.Id is not (SkillCatalog.Rush or SkillCatalog.Hatchling))
+            .ToDictionary(skill => skill.Id, _ => 1);
         SkillKeys = [.. SkillLevels.Keys.Concat(Enumerable.Repeat(None, 10)).Take(10)];
         (Hp, Ki) = (MaxHp, MaxKi);
     }

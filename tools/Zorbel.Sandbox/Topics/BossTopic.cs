@@ -8,7 +8,10 @@ public static class BossTopic
 
     internal static readonly Figure RivalFigure = new(85, 86, 87);
 
-    private const int ColossusFlies = 3, KrakenWalks = 5, TuskerWalks = 10;
+    private static readonly Figure GrummoFigure = new(88, 89, 90);
+
+    private const int ColossusFlies = 3, ColossusHalves = 5, ColossusReforms = 6, KrakenWalks = 5, TuskerWalks = 10;
+    private const int GrummoDashes = 0, GrummoLeaps = 1, GrummoReleases = 0, GrummoSwallows = 2, SwallowTime = 1_400;
 
     /// <summary>Each boss's message, the acts it goes through in turn, and the act that clears it away.</summary>
     private static readonly Dictionary<int, (Op Op, int[] Acts, int Vanish)> Scripts = new()
@@ -24,7 +27,7 @@ public static class BossTopic
         Unleash(new Bot(zone.World, name, Folk.All[2], hp, -zone.World.NextId(), RivalFigure), zone, x);
 
     public static Bot AddGrummo(this Zone zone, int x) =>
-        Unleash(new Bot(zone.World, "Grummo", Folk.All[0], 3_000, -zone.World.NextId(), RivalFigure) { ClanId = GrummoMark }, zone, x);
+        Unleash(new Bot(zone.World, "Grummo", Folk.All[0], 3_000, -zone.World.NextId(), GrummoFigure) { ClanId = GrummoMark }, zone, x);
 
     internal static void TakeTurn(Monster boss, Hero foe, int turn)
     {
@@ -41,17 +44,45 @@ public static class BossTopic
         foe.Suffer(boss.Damage, damage => boss.Zone.Show(packet.Byte(1).Int(foe.Id).Int(damage).Byte(facing)));
     }
 
+    /// <summary>The colossus is left reeling at two thirds of its hit points, and takes a new shape at one third.</summary>
+    internal static void Crumble(Monster colossus, int hpBefore)
+    {
+        if (HasFallenTo(2))
+            colossus.Zone.Show(Act(colossus, ColossusHalves));
+        if (HasFallenTo(1))
+            colossus.Zone.Show(Act(colossus, ColossusReforms).At(colossus.Spot));
+
+        bool HasFallenTo(int thirds) => colossus.MaxHp * thirds / 3 is var mark && hpBefore > mark && colossus.Hp <= mark;
+    }
+
+    /// <summary>A shock wave, a leap and a swallow, in turn.</summary>
     internal static void TakeGrummoTurn(Bot grummo, Hero foe, int turn)
     {
-        grummo.Spot = foe.Spot with { X = foe.Spot.X + (grummo.Spot.X < foe.Spot.X ? -30 : 30) };
-        var packet = new Packet(Op.GrummoSkill).Int(grummo.Id).Byte(turn % 2).At(grummo.Spot);
+        var skill = turn % 3;
+        if (skill is not (GrummoDashes or GrummoLeaps))
+        {
+            Swallow(grummo, foe);
+            return;
+        }
+
+        if (skill == GrummoLeaps)
+            grummo.Spot = foe.Spot;
+        var packet = new Packet(Op.GrummoSkill).Int(grummo.Id).Byte(skill).At(foe.Spot);
         foe.Suffer(grummo.Damage, damage => grummo.Zone.Show(packet.Byte(1).Int(foe.Id).Int(damage)));
+        if (skill == GrummoLeaps)
+            grummo.World.After(SwallowTime / 2, () => StepBack(grummo));
     }
 
     internal static void Fade(Monster boss) => boss.Zone.World.After(2_500, () =>
     {
-        if (boss.Id >= 0)
-            boss.Zone.Show(Act(boss, Scripts[boss.Spec.Id].Vanish));
+        const int FarOutside = -1000;
+        if (boss.Id < 0)
+            return;
+
+        // The tusker's last act only stills it, so it is carried off first.
+        if (boss.Spec.Id == MonsterCatalog.Tusker)
+            boss.Zone.Show(Act(boss, TuskerWalks).At(new Spot(FarOutside, FarOutside)));
+        boss.Zone.Show(Act(boss, Scripts[boss.Spec.Id].Vanish));
     });
 
     internal static void Defeat(Bot boss, Hero winner)
@@ -60,6 +91,21 @@ public static class BossTopic
         winner.Zone.AddItem(new ItemStack(ItemCatalog.GiftBox), boss.Spot.X, winner);
         boss.World.Announce($"!{winner.Name} has defeated {boss.Name}");
         boss.World.After(3_000, boss.Leave);
+    }
+
+    private static void StepBack(Bot grummo)
+    {
+        const int Distance = 45;
+        if (grummo is { IsDead: false, IsPresent: true })
+            grummo.MoveTo(grummo.Zone.GroundAt(grummo.Spot.X + (grummo.Spot.X > 4 * Distance ? -Distance : Distance)));
+    }
+
+    private static void Swallow(Bot grummo, Hero foe)
+    {
+        var zone = grummo.Zone;
+        zone.Show(new Packet(Op.GrummoGrip).Byte(GrummoSwallows).Int(grummo.Id).Int(foe.Id));
+        foe.Spot = grummo.Spot;
+        grummo.World.After(SwallowTime, () => zone.Show(new Packet(Op.GrummoGrip).Byte(GrummoReleases).Int(foe.Id)));
     }
 
     private static Packet Act(Monster boss, int act)

@@ -21,16 +21,13 @@ public static class CombatTopic
     {
         if (monster.IsDead)
             return;
-        hero.Gain(int.Min(blow.Damage, monster.Hp) * monster.Spec.Level / 2 + 1);
-        monster.Hp = int.Max(0, monster.Hp - blow.Damage);
+        var taken = int.Min(blow.Damage, monster.Hp);
+        monster.Hp -= taken;
         if (monster.IsDead)
-        {
             Die(monster, hero, blow);
-            return;
-        }
-        monster.Zone.Show(new Packet(Op.MonsterHp).Byte(monster.Id).Int(monster.Hp).Int(blow.Damage).Bool(blow.IsCritical)
-            .Byte(Character.None));
-        monster.Provoke(hero);
+        else
+            Hurt(monster, hero, blow);
+        hero.Gain(taken * monster.Spec.Level / 2 + 1);
     }
 
     /// <summary>Has the monster strike at the hero until one of them dies or the hero gets away.</summary>
@@ -83,6 +80,7 @@ public static class CombatTopic
             return;
         hero.Zone.Show(new Packet(Op.AttackMonster).Int(hero.Id).Byte(hero.Skill.LevelId(hero.SkillLevel)).Byte(monster.Id), except: hero);
         hero.Hit(monster, hero.UseSkill());
+        SummonTopic.JoinIn(hero, monster);
     }
 
     private static bool TakeTurn(Monster monster, int turn)
@@ -99,6 +97,15 @@ public static class CombatTopic
         else if (foe.World.Now >= monster.StunEndsAt)
             monster.Strike(foe);
         return true;
+    }
+
+    private static void Hurt(Monster monster, Hero hero, HitRoll blow)
+    {
+        monster.Zone.Show(new Packet(Op.MonsterHp).Byte(monster.Id).Int(monster.Hp).Int(blow.Damage).Bool(blow.IsCritical)
+            .Byte(Character.None));
+        if (monster.Spec.Id == MonsterCatalog.Colossus)
+            BossTopic.Crumble(monster, monster.Hp + blow.Damage);
+        monster.Provoke(hero);
     }
 
     private static void Die(Monster monster, Hero winner, HitRoll blow)

@@ -86,8 +86,11 @@ public static class DownloadTopic
 
     private static void SendMonster(Peer peer, PayloadReader payload)
     {
-        if (MonsterCatalog.All.ElementAtOrDefault(payload.Byte()) is { } spec && Served.Picture(peer.Zoom, "mob", spec.Art) is { } picture)
-            peer.Send(new Packet(Op.MonsterData).Byte(spec.Id).Byte(0).Sized(Served.Data($"mob/{spec.Art}.bin")).Sized(picture).Byte(0));
+        if (MonsterCatalog.All.ElementAtOrDefault(payload.Byte()) is not { } spec || Served.Picture(peer.Zoom, "mob", spec.Art) is not { } picture)
+            return;
+
+        var packet = new Packet(Op.MonsterData).Byte(spec.Id).Byte(0).Sized(Served.Data($"mob/{spec.Art}.bin")).Sized(picture).Bool(spec.IsBoss);
+        peer.Send(spec.IsBoss ? packet.List(MonsterCatalog.BossFrames, (p, row) => p.List(row, (_, frame) => p.Byte(frame))) : packet);
     }
 
     private static void SendNamed(Peer peer, PayloadReader payload)

@@ -48,7 +48,7 @@ internal static class GuideTopic
         ("Sights", "Look up!",
         [
             ("Voyage", hero => hero.StartVoyage(Atlas.Market, seconds: 8)),
-            ("Fireworks", hero => hero.World.Announce($"!The village cheers for {hero.Name}")),
+            ("Fireworks", Celebrate),
             ("Number draw", hero => hero.Send(new Packet(Op.NumberDraw).Byte(1).Byte(0).Utf($"{hero.World.Random.Next(100):00}")
                 .Utf("Better luck next time!"))),
             ("Countdown", hero => hero.Send(new Packet(Op.TimedLine).Byte(1).Utf("Tea is ready in").Short(45))),
@@ -75,6 +75,13 @@ internal static class GuideTopic
         // The client steers only the first boss of each kind.
         hero.Zone.Monsters.RemoveAll(monster => monster.Spec.IsBoss);
         hero.Zone.AddMonster(templateId, hero.Spot.X + Nearby).Provoke(hero);
+    }
+
+    /// <summary>The fireworks last as long as the announcements, and the first rocket takes five seconds.</summary>
+    private static void Celebrate(Hero hero)
+    {
+        foreach (var line in new[] { $"!The village cheers for {hero.Name}", "Light the rockets!", "Ooh! Aah!" })
+            hero.World.Announce(line);
     }
 
     private static Bot Visitor(Hero hero) =>

@@ -3,8 +3,8 @@ namespace Zorbel.Sandbox.Topics;
 /// <summary>Choosing and learning skills, and the skills that are used without a target.</summary>
 public static class SkillTopic
 {
-    private const int Flash = 0, StartGathering = 1, StopGathering = 3, Charge = 4, WindUp = 20, Release = 21;
-    private const int ChargeTime = 2_500, WindUpTime = 1_200, BeamTime = 1_200, StunSeconds = 4;
+    private const int Flash = 0, StartGathering = 1, StopGathering = 3, Charge = 4, Summon = 8;
+    private const int ChargeTime = 2_500, StunSeconds = 4;
 
     /// <summary>The potential that a level of any skill costs.</summary>
     public static long CostOf(int level) => 5_000L * level * level;
@@ -26,6 +26,9 @@ public static class SkillTopic
         answers.On(Op.SkillNoTarget, Use);
         answers.Npcs[NpcCatalog.Teacher] = OfferLessons;
     }
+
+    internal static Packet Report(Hero hero, int kind, int? skillId = null) =>
+        new Packet(Op.SkillNoTarget).Byte(kind).Int(hero.Id).Short(skillId ?? hero.Skill.LevelId(hero.SkillLevel));
 
     private static void Select(Hero hero, int id)
     {
@@ -50,15 +53,15 @@ public static class SkillTopic
             case Charge:
                 hero.Show(Report(hero, Charge).Short(ChargeTime));
                 break;
-            case WindUp:
+            case Summon:
+                hero.Hatch();
+                break;
+            case GreatSkillTopic.WindUp:
                 Select(hero, payload.Byte());
-                FireBeam(hero, new Spot(payload.Short(), payload.Short()), payload.Byte());
+                GreatSkillTopic.Use(hero, payload);
                 break;
         }
     }
-
-    private static Packet Report(Hero hero, int kind, int? skillId = null) =>
-        new Packet(Op.SkillNoTarget).Byte(kind).Int(hero.Id).Short(skillId ?? hero.Skill.LevelId(hero.SkillLevel));
 
     private static void Dazzle(Hero hero)
     {
@@ -82,29 +85,6 @@ public static class SkillTopic
             hero.Zone.Show(Report(hero, StopGathering));
             return false;
         });
-    }
-
-    private static void FireBeam(Hero hero, Spot origin, int direction)
-    {
-        const int FrameSet = 1, Width = 40;
-        var (zone, skill, blow) = (hero.Zone, hero.Skill, hero.UseSkill());
-        var isFlying = zone.Map.Landscape.GroundUnder(origin).Y > origin.Y;
-        zone.Show(Report(hero, WindUp, skill.Id).Byte(FrameSet).Byte(direction).Short(WindUpTime).Bool(isFlying).Byte(0).Byte(0));
-        hero.World.After(WindUpTime, () =>
-        {
-            if (hero.Zone != zone || hero.IsDead)
-                return;
-            var end = origin with { X = origin.X + direction * skill.Reach };
-            zone.Show(Report(hero, Release, skill.Id).At(end).Short(BeamTime).Short(Width).Byte(0).Byte(0).Byte(0));
-            foreach (var monster in zone.Monsters.FindAll(monster => IsInBeam(monster.Spot)))
-                hero.Hit(monster, blow);
-            foreach (var bot in zone.Characters.OfType<Bot>().Where(bot => DuelTopic.MayFight(hero, bot) && IsInBeam(bot.Spot)).ToList())
-                hero.Hit(bot, blow);
-        });
-
-        bool IsInBeam(Spot spot) =>
-            (spot.X - origin.X) * direction is var ahead && ahead >= -Width && ahead <= skill.Reach
-                && int.Abs(spot.Y - origin.Y) <= 2 * Width;
     }
 
     private static void OfferLessons(Hero hero) => hero.Ask(NpcCatalog.Teacher, "Potential is only a promise. What shall we work on?",

@@ -30,7 +30,7 @@ public readonly record struct Op(int Command, int Sub = Op.NoSub)
     public static readonly Op AttackMonster = 54, AttackPlayer = -60, SelectSkill = 34, SkillNoTarget = -45, MonsterHp = -9,
         MonsterDie = -12, MonsterLive = -13, MonsterAttackMe = -11, MonsterAttackPlayer = -10, PlayerHit = 56, MeDie = -17,
         Revive = -16, ReturnHome = -15, PlayerDie = -8, PlayerRevive = 84, Duel = -59, Challenge = -118, BigBoss = 101,
-        OtherBoss = 102, GrummoSkill = 51, Gain = -3, PkType = (Character, 35);
+        OtherBoss = 102, GrummoSkill = 51, GrummoGrip = 52, Summon = -95, Gain = -3, PkType = (Character, 35);
 
     // The character
     public static readonly Op Sheet = (Character, 0), Purse = (Character, 4), Hp = (Character, 5), Mp = (Character, 6),

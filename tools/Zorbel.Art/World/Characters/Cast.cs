@@ -14,6 +14,7 @@ internal static class Cast
         [16] = new(Race.Tide, Cut.Armour, Violet, Mint, Navy, Silver),
         [18] = new(Race.Dune, Cut.Armour, Red, Teal, Bark, Silver),
         [86] = new(Race.Meadow, Cut.Scarf, Slate, Red, Navy, Plum),
+        [89] = new(Race.Meadow, Cut.Poncho, Tan.Mix(Gold, 0.3f), Cream, Violet, Wood),
     };
 
     /// <summary>Villagers only ever stand, so their other poses are not drawn.</summary>
@@ -44,6 +45,7 @@ internal static class Cast
         [79] = (new(Race.Meadow, Hairstyles.FlyingCap), 80),
         [82] = (new(Race.Dune, Hairstyles.Smith), 83),
         [85] = (new(Race.Meadow, Hairstyles.Cowl), 86),
+        [88] = (new(Race.Meadow, Hairstyles.Nightcap), 89),
     };
 
     public static Outfit OutfitOf(int body) => Outfits.GetValueOrDefault(body) ?? VillagerOutfits[body];

@@ -30,6 +30,14 @@ internal static class Hairstyles
         Goggles(pen, -7.2f);
     });
 
+    public static Hair Nightcap { get; } = new(
+        pen => pen.Solid(Star(0, 0, 11.6f, 9.8f, 14), Tan.Mix(Gold, 0.3f)),
+        pen =>
+        {
+            pen.Solid("M-9 -4 Q-10 -8 -14 -4 C-13 -18 5 -17 9 -5Z", Violet);
+            pen.Solid(Union(Tube("M-8.6 -3.6 Q0 -6.6 8.6 -4.8", 2.4f), Circle(-14, -3, 2)), Cream);
+        });
+
     public static Hair Crest { get; } = new(
         pen =>
         {

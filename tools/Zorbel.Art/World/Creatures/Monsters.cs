@@ -3,7 +3,8 @@ namespace Zorbel.Art.World.Creatures;
 /// <summary>The sandbox's monsters, by template id.</summary>
 internal static class Monsters
 {
-    private static readonly Action<Pen, CreaturePose>[] Table = [StrawDummy, TurnipHog, Snail, EmberToad, DuskMoth, Jelly, Beetle, LanternBat];
+    private static readonly Action<Pen, CreaturePose>[] Table =
+        [StrawDummy, TurnipHog, Snail, EmberToad, DuskMoth, Jelly, Beetle, LanternBat, Tusker];
 
     public static void Draw(ArtOutput output)
     {
@@ -106,6 +107,21 @@ internal static class Monsters
         pen.Solid(Circle(0, -4, 3), Lemon);
         pen.Solid(Union(Circle(0, -18, 8), Svg("M-7.6 -20 L-7 -31 L-1 -25Z M7.6 -20 L8 -31 L1 -25Z")), Stone.Mix(Violet, 0.4f));
         Face.Draw(pen, 1.4f, -18.4f, pose.Mood, iris: Gold);
+    }
+
+    private static void Tusker(Pen pen, CreaturePose pose)
+    {
+        using var grown = pen.At(0, 0, scale: 1.7f);
+        Feet(pen, pose, 8, Slate);
+        pen.Solid(Tube("M-13 -14 q-5 -1 -4 -6", 1.4f), Bark);
+        pen.Solid("M-12 -18 l0 -7 l4 3 l2 -6 l3 4 l4 -5 l2 6 l5 -2 l-1 7Z", Stone);
+        pen.Solid(Oval(0, -13, 14.5f, 10), Bark.Light(0.15f));
+        pen.Solid("M2 -20 L0 -27 L7 -22Z", Bark);
+        using (pen.At(7, -15.4f, scale: 0.9f))
+            Face.Eyes(pen, pose.Mood == Mood.Calm ? Mood.Fierce : pose.Mood, Red);
+        pen.Solid(Oval(12.6f, -9.6f, 4, 3.2f), Coral);
+        pen.Line("M11.6 -10.2 v1.2 M14.2 -10.2 v1.2", Plum, 0.9f);
+        pen.Solid("M7 -5 Q0 -6 1 -15 Q3.6 -9 8.4 -8Z", Cream);
     }
 
     private static void Feet(Pen pen, CreaturePose pose, float spread, SKColor colour)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Zorbel.Art.World.Creatures;
 using static Zorbel.Art.World.Effects.Motifs;
 
 namespace Zorbel.Art.World.Effects;
@@ -11,17 +12,20 @@ internal static class ServedEffects
     [
         (0, 6, 5, 0, CampFire),
         (12, 16, 6, 20, Butterflies),
+        (17, 4, 9, 0, (pen, t) => Skywyrm.Draw(pen, t, Coral)),
+        (18, 6, 4, 16, (pen, t) => Puff(pen, t, 18, Lilac)),
         (19, 6, 3, 10, (pen, t) => GroundBurst(pen, t, Sand)),
         (20, 8, 4, 15, (pen, t) => Triumph(pen, t, 3, Orange)),
         (21, 8, 4, 25, (pen, t) => Triumph(pen, t, 10, Lemon)),
         (22, 6, 3, 12, (pen, t) => GroundBurst(pen, t, Stone)),
         (23, 5, 3, 0, (pen, t) => Impact(pen, t, 26, Ice)),
+        (25, 4, 9, 0, (pen, t) => Skywyrm.Draw(pen, t, Sky)),
         (32, 6, 1, 16, Bonds),
         (33, 6, 1, 36, Shield),
         (39, 10, 4, 30, Notes),
         (41, 6, 2, 30, Snores),
         (103, 5, 4, 10, (pen, t) => Ring(pen, t, 16, Lilac, 0.3f)),
-        (105, 12, 5, 26, (pen, t) => Gather(pen, t * 3 % 1, 26, Lilac)),
+        (105, 12, 5, 16, Maw),
     ];
 
     private static readonly (string Name, int Width, int Height, int Frames, Action<Pen, float> Draw)[] Strips =
@@ -95,6 +99,16 @@ internal static class ServedEffects
         using var place = pen.At(shift, 0);
         Ring(pen, t, 32, colour);
         Twinkle(pen, t, 24, White);
+    }
+
+    /// <summary>Gapes while it reaches for its victim, and is shut on the way back.</summary>
+    private static void Maw(Pen pen, float t)
+    {
+        var gape = t < 0.5f ? 5 + t * 32 : 1;
+        pen.Solid(Star(0, 0, 24, 21, 18), Tan.Mix(Gold, 0.3f));
+        pen.Flat(Oval(0, 0, 18, gape), Plum.Shade(0.4f));
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            pen.Fill($"M-8 {side * (int)(gape * 0.9f)} l3 {-side * 5} l3 {side * 5}Z m10 0 l3 {-side * 5} l3 {side * 5}Z", White);
     }
 
     private static void Bonds(Pen pen, float t)

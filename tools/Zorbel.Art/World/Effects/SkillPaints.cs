@@ -6,6 +6,7 @@ namespace Zorbel.Art.World.Effects;
 internal static class SkillPaints
 {
     private const int LevelsPerTemplate = 7;
+    private const int NoEffect = 0;
 
     /// <summary>An arrow id from here up names a dart.</summary>
     private const int FirstDartId = 100;
@@ -38,12 +39,13 @@ internal static class SkillPaints
         Ranged(1),
         new(Hit, [new(Knee, 3), LowKick, new(Knee, 2), HighKick]),
         Ranged(2),
-        new(Hit, [new(Gathering, 8), new(ArmsUp, 14, Flash, 0, -24)]),
+        new(NoEffect, [new(Gathering, 8), new(ArmsUp, 14, Flash, 0, -24)]),
         new(Heal, [new(Gathering, 6), new(Casting, 20, Heal)]),
-        new(Hit, [new(Guard, 4), new(Gathering, 12, Charge, 0, -8)]),
+        new(NoEffect, [new(Guard, 4), new(Gathering, 12, Charge, 0, -8)]),
         new(HeavyHit, [new(WindUp, 3), Jab, Cross, new(Knee, 2), HighKick, Uppercut]),
         new(Explosion, [new(ArmsUp, 6), new(Casting, 6)], Projectiles.ChargedDart),
         new(Explosion, [new(WindUp, 6), new(Casting, 6)], Projectiles.ChargedDart),
+        new(NoEffect, [new(Gathering, 6), new(Casting, 14, Punch, 16, -15)]),
     ];
 
     public static byte[] Build()

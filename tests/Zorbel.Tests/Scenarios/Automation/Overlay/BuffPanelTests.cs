@@ -71,7 +71,7 @@ public class BuffPanelTests
         Tick(client, "Shield");
         Assert.True(ModProVarnek.HealingPower);
         client.TapOnTop("Save");
-        Assert.Equal("2|0,3|0,11|0,7|1,24|0,8|0,6|0", Rms.loadRMSString("AutoSkillConfig_OS"));
+        Assert.Equal("2|0,3|0,11|0,7|1,26|0,8|0,6|0", Rms.loadRMSString("AutoSkillConfig_OS"));
         Assert.Equal(1, Rms.loadRMSInt("AutoSkillConfig_Shield_OS"));
         Tick(client, "Shield");
         Assert.False(ModProVarnek.HealingPower);

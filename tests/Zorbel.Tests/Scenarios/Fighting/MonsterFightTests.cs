@@ -1,0 +1,110 @@
+using Zorbel.Sandbox.Content;
+using Zorbel.Sandbox.Topics;
+using Zorbel.Sandbox.Wire;
+using static Zorbel.Tests.Scenarios.Fighting.FightSteps;
+
+namespace Zorbel.Tests.Scenarios.Fighting;
+
+public class MonsterFightTests
+{
+    [ScenarioTheory]
+    [InlineData(0, '1', 0)] // a punch, after walking up
+    [InlineData(0, '2', 60)] // a dart, thrown from afar
+    [InlineData(0, '3', 60)] // charged in the air
+    [InlineData(1, '3', 60)] // charged on the spot
+    [InlineData(2, '8', 0)] // a rush
+    public void AClickedMonsterFallsToOneAttackDropsItsLootAndReturns(int folk, char key, int leastDistance)
+    {
+        var play = InField(folk, SkillCatalog.Rush);
+        var (client, server, hero) = play;
+        var (hog, shown) = play.Meet(Hog, distance: 210, hp: 20);
+        client.ClickOn(shown);
+        Assert.Same(shown, Me.mobFocus);
+
+        client.UseSkill(key);
+        client.Until(() => shown.status == Mob.MA_DEADFLY);
+        Assert.InRange(shown.x - Me.cx, leastDistance, Me.myskill!.dx + 20);
+        client.Until(() => client.Paint().Texts.Any(line => line.Text.StartsWith('-') && int.TryParse(line.Text, out _)), seconds: 1);
+        client.Until(() => shown.status == Mob.MA_INHELL, seconds: 2);
+        Assert.Equal(hero.Zone.Ground.Select(loot => loot.Id), GameScr.vItemMap.Select(loot => loot.itemMapID));
+        Assert.NotEmpty(GameScr.vItemMap);
+
+        client.Until(() => shown is { IsAlive: true, hp: 20 });
+        Assert.Equal((1, hog.Spot.Y, (long)hero.Ki), (server.Received.Count(Op.AttackMonster), shown.y, Me.cMP));
+        Assert.True(Me is { isLockMove: false, isCreateDark: false, statusMe: Char.A_STAND });
+    }
+
+    [Scenario]
+    public void RepeatedFireKeepsToTheCooldownWhileTheMonsterStrikesBack()
+    {
+        var play = InField();
+        var (client, server, hero) = play;
+        play.Meet(Hog, distance: 40);
+        var (hog, shown) = play.Meet(Hog, distance: 150, hp: 400);
+        client.Press(HostKey.Tab);
+        Assert.Same(shown, Me.mobFocus);
+
+        client.Press(HostKey.Return);
+        client.Press(HostKey.Return);
+        client.Until(() => hog.IsDead);
+
+        var times = server.Received.Of(Op.AttackMonster).Select(attack => attack.Time).ToList();
+        Assert.True(times.Count >= 9);
+        Assert.All(times.Zip(times.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, hero.Skill.Cooldown, 1_500));
+        client.Until(() => Me.cHP == hero.Hp, seconds: 1);
+        Assert.True(hero.Hp < hero.MaxHp);
+    }
+
+    [Scenario]
+    public void AChargeDoesNotBeginUnderADartThatIsStillFlying()
+    {
+        var play = InField();
+        var (client, server, _) = play;
+        client.ClickOn(play.Meet(MonsterCatalog.Dummy, distance: 170, hp: 5_000).Shown);
+        client.UseSkill('2');
+        client.Until(() => Me is { dart: not null, skillPaint: null });
+
+        client.UseSkill('3');
+        client.Until(() => server.Received.Count(Op.AttackMonster) == 1, seconds: 1);
+        client.UseSkill('3');
+        client.Until(() => server.Received.Count(Op.AttackMonster) == 2);
+    }
+
+    [ScenarioTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFallenReviveInPlaceOrAtHomeAndCanWalkAgain(bool inPlace)
+    {
+        var play = InField();
+        var (client, _, hero) = play;
+        var (hog, _) = play.Meet(Hog, distance: 120);
+        var (field, gems) = (hero.Zone.Map.Id, hero.Gems + hero.LockedGems);
+        hog.Damage = 400;
+        hog.Provoke(hero);
+
+        client.Until(() => Me.cHP == hero.Hp && hero.Hp < hero.MaxHp);
+        client.ClickText(mResources.DIES[0]);
+        Assert.Equal((Char.A_DEAD, 0), (Me.statusMe, Me.cHP));
+        client.ClickText(mResources.DIES[inPlace ? ^1 : ^2]);
+        client.Until(() => !hero.IsDead);
+        play.Settle();
+
+        var x = Me.cx;
+        client.Hold(HostKey.Right, ticks: 10);
+        Assert.True(Me.cx > x);
+        Assert.Equal((inPlace ? field : hero.Folk.Home, Me.cHPFull), (TileMap.mapID, Me.cHP));
+        Assert.Equal(inPlace ? gems - 1 : gems, Me.checkLuong());
+        Assert.False(client.Shows(mResources.DIES[0]));
+    }
+
+    [Scenario]
+    public void EveryMonsterOfAMapWithManyKindsHasItsPictures()
+    {
+        var play = InField();
+        for (var template = 1; template < 12; template++)
+            play.Hero.Zone.AddMonster(template, 300);
+        play.Meet(12, distance: 100);
+
+        Assert.Equal(12, GameScr.vMob.Count(monster => monster.Art is not null));
+    }
+}
