@@ -17,12 +17,18 @@ internal static class Bag
     /// <summary>The slots that a request can name. Working from the end suits a server that closes the gap after each removal.</summary>
     public static IEnumerable<int> SlotsLastFirst() => Enumerable.Range(0, int.Min(Slots.Length, AddressableSlots)).Reverse();
 
-    public static Item? FindItemBag(int templateId) => Slots.ElementAtOrDefault(FirstSlot(templateId, Slots.Length));
-
     public static bool ExistItemBag(int templateId) => SlotOf(templateId) >= 0;
 
     /// <summary>The first slot that holds the template and that a request can name, or -1.</summary>
-    public static int SlotOf(int templateId) => FirstSlot(templateId, int.Min(Slots.Length, AddressableSlots));
+    public static int SlotOf(int templateId)
+    {
+        for (var slot = 0; slot < int.Min(Slots.Length, AddressableSlots); slot++)
+        {
+            if (Slots[slot]?.template.id == templateId)
+                return slot;
+        }
+        return -1;
+    }
 
     /// <summary>Uses the first item of the template; false when there is none.</summary>
     public static bool useItem(int templateId)
@@ -42,16 +48,6 @@ internal static class Bag
     public static int countEmptyBag() => CountEmpty(Slots);
 
     public static int countEmptyBox() => CountEmpty(Player.Me.arrItemBox);
-
-    private static int FirstSlot(int templateId, int slotCount)
-    {
-        for (var slot = 0; slot < slotCount; slot++)
-        {
-            if (Slots[slot]?.template.id == templateId)
-                return slot;
-        }
-        return -1;
-    }
 
     private static int CountEmpty(Item?[] slots)
     {

@@ -3,9 +3,9 @@ namespace Zorbel.Automation;
 /// <summary>The maps that automations know by their role.</summary>
 internal static class MapIds
 {
+    public const int EarthVillage = 0, OssariVillage = 7, TervanVillage = 14;
     public const int CrystalIsland = 5;
     public const int EarthHome = 21;
-    public const int OssariHome = 22;
     public const int TervanHome = 23;
     public const int Market = 26;
     public const int FirstStarOrb = 85;

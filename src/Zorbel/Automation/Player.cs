@@ -10,7 +10,10 @@ internal static class Player
     /// <summary>Dead, or falling dead.</summary>
     public static bool IsDown => Me.meDead || !IsAlive(Me);
 
-    public static int HomeMap => MapIds.EarthHome + int.Clamp(Me.cgender, 0, 2);
+    /// <summary>0 to 2, whatever the server has sent.</summary>
+    public static int Race => int.Clamp(Me.cgender, 0, 2);
+
+    public static int HomeMap => MapIds.EarthHome + Race;
 
     public static bool IsAtHome => TileMap.mapID is >= MapIds.EarthHome and <= MapIds.TervanHome;
 

@@ -34,6 +34,20 @@ public sealed class SpeechTests
     }
 
     [Scenario]
+    public void The_ticker_stays_on_the_screen_at_either_edge()
+    {
+        var client = BlankScreen.Start();
+        foreach (var x in new[] { 50, GameCanvas.w - 10 })
+        {
+            Char.myCharz().cx = GameScr.cmx + x;
+            Ticker.addInfo($"Standing at {x}");
+            client.Tick(60);
+            Assert.InRange(Ticker.cmx + Ticker.info.X, 0, GameCanvas.w - Ticker.info.W);
+            client.Tick(60);
+        }
+    }
+
+    [Scenario]
     public void A_dialogue_turns_its_pages_runs_its_follow_up_and_then_frees_the_player_and_the_ticker()
     {
         var client = BlankScreen.Start();

@@ -13,6 +13,9 @@ public static class MonsterCatalog
 {
     public const int Dummy = 0, Colossus = 70, Kraken = 71, Kettle = 72, Tusker = 73;
 
+    /// <summary>Where the client's quest runner sends a new hero for gold, so its beasts are tame.</summary>
+    private const int GoldMap = 80;
+
     /// <summary>The map on which each template lives, by template id; the client's daily-quest table expects these.</summary>
     private static readonly int[] Habitats =
     [
@@ -55,7 +58,7 @@ public static class MonsterCatalog
     private static MonsterSpec Breed(int id)
     {
         var (breed, beast) = int.DivRem(id - 1, Beasts.Length);
-        var level = 1 + (id + 2) / 3;
+        var level = Habitats[id] == GoldMap ? 2 : 1 + (id + 2) / 3;
         return new(id, $"{Breeds[breed]} {Beasts[beast].Name}", beast + 1, Beasts[beast].Gait, level, 30 * level * level, 6 * level);
     }
 }

@@ -6,8 +6,9 @@ internal static class CrowdTopic
     private const int MostPassersBy = 2;
     private const int Beat = 2_500, CalmAfter = 5_000, BossPause = 240_000;
 
+    /// <summary>In lower case, because the client's boss hunts take anyone with a capital for a boss.</summary>
     private static readonly string[] Names =
-        ["Alder", "Briony", "Caspian", "Delphine", "Emrys", "Fable", "Linnet", "Osric", "Perrin", "Wynne"];
+        ["alder", "briony", "caspian", "delphine", "emrys", "fable", "linnet", "osric", "perrin", "wynne"];
 
     private static readonly string[] Remarks =
     [

@@ -85,8 +85,8 @@ internal static class GuideTopic
     }
 
     private static Bot Visitor(Hero hero) =>
-        hero.Zone.Characters.OfType<Bot>().FirstOrDefault(bot => bot is { Name: "Tamsin", IsDead: false })
-            ?? hero.Zone.AddBot("Tamsin", hero.Spot.X + 50);
+        hero.Zone.Characters.OfType<Bot>().FirstOrDefault(bot => bot is { Name: "tamsin", IsDead: false })
+            ?? hero.Zone.AddBot("tamsin", hero.Spot.X + 50);
 
     private static void SignGuestBook(Hero hero) => hero.ShowForm("Guest book",
         [("Home town", FieldKind.Text), ("Lucky number", FieldKind.Number), ("Secret word", FieldKind.Password)],

@@ -24,6 +24,10 @@ internal static class AutoMap
 
     private static long SinceLastWait => mSystem.currentTimeMillis() - _lastWaitTime;
 
+    /// <summary>The dead wait: the server would refuse the capsule or the ring, and a trip tries each only once.</summary>
+    private static bool IsStepDue =>
+        GameCanvas.gameTick % TicksPerStep == 0 && SinceLastWait > PauseBeforeStep && !Controller.isStopReadMessage && !Player.IsDown;
+
     /// <summary>May be called on every tick: a running travel only takes the new target.</summary>
     public static void StartRunToMapId(int mapID)
     {
@@ -76,8 +80,7 @@ internal static class AutoMap
         if (TravelSettings.isEatChicken && Player.IsAtHome && PickUpChickenLeg())
             return;
 
-        var isStepDue = GameCanvas.gameTick % TicksPerStep == 0 && SinceLastWait > PauseBeforeStep && !Controller.isStopReadMessage;
-        if (isStepDue && _trip is { } trip && !trip.UpdateTravel(Traveller.Current, IdMapEnd))
+        if (IsStepDue && _trip is { } trip && !trip.UpdateTravel(Traveller.Current, IdMapEnd))
             FinishTravel();
     }
 

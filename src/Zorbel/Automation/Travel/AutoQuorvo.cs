@@ -178,11 +178,13 @@ internal static class AutoQuorvo
         }
     }
 
-    /// <summary>Switches off everything that a worker may have switched on, except the training itself.</summary>
+    /// <summary>Switches off everything that a worker may have switched on, except the training itself, and ends go-back's trip.</summary>
     private static void EndWork()
     {
         Work.Stop();
         ModProVarnek.suicide = false;
+        if (AutoTrain.isGoBack)
+            AutoMap.FinishTravel();
         AutoTrain.isGoBack = false;
         (AutoPick.isAutoPick, AutoPick.pickByList) = (false, AutoPick.OwnItems);
         TravelSettings.isEatChicken.IsOn = true;

@@ -34,7 +34,7 @@ internal static class MapExits
 
         var (x, y) = ExitPoint(side) is { X: not 0, Y: not 0 } point ? point : GroundPoint(side);
         AutoMap.TeleportTo(x, y);
-        RequestChange(isOffline: TileMap.mapID is 0 or 7 or 14);
+        RequestChange(isOffline: TileMap.mapID is MapIds.EarthVillage or MapIds.OssariVillage or MapIds.TervanVillage);
     }
 
     private static bool IsLeft(Waypoint exit) => exit.maxX < Margin;

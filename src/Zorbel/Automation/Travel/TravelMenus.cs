@@ -33,8 +33,7 @@ internal static class TravelMenus
             () => Toast.ShowStatus("Lưu Cài Đặt Auto Map", TravelSettings.FlipSaving()));
         menu.Open();
 
-        void AddOption(string caption, StoredToggle option) =>
-            menu.Add(Toast.WithStatus(caption, option), () => Toast.ShowStatus(caption, TravelSettings.Flip(option)));
+        void AddOption(string caption, StoredToggle option) => menu.AddSwitch(caption, option, isOn => TravelSettings.Set(option, isOn));
     }
 
     private static void ShowMapsMenu(int[] mapIDs)

@@ -19,13 +19,11 @@ internal static class TravelSettings
             Array.ForEach(Options, option => option.Load());
     }
 
-    /// <summary>Flips one of the options and gives its new state.</summary>
-    public static bool Flip(StoredToggle option)
+    public static void Set(StoredToggle option, bool isOn)
     {
-        option.IsOn = !option.IsOn;
+        option.IsOn = isOn;
         if (isSaveData)
             option.Save();
-        return option.IsOn;
     }
 
     public static bool FlipSaving()

@@ -168,6 +168,7 @@ internal sealed class InfoMe
             cmtoX += Info.sayWidth / 2;
         else if (cmtoX >= GameCanvas.w - Edge)
             cmtoX -= Info.sayWidth / 2;
+        cmtoX = int.Clamp(cmtoX, -info.X, GameCanvas.w - info.W - info.X);
 
         cmtoY = int.Max(Char.myCharz().cy - GameScr.cmy - 40, -info.Y - 1);
     }

@@ -15,10 +15,13 @@ internal static class QuestWorkers
 
     private static readonly int[] GoldTemplates = [76, 188, 189, 190];
 
+    /// <summary>Skill templates, by race.</summary>
+    private static readonly int[] BasicAttacks = [0, 2, 4];
+
     /// <summary>The monster to train on in a gold map, where one is preferred.</summary>
     private static readonly Dictionary<int, int> GoldMonsters = new() { [68] = 39, [77] = 53 };
 
-    private static int Hideout => FirstHideout + int.Clamp(Player.Me.cgender, 0, 2);
+    private static int Hideout => FirstHideout + Player.Race;
 
     /// <summary>A monster quest: sets training on the monster that the text names.</summary>
     public static async ValueTask nvTrainQuai(Routine routine, string text)
@@ -98,7 +101,7 @@ internal static class QuestWorkers
     /// <summary>Selects the basic attack of the player's race.</summary>
     private static void selectSkill()
     {
-        if (SkillChoice.Slowest(static skill => skill.template.id == 2 * Player.Me.cgender) is { } basicAttack)
+        if (SkillChoice.Slowest(static skill => skill.template.id == BasicAttacks[Player.Race]) is { } basicAttack)
             GameScr.gI().doSelectSkill(basicAttack, isShortcut: true);
     }
 

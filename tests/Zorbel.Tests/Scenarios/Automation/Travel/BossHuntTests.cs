@@ -51,6 +51,19 @@ public class BossHuntTests
     }
 
     [Scenario]
+    public void TheCrowdOfALivelyWorldIsNotTakenForBosses()
+    {
+        var play = Playthrough.InWorld(sandbox: new() { Lively = true });
+        play.GoTo(68);
+        play.Client.Until(() => GameScr.vCharInMap.Any(character => character.charID > 0), seconds: 120);
+
+        play.Client.Choose('v', "Auto boss", "Dò boss");
+        play.Client.UntilToast("Đã tìm thấy boss");
+
+        Assert.Contains(play.Hero.Zone.Characters, character => character is Bot { IsBoss: true });
+    }
+
+    [Scenario]
     public void FarmingGoesFromZoneToZoneAndOnToTheNextMapUntilStopped()
     {
         var play = Playthrough.InWorld(TravelSteps.MakeMighty);

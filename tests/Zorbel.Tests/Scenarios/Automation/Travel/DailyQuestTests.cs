@@ -16,9 +16,6 @@ public class DailyQuestTests
     {
         var (client, _, hero) = Playthrough.InWorld();
         var quests = hero.State<DailyQuests>();
-        client.Choose('Y', "Đổi map up vàng: Ferry Landing");
-        client.Reply("1");
-        client.UntilToast("Đã đổi map up vàng thành Turnip Hill");
 
         client.Choose('Y', "Bắt đầu");
         client.Until(() => !AutoQuorvo.autoQuorvo, seconds: 600);
@@ -62,6 +59,24 @@ public class DailyQuestTests
         Assert.Equal([new(ErrandKind.Monsters, 1)], quests.GivenUp);
         Assert.Equal([new(ErrandKind.Gold, 400)], quests.HandedIn);
         Assert.Equal(0, server.Received.Count(Op.AttackMonster));
+    }
+
+    [Scenario]
+    public void AGoldQuestIsDoneOnTheChosenMapIfThatExists()
+    {
+        var (client, _, hero) = Playthrough.InWorld(hero => Offer(hero, new Errand(ErrandKind.Gold, 10)));
+        foreach (var (reply, answer) in new[] { ("999", "Id Map up vàng không tồn tại !"), ("2", "Đã đổi map up vàng thành ") })
+        {
+            client.Choose('Y', "Đổi map up vàng: Ferry Landing");
+            client.Reply(reply);
+            client.UntilToast(answer);
+            Assert.StartsWith("Chat", ChatTextField.gI().strChat);
+        }
+
+        client.Choose('Y', "Bắt đầu");
+        client.Until(() => hero.State<DailyQuests>().IsDone, seconds: 300);
+
+        Assert.Equal(2, hero.Zone.Map.Id);
     }
 
     [Scenario]
@@ -110,6 +125,20 @@ public class DailyQuestTests
         client.Choose('Y', "Bắt đầu");
         client.Until(() => !AutoQuorvo.autoQuorvo, seconds: 300);
         Assert.Single(hero.State<DailyQuests>().HandedIn);
+    }
+
+    [Scenario]
+    public void StoppingAlsoEndsTheWayBackAfterADeath()
+    {
+        var (client, _, hero) = Playthrough.InWorld(hero => Offer(hero, new Errand(ErrandKind.Players, 2)));
+        client.Choose('Y', "Bắt đầu");
+        client.Until(() => hero.IsDead, seconds: 120);
+        client.Until(() => Player.IsAtHome && AutoMap.isTravelling && !InfoDlg.isShow);
+
+        client.Press('U');
+        client.Wait(10_000);
+
+        Assert.Equal(hero.Folk.Home, hero.Zone.Map.Id);
     }
 
     private static void Offer(Hero hero, params Errand[] errands)

@@ -92,4 +92,33 @@ public class RouteTravelTests
             Assert.Equal(expected, TileMap.mapID);
         }
     }
+
+    [Scenario]
+    public void OnAStarOrbMapTheKeysOnlyJumpToItsEnds()
+    {
+        var play = Playthrough.InWorld();
+        play.GoTo(Atlas.FirstStarOrb + 2);
+        foreach (var (key, x) in new[] { ('l', TileMap.pxw - 60), ('j', 60) })
+        {
+            play.Client.Press(key);
+            play.Settle();
+            Assert.Equal((x, 0), (play.Hero.Spot.X, play.Server.Received.Count(Op.MapChange)));
+        }
+    }
+
+    [ScenarioTheory]
+    [InlineData(23, 0)]
+    [InlineData(24, 1)]
+    public void TheFlightToTolmarComesFirstInThePilotsMenuDuringItsQuest(int quest, int choice)
+    {
+        var play = Playthrough.InWorld();
+        play.GoTo(19);
+        Char.myCharz().taskMaint!.taskId = quest;
+
+        play.Client.SetOut("Tolmar", 68);
+        play.Client.Until(() => play.Server.Received.Count(Op.Confirm) > 0);
+
+        var confirmation = play.Server.Received.Last(Op.Confirm).Read();
+        Assert.Equal((12, choice), (confirmation.Short(), confirmation.Byte()));
+    }
 }

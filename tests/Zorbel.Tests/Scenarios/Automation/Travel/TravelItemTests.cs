@@ -44,6 +44,24 @@ public class TravelItemTests
     }
 
     [Scenario]
+    public void ADeadPlayerLiesStillAndFliesOnceRevived()
+    {
+        var (client, server, hero) = Playthrough.InWorld();
+        var maps = hero.TrackMaps();
+        client.SetOut("Tervan", 26);
+        hero.Kill();
+        client.Wait(2_000);
+        var grave = Char.myCharz().cx;
+
+        client.Wait(5_000);
+        Assert.Equal((grave, 0), (Char.myCharz().cx, server.Received.Count(Op.UseItem) + server.Received.Count(Op.MapChange)));
+
+        hero.Revive();
+        client.UntilArrived();
+        Assert.Equal([26], maps);
+    }
+
+    [Scenario]
     public void AClanMapCostsAPlayerWithoutAClanNothing()
     {
         var (client, server, _) = Playthrough.InWorld();
