@@ -27,7 +27,7 @@ internal sealed class Controller : IMessageHandler
 
     public void onMessage(Message message)
     {
-        if (message.command != Cmd.GET_IMAGE_SOURCE)
+        if (Log.DebugEnabled && message.command != Cmd.GET_IMAGE_SOURCE)
             Res.outz("=========> [READ] cmd= " + message.command);
 
         try

@@ -61,8 +61,16 @@ internal static class AttackHandlers
             AimAt(attacker, ReadTrailingTargets(payload, payload.ReadCharacter));
     }
 
+    /// <summary>The targets up to the first unknown one. A crowd sends many of these a second, hence no query.</summary>
     private static T[] ReadTrailingTargets<T>(myReader payload, Func<T?> read)
-        where T : class => [.. payload.ReadToEnd(read).TakeWhile(target => target is not null).Take(MaxTrailingTargets).OfType<T>()];
+        where T : class
+    {
+        var targets = payload.ReadToEnd(read);
+        var known = targets.IndexOf(null) is >= 0 and var firstUnknown ? firstUnknown : targets.Count;
+        var kept = new T[int.Min(known, MaxTrailingTargets)];
+        targets.CopyTo(0, kept, 0, kept.Length);
+        return kept;
+    }
 
     private static void AimAt(Char attacker, Mob?[] monsters)
     {

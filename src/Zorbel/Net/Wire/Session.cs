@@ -65,7 +65,8 @@ internal class Session(bool isMainSession, IMessageHandler messageHandler, Func<
             return;
         }
 
-        Res.outz("SEND MSG: " + message.command);
+        if (Log.DebugEnabled)
+            Res.outz("SEND MSG: " + message.command);
         sendingMessage.Add(message);
     }
 
