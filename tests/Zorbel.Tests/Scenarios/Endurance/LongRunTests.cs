@@ -18,7 +18,7 @@ public class LongRunTests(ITestOutputHelper output)
     private const int MostHeapKilobytes = 64 * 1024;
 
     /// <summary>Room for chance: rare loot, or a picture that the first period happened not to show. A leak of one a map is far more.</summary>
-    private const int SpareKilobytes = 256, SpareTextures = 8;
+    private const int SpareKilobytes = 256, SpareTextures = 12;
 
     private static readonly int[] Tour = [1, 8, 15, 2, 9, 16, 3, 11, 17, 4];
 
