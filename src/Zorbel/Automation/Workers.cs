@@ -39,8 +39,11 @@ internal static class Workers
     public static void NoteCharacter()
     {
         var character = (ServerListScreen.ipSelect, Player.Me.charID);
+
+        // After a change this tick counts as outside the world, so that no clean-up acts on the newcomer.
         if (_character is { } last && last != character)
             EndAll();
-        (_world, _character) = (GameScr.instance, character);
+        else
+            (_world, _character) = (GameScr.instance, character);
     }
 }

@@ -26,6 +26,7 @@ internal static class AutoChat
     {
         LoadSavedData();
         Workers.OnLogout(StopWorldChat);
+        Workers.OnLogout(listCharInbox.Clear);
     }
 
     public static void Update()

@@ -21,7 +21,11 @@ internal static class AutoPean
 
     private static long? lastTimeRequestedPean;
 
-    static AutoPean() => LoadData();
+    static AutoPean()
+    {
+        LoadData();
+        Workers.OnLogout(StopDonating);
+    }
 
     public static void Update()
     {
@@ -82,6 +86,14 @@ internal static class AutoPean
         Mp.Save();
     }
 
+    /// <summary>Stored as well, or the next look at the menu would give the next account's beans away.</summary>
+    private static void StopDonating()
+    {
+        isAutoDonatePean.IsOn = false;
+        if (isSaveData)
+            isAutoDonatePean.Save();
+    }
+
     private static void RequestPean()
     {
         var now = mSystem.currentTimeMillis();
@@ -128,8 +140,11 @@ internal static class AutoPean
 
     private static void StoreBeans()
     {
-        if (Array.FindIndex(Bag.Slots, IsBean) is >= 0 and < Bag.AddressableSlots and var slot)
-            Service.gI().getItem(Panel.BAG_BOX, slot);
+        var slot = Array.FindIndex(Bag.Slots, IsBean);
+        if (slot >= Bag.AddressableSlots || Bag.At(slot) is not { } beans || !BagRemoval.IsAnswered())
+            return;
+        BagRemoval.Note(beans);
+        Service.gI().getItem(Panel.BAG_BOX, slot);
     }
 
     private static void AutoUsePean()

@@ -15,6 +15,13 @@ internal static class AutoSkill
     /// <summary>The one-time fill of the skill bar is still to come.</summary>
     public static bool isLoadKeySkill = true;
 
+    // Another character has other skills in its slots, and other enemies.
+    static AutoSkill() => Workers.OnLogout(static () =>
+    {
+        Array.Clear(TimedSkills.isAutoUseSkills);
+        isAutoChangeFocus = false;
+    });
+
     public static void Update()
     {
         if (!Workers.IsInWorld)

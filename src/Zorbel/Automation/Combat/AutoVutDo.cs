@@ -5,7 +5,7 @@ internal static class AutoVutDo
 {
     private const string RecordKey = "listVutDo";
     private const int ThrowWithoutAsking = 2;
-    private const int PauseAfterItem = 500, PauseAfterPass = 3000, TransformationPoll = 1000;
+    private const int PauseAfterItem = 500, PauseAfterPass = 3000;
 
     /// <summary>The discard list: item template ids.</summary>
     public static readonly List<int> listVutDo = [];
@@ -69,11 +69,12 @@ internal static class AutoVutDo
     {
         for (var slot = 0; slot < int.Min(Bag.Slots.Length, Bag.AddressableSlots); slot++)
         {
-            await routine.Until(static () => !Player.Me.isWaitMonkey, TransformationPoll);
+            await routine.Until(static () => BagRemoval.IsAnswered() && !Player.Me.isWaitMonkey);
 
             // Judged in the same step as the request: bag and list may have changed during any wait.
-            if (Bag.At(slot)?.template.id != id || !listVutDo.Contains(id))
+            if (Bag.At(slot) is not { } item || item.template.id != id || !listVutDo.Contains(id))
                 continue;
+            BagRemoval.Note(item);
             Service.gI().useItem(ThrowWithoutAsking, Bag.FromBag, slot, -1);
             await routine.Wait(PauseAfterItem);
         }

@@ -8,6 +8,9 @@ internal static class ShowSetKH
     private const int Merchant = 16, ChestKeeper = 3;
     private const int Offer = 0, Confirm = 1;
     private const int TimeForSaleQuestion = 3000;
+    private const int SellingCycle = 3000, PauseBeforeTrip = 200, PauseAtMerchant = 500, PauseAfterSelling = 1000;
+    private const int PauseAfterSale = 800, PauseAfterSellingSlot = 200;
+    private const int StoringCycle = 5000, PauseAfterStoring = 700, PauseAfterStoringSlot = 400;
 
     /// <summary>Equipment below this template id is cheap and above it valuable; the id itself is neither.</summary>
     private const int ValueBoundary = 200;
@@ -47,13 +50,16 @@ internal static class ShowSetKH
 
     private static bool IsValuable(Item item) => SetCounter.IsEquipment(item) && (item.template.id > ValueBoundary || IsSpecial(item));
 
+    /// <summary>The dead cannot travel, and while a trip holds go-back nothing would revive them.</summary>
+    private static bool MaySetOut() => !Trip.IsActive && !Player.IsDown;
+
     private static void StopHunting() => ModProVarnek.tieuDietNguoiBatCo = ModProVarnek.tanCongBoss = false;
 
-    /// <summary>Ends the trip that go-back may have begun, which would otherwise lead the player away from a map it is already in.</summary>
     private static ValueTask<bool> SetOutFor(Routine routine, int mapId)
     {
+        // A trip that go-back has begun would lead the player away from a map it is already in.
         AutoMap.FinishTravel();
-        return routine.TravelTo(mapId);
+        return routine.TravelTo(mapId, givesUp: static () => Player.IsDown);
     }
 
     private static async ValueTask SellTrashItem(Routine routine)
@@ -61,10 +67,12 @@ internal static class ShowSetKH
         StopHunting();
         while (true)
         {
-            await routine.Until(static () => !Trip.IsActive);
-            if (Bag.isFULLBag())
+            await routine.Until(MaySetOut);
+
+            // Without trash the bag would stay full, and the trips there and back would use up every capsule.
+            if (Bag.isFULLBag() && Bag.SlotsLastFirst().Any(slot => Bag.At(slot) is { } item && IsTrash(item)))
                 await SellAtMarket(routine);
-            await routine.Wait(3000);
+            await routine.Wait(SellingCycle);
         }
     }
 
@@ -72,35 +80,42 @@ internal static class ShowSetKH
     {
         using var trip = Trip.Begin();
         using var paused = AutoTrain.Pause();
-        await routine.Wait(200);
+        await routine.Wait(PauseBeforeTrip);
         if (!await SetOutFor(routine, MapIds.Market))
             return;
 
         Player.teleNPC(Merchant);
-        await routine.Wait(500);
-        foreach (var slot in Bag.SlotsLastFirst().TakeWhile(_ => TileMap.mapID == MapIds.Market))
+        await routine.Wait(PauseAtMerchant);
+        foreach (var slot in Bag.SlotsLastFirst())
         {
+            await routine.Until(BagRemoval.IsAnswered);
+            if (TileMap.mapID != MapIds.Market || Player.IsDown)
+                break;
+
             // Judged at the moment of sale: the server may have rearranged the bag while we waited.
             if (Bag.At(slot) is { } item && IsTrash(item))
-                await Sell(routine, slot);
-            await routine.Wait(200);
+            {
+                Sell(item, slot);
+                await routine.Wait(PauseAfterSale);
+            }
+            await routine.Wait(PauseAfterSellingSlot);
         }
-        await routine.Wait(1000);
+        await routine.Wait(PauseAfterSelling);
     }
 
-    private static async ValueTask Sell(Routine routine, int slot)
+    private static void Sell(Item item, int slot)
     {
         _lastSale = mSystem.currentTimeMillis();
+        BagRemoval.Note(item);
         Service.gI().saleItem(Offer, Bag.FromBag, slot);
         Service.gI().saleItem(Confirm, Bag.FromBag, slot);
-        await routine.Wait(800);
     }
 
     private static async ValueTask CatDo(Routine routine)
     {
         while (true)
         {
-            await routine.Until(static () => !Trip.IsActive);
+            await routine.Until(MaySetOut);
             if (Bag.isFULLBox())
             {
                 Toast.Show("|2| Rương FULL rồi");
@@ -109,7 +124,7 @@ internal static class ShowSetKH
 
             if (Bag.isFULLBag() && !await StoreAtHome(routine))
                 return;
-            await routine.Wait(5000);
+            await routine.Wait(StoringCycle);
         }
     }
 
@@ -122,26 +137,36 @@ internal static class ShowSetKH
         var freeBefore = Bag.countEmptyBox();
         await SetOutFor(routine, Player.HomeMap);
         if (!Player.IsAtHome)
-            return false;
+            return Player.IsDown;
 
+        if (!await FillChest(routine))
+            return false;
+        if (Bag.countEmptyBox() != freeBefore)
+            return true;
+        Toast.Show("|2| Hành trang không có đồ đủ tiêu chuẩn để cất");
+        return false;
+    }
+
+    /// <summary>False when the chest has become full, or the player has left.</summary>
+    private static async ValueTask<bool> FillChest(Routine routine)
+    {
+        await routine.Until(BagRemoval.IsAnswered);
         Player.teleNPC(ChestKeeper);
         Service.gI().openMenu(ChestKeeper);
         foreach (var slot in Bag.SlotsLastFirst())
         {
             if (Bag.At(slot) is { } item && IsValuable(item))
             {
+                BagRemoval.Note(item);
                 Service.gI().getItem(Panel.BAG_BOX, slot);
-                await routine.Wait(700);
+                await routine.Wait(PauseAfterStoring);
             }
 
-            await routine.Wait(400);
+            await routine.Wait(PauseAfterStoringSlot);
+            await routine.Until(BagRemoval.IsAnswered);
             if (Bag.isFULLBox() || !Player.IsAtHome)
                 return false;
         }
-
-        if (Bag.countEmptyBox() != freeBefore)
-            return true;
-        Toast.Show("|2| Hành trang không có đồ đủ tiêu chuẩn để cất");
-        return false;
+        return true;
     }
 }

@@ -10,6 +10,8 @@ internal static class mobProMore
 
     private static readonly Mode Assist = Workers.Add("pet assist", FindMobForPet);
 
+    static mobProMore() => Workers.OnLogout(static () => DeSuaLapem = false);
+
     /// <summary>The assist is switched on.</summary>
     public static bool DeSuaLapem
     {
@@ -43,7 +45,7 @@ internal static class mobProMore
             AutoMap.TeleportTo(monster.x, monster.y);
             Attack(monster, Fighting.AimedAtMonster);
             await routine.Wait(PauseBetweenHits);
-            if (GameScr.vMob.Contains(monster))
+            if (!IsDown && GameScr.vMob.Contains(monster))
                 Attack(monster, Fighting.AimedAtMonster);
         }
         catch (Exception error) when (error is not OperationCanceledException)
@@ -53,7 +55,7 @@ internal static class mobProMore
         }
         finally
         {
-            if (!AutoTrain.isGoBack && Workers.IsInWorld && TileMap.mapID == map)
+            if (!AutoTrain.isGoBack && Workers.IsInWorld && !IsDown && TileMap.mapID == map)
                 AutoMap.TeleportTo(x, y);
         }
     }

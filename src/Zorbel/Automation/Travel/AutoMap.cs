@@ -37,8 +37,8 @@ internal static class AutoMap
 
     public static void FinishTravel() => _trip = null;
 
-    /// <summary>Travels and waits. False when the travel ended elsewhere; stopping the routine stops its travel.</summary>
-    public static async ValueTask<bool> TravelTo(this Routine routine, int mapId, int pollInterval = 1_000)
+    /// <summary>Travels and waits. False when the travel ended elsewhere or was given up; stopping the routine stops its travel.</summary>
+    public static async ValueTask<bool> TravelTo(this Routine routine, int mapId, int pollInterval = 1_000, Func<bool>? givesUp = null)
     {
         if (TileMap.mapID == mapId)
             return true;
@@ -46,7 +46,7 @@ internal static class AutoMap
         StartRunToMapId(mapId);
         try
         {
-            await routine.Until(static () => !isTravelling, pollInterval);
+            await routine.Until(() => !isTravelling || givesUp?.Invoke() == true, pollInterval);
         }
         finally
         {

@@ -3,6 +3,7 @@ using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
+using Zorbel.Tests.Scenarios.Automation.Travel;
 
 namespace Zorbel.Tests.Scenarios.Automation.Combat;
 
@@ -98,28 +99,67 @@ public class SellingAndStoringTests
         client.Until(() => hero.Chest.CountOf(ItemCatalog.Gloves) == 2);
     }
 
-    [Scenario]
-    public void SellingOutlastsALostConnectionButNothingThatSpendsOutlastsALogout()
+    [ScenarioTheory]
+    [InlineData(Selling)]
+    [InlineData(Storing)]
+    public void ADeathOnTheWayLetsGoBackReviveThePlayerAndTheErrandIsTakenUpAgain(string errand)
     {
-        var play = TrainingWithAFullBag();
-        var (client, server, hero) = play;
+        var (client, _, hero) = TrainingWithAFullBag();
+        Switch(client, errand);
+        client.Until(() => AutomationHooks.IsTravelling);
+
+        hero.Kill();
+
+        client.Until(() => hero.Bag.FreeCount > 0, seconds: 120);
+    }
+
+    [Scenario]
+    public void AFullBagWithoutTrashIsWorthNoTrip()
+    {
+        var (client, _, hero) = TrainingWithAFullBag();
+        foreach (var boots in hero.Bag.Items.Where(item => item.Spec.Id == ItemCatalog.Boots))
+            boots[Trait.StarSlots] = 1;
+        hero.SendBag();
+        var maps = hero.TrackMaps();
+
         Switch(client, Selling);
-        client.Until(() => hero.Bag.FreeCount == 1, seconds: 120);
+        client.Wait(15_000);
 
-        server.DropAll();
-        client.Wait(5_000);
-        play.ReachServerList();
-        play.LogIn(Account.Single);
-        client.Until(() => hero.Bag.FreeCount == 3);
+        Assert.Empty(maps);
+    }
 
-        AutoItem.listItemAuto.Add(new AutoItem.Item(ItemCatalog.Stone, "Stone"));
-        AutoPoint.isAutoPoint = AutoChat.Global.Switch.IsOn = AutoVutDo.autoVut = true;
-        AutomationHooks.OnLogout();
-        server.Received.Clear();
-        client.Wait(20_000);
+    [Scenario]
+    public void SlowAnswersFromAServerThatClosesGapsNeverCostTheWrongItem()
+    {
+        const int Lag = 1_500;
+        int[] kinds = [ItemCatalog.Scanner, ItemCatalog.Pennant, ItemCatalog.Boots, ItemCatalog.Pennant];
+        var play = Playthrough.InWorld(hero =>
+        {
+            for (var slot = 0; slot < hero.Bag.All.Count; slot++)
+                hero.Bag[slot] = new ItemStack(kinds[slot % kinds.Length]);
+        });
+        var (client, server, hero) = play;
+        play.GoTo(Market);
+        server.Override(Op.UseItem, request => Remove(request.Payload[2]));
+        server.Override(Op.Sell, request =>
+        {
+            if (request.Read().Bool())
+                Remove(request.Payload[^1]);
+        });
 
-        Assert.All([Op.Sell, Op.UseItem, Op.WorldChat, Op.MapChange, Op.OpenMenu], op => Assert.Empty(server.Received.Of(op)));
-        Assert.False(AutoTrain.isAutoTrain || AutoTrain.TrainingPause.IsActive || AutoPoint.isAutoPoint || AutoVutDo.autoVut);
+        AutoVutDo.AddListVutDo(ItemCatalog.Scanner);
+        AutoVutDo.autoVut = ShowSetKH.banDo = true;
+        client.Wait(60_000);
+
+        Assert.Equal((15, 0), (hero.Bag.CountOf(ItemCatalog.Pennant), hero.Bag.CountOf(ItemCatalog.Scanner)));
+        Assert.InRange(hero.Bag.CountOf(ItemCatalog.Boots), 0, 6);
+
+        void Remove(int slot)
+        {
+            for (; slot < hero.Bag.All.Count; slot++)
+                hero.Bag[slot] = hero.Bag[slot + 1];
+            server.World.After(Lag, hero.SendBag);
+        }
     }
 
     private static Playthrough TrainingWithAFullBag()
