@@ -82,6 +82,25 @@ public class AutoAttackTests
     }
 
     [Scenario]
+    public void TheBarIsFilledInClassOrderOnceAndAFrozenSkillCostsNothingAndBarelyWaits()
+    {
+        var (client, server, hero) = Playthrough.InWorld(hero => Array.Reverse(hero.SkillKeys));
+        client.Tick(20);
+        Assert.Equal(SkillCatalog.Of(hero.Folk)[..7].Select(skill => skill.Id), hero.SkillKeys[..7]);
+
+        hero.Zone.AddRival(hero.Spot.X + 100);
+        server.Mute(Op.AttackPlayer);
+        client.Press('2');
+        client.Press('d');
+        MenuSteps.AssertToast("Đóng Băng\nSun dart");
+        client.Press('a');
+        client.Wait(1_000);
+
+        Assert.InRange(server.Received.Count(Op.AttackPlayer), 8, 10);
+        Assert.Equal(hero.MaxKi, Char.myCharz().cMP);
+    }
+
+    [Scenario]
     public void TheRotationVisitsItsListInTurnAndSkipsWhoHasLeft()
     {
         var (client, server, hero) = Playthrough.InWorld();

@@ -153,7 +153,7 @@ internal static class Duties
 
     private static void SetSwapping(bool isOn)
     {
-        AutoItem.set2.Add(Bag.FindItemBag(ItemCatalog.Gloves)!.getFullName());
+        AutoItem.set2.Add(Bag.At(Bag.SlotOf(ItemCatalog.Gloves))!.getFullName());
         AutoTrain.AutoChangeClothes = isOn;
     }
 
