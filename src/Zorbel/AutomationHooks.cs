@@ -95,6 +95,9 @@ internal static class AutomationHooks
 
     public static bool IgnoresChars => MucTieu.deselectChar;
 
+    /// <summary>First in every tick of an airship.</summary>
+    public static void OnShipTick(Teleport ship) => ModProVarnek.XoaTauBay(ship);
+
     /// <summary>Every speech-bubble line.</summary>
     public static void OnSpeech(Char speaker, string line) => mobProMore.OnSpeech(speaker, line);
 
@@ -103,8 +106,8 @@ internal static class AutomationHooks
 
     // Main panel
 
-    /// <summary>The summary of an item's tracked options, ending at <paramref name="x"/>.</summary>
-    public static void PaintOptionSummary(mGraphics g, Item item, int x, int y) => OptionSummary.paintInfoOption(g, item, x, y);
+    /// <summary>An item's percentage bonuses in short; empty when it has none.</summary>
+    public static string SummaryOfOptions(Item item) => OptionSummary.getOptionInfo(item);
 
     /// <summary>Adds the equipment-set, automatic-use and discard entries to a bag item's menu.</summary>
     public static void AddBagMenuEntries(MyVector<Command> menu, Item item, bool onFirstPanel) => BagMenuEntries.AddTo(menu, item, onFirstPanel);

@@ -14,8 +14,7 @@ internal sealed class Prompt : IChatable
         string title, string fieldName, Action<string> onReply, int inputType = TField.INPUT_TYPE_ANY, Func<string, int>? secretFrom = null)
     {
         var line = ChatTextField.gI();
-        line.ResetPrompt();
-        line.startChat2(new Prompt(onReply), "");
+        line.startChat(new Prompt(onReply), "");
         if (!line.isShow)
             return;
 

@@ -66,8 +66,10 @@ internal static class ModQuibMenu
     {
         if (character.me || MainMod.isBoss(character))
             return false;
+
+        // The pet's sheet carries no id; in the map a pet goes by the negative of its master's.
         if (character.isPet || character.isMiniPet)
-            return isHideOtherPet && character.charID != Char.myPetz().charID;
+            return isHideOtherPet && character.charID != -Player.Me.charID;
 
         var isClanMate = Player.Me.clan is { } clan && character.clanID != -1 && character.clanID == clan.ID;
         return isHideOtherPlayers || (isClanMate ? isHideSameClan : isHideOtherClan);

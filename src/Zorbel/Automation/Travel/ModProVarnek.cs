@@ -62,6 +62,19 @@ internal static class ModProVarnek
 
     public static void ToggleBossFocus() => Toast.Show("Auto gim boss: " + Toast.BatTat(aGimBoss ^= true));
 
+    /// <summary>Ends the flight of the player's own airship at once: the player never waits for one.</summary>
+    public static void XoaTauBay(Teleport ship)
+    {
+        if (!ship.isMe)
+            return;
+
+        SoundMn.gI().pauseAirShip();
+        Player.Me.isTeleport = false;
+        if (ship.type == Teleport.Departure)
+            (Controller.isStopReadMessage, Char.ischangingMap) = (false, true);
+        Teleport.vTeleport.removeElement(ship);
+    }
+
     /// <summary>Stops the boss hunts, the attack modes and the daily quests.</summary>
     public static void StopHunts()
     {

@@ -111,6 +111,8 @@ internal sealed partial class Panel
         Prompt.Close();
         Captions.Clear();
         logChat.removeAllElements();
+        vFriend.removeAllElements();
+        vEnemy.removeAllElements();
         lastTabIndex.Clear();
         afterClosing = null;
         GameCanvas.panel2 = null;

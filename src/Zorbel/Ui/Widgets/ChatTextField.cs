@@ -55,8 +55,15 @@ internal sealed class ChatTextField
 
     public static ChatTextField gI() => instance ??= new ChatTextField();
 
-    /// <summary>Opens the line, empty, unless a dialog is open.</summary>
+    /// <summary>Opens the ordinary line, even when a question was the last thing in it and was cut short.</summary>
     public void startChat(IChatable parentScreen, string to)
+    {
+        ResetPrompt();
+        startChat2(parentScreen, to);
+    }
+
+    /// <summary>Opens the line, empty, with the title and the field that the caller has set up; unless a dialog is open.</summary>
+    public void startChat2(IChatable parentScreen, string to)
     {
         this.parentScreen = parentScreen;
         this.to = to;
@@ -80,9 +87,6 @@ internal sealed class ChatTextField
         startChat(parentScreen, to);
         tfChat.Insert(char.ConvertFromUtf32(firstCharacter));
     }
-
-    /// <summary>Opens the line as a prompt; the caller has set its title and its field up.</summary>
-    public void startChat2(IChatable parentScreen, string to) => startChat(parentScreen, to);
 
     public void close()
     {

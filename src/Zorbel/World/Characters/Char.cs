@@ -47,7 +47,7 @@ internal partial class Char : IMapObject
 
     public static Char myPetz() => myPet ??= new Char();
 
-    public static void clearMyChar() => myChar = null;
+    public static void clearMyChar() => myChar = myPet = null;
 
     public static int getAvatar(int headId) => CharSheet.Avatar(headId);
 

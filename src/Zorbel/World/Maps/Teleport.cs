@@ -3,7 +3,8 @@ namespace Zorbel.World.Maps;
 /// <summary>An airship that lands to bring a character or to take one away.</summary>
 internal sealed class Teleport
 {
-    private const int Departure = 0;
+    public const int Departure = 0;
+
     private const int LargeShip = 3;
     private const int SearchDepth = 1200;
     private const int CraterTicks = 80;
@@ -51,8 +52,7 @@ internal sealed class Teleport
 
     public void update()
     {
-        if (isMe)
-            EndOwnTrip();
+        AutomationHooks.OnShipTick(this);
         if (hasLeft)
             Leave();
         else
@@ -79,20 +79,6 @@ internal sealed class Teleport
     {
         if (IsLarge && ticksOnGround > 0)
             g.drawImage(crater, x, landingY + 20, StaticObj.BOTTOM_HCENTER);
-    }
-
-    /// <summary>The player never waits for a ship.</summary>
-    private void EndOwnTrip()
-    {
-        SoundMn.gI().pauseAirShip();
-        Characters.Char.myCharz().isTeleport = false;
-        if (type == Departure)
-        {
-            Controller.isStopReadMessage = false;
-            Characters.Char.ischangingMap = true;
-        }
-
-        vTeleport.removeElement(this);
     }
 
     private void StandOnGround()

@@ -87,8 +87,7 @@ internal static class HudPainter
         if (Char.myCharz().clan is not { } clan)
             return;
 
-        var firstRow = Char.vItemTime.Count > 0 ? GameScr.textTime.Count : 0;
-        int leftRow = firstRow, rightRow = firstRow;
+        int leftRow = GameScr.textTime.Count, rightRow = 0;
         foreach (var mate in GameScr.vCharInMap)
         {
             if (mate.clanID == -1 || mate.clanID != clan.ID)
@@ -111,14 +110,14 @@ internal static class HudPainter
         mate.paintHp(g, barX, y + 7);
     }
 
+    /// <summary>Icons beside, and texts below, the map's name and the status tags.</summary>
     private static void PaintTimers(mGraphics g, int left)
     {
+        var firstIconX = Image.getImageWidth(GameScr.imgPanel) + 18;
         for (var i = 0; i < Char.vItemTime.Count; i++)
-            Char.vItemTime[i].paint(g, left + 32 + 24 * i, 55);
-
-        var (x, y) = Char.vItemTime.Count > 0 ? (left + 5, 90) : (left + 30, 45);
+            Char.vItemTime[i].paint(g, firstIconX + 24 * i, 41);
         for (var i = 0; i < GameScr.textTime.Count; i++)
-            GameScr.textTime[i].paintText(g, x, y + LineHeight * i);
+            GameScr.textTime[i].paintText(g, left + 5, 90 + LineHeight * i);
     }
 
     private static void PaintServerClock(mGraphics g)

@@ -7,10 +7,7 @@ namespace Zorbel.Automation.Shell.Display;
 /// <summary>The lines below the status picture: a tag for each switch that is on, and a line for each quick automation at work.</summary>
 internal static class HudStatus
 {
-    /// <summary>Clear of the main menu's tab on the left edge.</summary>
-    private const int Left = 16;
-
-    private const int LineHeight = 11, UsualPanelHeight = 46;
+    private const int UsualPanelHeight = 46;
 
     private static readonly (Func<bool> IsOn, string Text)[] Tags =
     [
@@ -28,13 +25,16 @@ internal static class HudStatus
 
     private static readonly (Func<bool> IsShown, Func<string> Text, mFont Font)[] Lines =
     [
-        (() => TagsOn() != 0, TagText, mFont.sans_7b_green2),
+        (() => TagsOn() != 0, TagText, mFont.sans_7b_green),
         (() => isGoback, () => Captions.Of($"Goback: {ReturnSpot.gobackMapName} [K{ReturnSpot.gobackZoneId}]"), mFont.sans_7b_yellow),
-        (() => isAutoPhaLe, () => Captions.Of($"Auto Pha Lê -> {CrystalUpgrade.phaLeTargetStars} sao"), mFont.sans_7b_green2),
-        (() => isAutoNoiTai, () => Captions.Of($"Auto Nội Tại >= {IntrinsicReroll.noiTaiTargetPercent}%"), mFont.sans_7b_green2),
+        (() => isAutoPhaLe, () => Captions.Of($"Auto Pha Lê -> {CrystalUpgrade.phaLeTargetStars} sao"), mFont.sans_7b_green),
+        (() => isAutoNoiTai, () => Captions.Of($"Auto Nội Tại >= {IntrinsicReroll.noiTaiTargetPercent}%"), mFont.sans_7b_green),
         (() => isAutoDoBoss, () => Captions.Of($"Đang dò Boss: {SoughtBoss}"), mFont.sans_7b_red),
         (() => isAutoVqmm, () => "Auto VQMM: Đang quay", mFont.sans_7b_yellow),
     ];
+
+    /// <summary>Clear of the main menu's tab on the left edge.</summary>
+    private static int Left => Image.getImageWidth(GameScr.imgMenu) + 4;
 
     private static string SoughtBoss => BossSearch.doBossKeyword is { Length: > 0 } keyword ? keyword : "Tất cả";
 
@@ -45,8 +45,8 @@ internal static class HudStatus
         {
             if (!isShown())
                 continue;
-            font.drawString(g, text(), Left, y, mFont.LEFT, mFont.sans_7_grey);
-            y += LineHeight;
+            PlatedText.Paint(g, font, text(), Left, y);
+            y += PlatedText.Height;
         }
     }
 

@@ -26,10 +26,6 @@ internal static class OptionSummary
     public static string getOptionInfo(Item item) =>
         item.template.type is < Item.TYPE_HAIR or Item.TYPE_TRAINSUIT ? Known.GetValue(item.itemOption, Describe) : "";
 
-    /// <summary>The summary ends at <paramref name="x"/>.</summary>
-    public static void paintInfoOption(mGraphics g, Item item, int x, int y) =>
-        mFont.sans_7_blue.drawString(g, getOptionInfo(item), x, y, mFont.RIGHT);
-
     private static string Describe(ItemOption[] options) => string.Join(' ', options
         .Where(option => Labels.ContainsKey(option.optionTemplate.id))
         .Select(option => $"{option.param}% {Labels[option.optionTemplate.id]}"));

@@ -10,6 +10,7 @@ internal static class PlayerList
     private const float RowOpacity = 0.72f;
     private const int PlainFill = 0x101824, BossFill = 0x5A1414, FocusFill = 0x1D4A28;
     private const int BossLine = 0xFFEE44, FocusLine = 0xFF3333;
+    private const int BannerTop = 78;
 
     /// <summary>The lines join the characters' chests, not their feet.</summary>
     private const int ChestHeight = 12;
@@ -81,7 +82,8 @@ internal static class PlayerList
         if (isBoss || isFocused)
         {
             g.setColor(isFocused ? FocusLine : BossLine);
-            g.drawLine(Me.cx - GameScr.cmx, Me.cy - GameScr.cmy - ChestHeight, character.cx - GameScr.cmx, character.cy - GameScr.cmy - ChestHeight);
+            var (dx, dy) = (-GameScr.cmx, GameCanvas.transY - GameScr.cmy - ChestHeight);
+            g.drawLine(Me.cx + dx, Me.cy + dy, character.cx + dx, character.cy + dy);
         }
 
         var font = isFocused ? mFont.sans_7b_red : isBoss ? mFont.sans_7b_yellow : mFont.sans_7_white;
@@ -91,9 +93,12 @@ internal static class PlayerList
     private static void PaintOrbCarrier(mGraphics g, Char carrier)
     {
         var health = Captions.Of($"{carrier.cName} [{Captions.Grouped(carrier.cHP)}/{Captions.Grouped(carrier.cHPFull)}]");
-        g.drawString(health, GameCanvas.hw, 72, new TextStyle(6 * mGraphics.zoomLevel, 0x000000, Bold: true, mFont.CENTER));
-        mFont.sans_7b_yellow.drawString(g, Captions.Of($"Còn: {carrier.timeStarOrb} giây"), GameCanvas.hw, 80, mFont.CENTER);
+        PaintBannerLine(g, 0, mFont.sans_7b_white, health);
+        PaintBannerLine(g, 1, mFont.sans_7b_yellow, Captions.Of($"Còn: {carrier.timeStarOrb} giây"));
         if (carrier.isFreez)
-            mFont.sans_7b_yellow.drawString(g, Captions.Of($"Bị KLVR: {carrier.freezSeconds} giây"), GameCanvas.hw, 90, mFont.CENTER);
+            PaintBannerLine(g, 2, mFont.sans_7b_yellow, Captions.Of($"Bị KLVR: {carrier.freezSeconds} giây"));
     }
+
+    private static void PaintBannerLine(mGraphics g, int line, mFont font, string text) =>
+        PlatedText.Paint(g, font, text, GameCanvas.hw, BannerTop + line * PlatedText.Height, mFont.CENTER);
 }

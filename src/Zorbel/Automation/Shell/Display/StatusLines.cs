@@ -6,14 +6,14 @@ namespace Zorbel.Automation.Shell.Display;
 /// <summary>Writes lines of the overlay's font one below the other.</summary>
 internal ref struct LineColumn(mGraphics g, int y)
 {
-    private const int Left = 10, LineHeight = 10;
+    private const int Left = 10;
 
     private int _y = y;
 
     public void Write(scoped ReadOnlySpan<char> text, int indent = 0)
     {
-        DoHoa.DrawFont.drawString(g, text, Left + indent, _y, mFont.LEFT);
-        _y += LineHeight;
+        PlatedText.Paint(g, DoHoa.DrawFont, text, Left + indent, _y);
+        _y += PlatedText.Height;
     }
 }
 

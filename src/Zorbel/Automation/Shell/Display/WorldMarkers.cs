@@ -7,12 +7,18 @@ internal static class WorldMarkers
 {
     private const int BossLineColor = 0xFF2222, LineHeightAboveFeet = 20;
 
+    /// <summary>Clear of the name that the boss wears anyway.</summary>
+    private const int LabelAboveHead = 28;
+
     public static void Paint(mGraphics g)
     {
+        // Characters and monsters are drawn this much lower than their positions say.
+        g.translate(0, GameCanvas.transY);
         if (ModQuibMenu.isLineToBoss)
             PaintBossLines(g);
         if (ModQuibMenu.isShowIdNpcItem)
             PaintMonsterIds(g);
+        g.translate(0, -GameCanvas.transY);
     }
 
     private static void PaintBossLines(mGraphics g)
@@ -25,7 +31,7 @@ internal static class WorldMarkers
             g.setColor(BossLineColor);
             g.drawLine(Player.Me.cx, Player.Me.cy - LineHeightAboveFeet, boss.cx, boss.cy - LineHeightAboveFeet);
             var label = Captions.Of($"{boss.cName} [{Captions.Grouped(boss.cHP)}]");
-            mFont.sans_7b_red.drawString(g, label, boss.cx, boss.cy - boss.ch - 18, mFont.CENTER);
+            mFont.sans_7b_red.drawString(g, label, boss.cx, boss.cy - boss.ch - LabelAboveHead, mFont.CENTER);
         }
     }
 

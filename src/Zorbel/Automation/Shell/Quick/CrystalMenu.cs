@@ -34,7 +34,7 @@ internal static class CrystalMenu
         foreach (var (slot, item) in CrystalUpgrade.EquipmentBelow(CrystalUpgrade.MostStars).Take(MostItems))
         {
             var name = item.template.name is { Length: > LongestName } full ? full[..LongestName] + ".." : item.template.name;
-            menu.Add($"{name}\n[{CrystalUpgrade.GetPhaLeStars(item)} sao]", () => OfferTargets(slot));
+            menu.Add($"{name}\n[{CrystalUpgrade.GetPhaLeStars(item)} sao]", () => OfferTargets(slot, item));
         }
 
         if (menu.Count > 0)
@@ -43,11 +43,11 @@ internal static class CrystalMenu
             Toast.Show("Không có trang bị nào dưới 7 sao trong hành trang!");
     }
 
-    private static void OfferTargets(int slot)
+    private static void OfferTargets(int slot, Item item)
     {
         var menu = new ModMenu();
         foreach (var stars in OfferedTargets)
-            menu.Add($"Đập lên\n{stars} sao", () => CrystalUpgrade.Start(stars, slot));
+            menu.Add($"Đập lên\n{stars} sao", () => CrystalUpgrade.StartOnPicked(stars, slot, item));
         menu.Open();
     }
 }

@@ -9,6 +9,7 @@ internal static class CrystalUpgrade
 
     private const int Smith = 21, SmithReach = 40;
     private const int TravelMillis = 500, GoldBarMillis = 350;
+    private const string ItemGone = "Không tìm thấy trang bị pha lê hóa, đã dừng!";
 
     /// <summary>The price of one try, by the stars that the item has.</summary>
     private static readonly (long Gold, int Gems)[] Prices =
@@ -31,7 +32,7 @@ internal static class CrystalUpgrade
     /// <summary>The bag's equipment with fewer stars than that, in slot order.</summary>
     public static IEnumerable<(int Slot, Item Item)> EquipmentBelow(int stars)
     {
-        for (var slot = 0; slot < Bag.Slots.Length; slot++)
+        for (var slot = 0; slot < Bag.AddressableSlots; slot++)
         {
             if (EquipmentIn(slot) is { } item && GetPhaLeStars(item) < stars)
                 yield return (slot, item);
@@ -39,12 +40,19 @@ internal static class CrystalUpgrade
     }
 
     /// <summary>Starts on the first equipment that has fewer stars.</summary>
-    public static void Start(int stars) => Start(stars, EquipmentBelow(stars).Select(found => found.Slot).FirstOrDefault(-1));
-
-    public static void Start(int stars, int slot)
+    public static void Start(int stars)
     {
-        if (EquipmentIn(slot) is not { } item)
+        if (EquipmentBelow(stars).FirstOrDefault() is (var slot, { } item))
+            Begin(item, slot, stars);
+        else
             Toast.Show($"Không có trang bị nào trong hành trang dưới {stars} sao!");
+    }
+
+    /// <summary>The bag may have been rearranged since the player picked the item.</summary>
+    public static void StartOnPicked(int stars, int slot, Item picked)
+    {
+        if (EquipmentIn(slot) is not { } item || item.template.id != picked.template.id)
+            Toast.Show(ItemGone);
         else if (GetPhaLeStars(item) >= stars)
             Toast.Show($"{item.template.name} đã đạt {GetPhaLeStars(item)} sao!");
         else
@@ -53,6 +61,8 @@ internal static class CrystalUpgrade
 
     public static void Update()
     {
+        if (phaLeStep != Step.Greet)
+            KeepWorldInReach();
         if (!Pace.IsDue)
             return;
 
@@ -68,8 +78,16 @@ internal static class CrystalUpgrade
         }
         else
         {
-            Stop("Không tìm thấy trang bị pha lê hóa, đã dừng!");
+            Stop(ItemGone);
         }
+    }
+
+    /// <summary>The bench takes no input while it shows a try, and one try follows another: nobody could stop the spending.</summary>
+    private static void KeepWorldInReach()
+    {
+        ModMenu.DismissServerQuestion();
+        if (GameCanvas.panel.type == Panel.TYPE_COMBINE)
+            GameCanvas.panel.hideNow();
     }
 
     private static Item? EquipmentIn(int slot) =>

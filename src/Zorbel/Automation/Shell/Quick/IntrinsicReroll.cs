@@ -43,6 +43,7 @@ internal static partial class IntrinsicReroll
 
     public static void Update()
     {
+        ModMenu.DismissServerQuestion();
         if (!Pace.IsDue)
             return;
 
@@ -56,9 +57,6 @@ internal static partial class IntrinsicReroll
         }
         else
         {
-            // The menu that this step answers would otherwise stay open after the last roll.
-            if (noiTaiStep > 0)
-                ModMenu.CloseOpenMenu();
             Steps[noiTaiStep]();
             noiTaiStep = (noiTaiStep + 1) % Steps.Length;
             Pace.Restart();

@@ -35,14 +35,13 @@ internal readonly struct ItemRow(Item? item)
 
         var slots = item.FindOption(Item.OPT_MAXSTARSLOT);
         PaintName(g, slots is null ? row : row with { Margin = StarsWidth });
-        PaintOptions(g, row);
+        PaintOptions(g, slots is null ? row : PaintSummary(g, row, item));
         if (slots is null)
             return;
 
         var font = GameCanvas.lowGraphic ? mFont.sans_7 : mFont.sans_7b_dark;
         font.drawString(g, NumberText.Of(slots.param), row.Right - 15, row.Y, mFont.RIGHT);
         g.drawImage(Panel.imgStar, row.Right - 14, row.Y, mGraphics.TOP | mGraphics.LEFT);
-        AutomationHooks.PaintOptionSummary(g, item, row.Right - 2, row.Y + 11);
     }
 
     /// <summary>The background, and the icon with its quantity.</summary>
@@ -87,6 +86,12 @@ internal readonly struct ItemRow(Item? item)
         bool isWorse = item.compare < 0 && item.template.type != Item.TYPE_HAIR;
         row.WriteBottom(g, isWorse ? mFont.sans_7_red : mFont.sans_7_blue, text);
     }
+
+    /// <summary>Gives the row with the room that the summary leaves on the bottom line.</summary>
+    private static ListRow PaintSummary(mGraphics g, ListRow row, Item item) =>
+        AutomationHooks.SummaryOfOptions(item) is { Length: > 0 } summary
+            ? row.WriteBottomRight(g, mFont.sans_7_blue, Captions.Fit(mFont.sans_7_blue, summary, row.Right - 3 - row.TextX))
+            : row;
 
     private static bool IsStarOption(ItemOption option) => option.optionTemplate.id is Item.OPT_STARSLOT or Item.OPT_MAXSTARSLOT;
 

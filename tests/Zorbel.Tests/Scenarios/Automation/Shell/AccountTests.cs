@@ -50,6 +50,8 @@ public class AccountTests
         foreach (var line in new[] { "vqmm", "goback", "ahs" })
             ModQuibMenu.HandleChat(line);
         client.Wait(2_000);
+        Char.myPetz().cName = "Pip";
+        GameCanvas.panel.vFriend.addElement(new InfoItem("Tamsin"));
         server.Received.Clear();
         client.ClickText("second");
         client.AfterTick += () => Assert.Null(GameCanvas.currentDialog);
@@ -59,8 +61,24 @@ public class AccountTests
 
         Assert.Equal("Linnet", SavedAccounts.All[1].CharacterName);
         Assert.Equal(900_000_000, server.Hero.Gold);
+        Assert.Equal(("", 0), (Char.myPetz().cName, GameCanvas.panel.vFriend.Count));
         Assert.False(ModQuibMenu.isGoback || MainMod.isAutoRevive);
         Assert.Equal([Op.ClientInfo, Op.Login], server.Received.All.Select(request => request.Op).Where(op => op == Op.ClientInfo || op == Op.Login));
+    }
+
+    [Scenario]
+    public void AQuestionCutShortLeavesNoTraceInTheChatLine()
+    {
+        var play = Playthrough.InWorld();
+        ModQuibMenu.PromptAddAccountTab();
+        play.Client.Type("second|other");
+
+        play.GoTo(1);
+        play.Client.Press('r');
+        play.Client.Type("hello there");
+
+        Assert.False(play.Client.Shows("taikhoan"));
+        Assert.True(play.Client.Shows("hello there"));
     }
 
     [Scenario]

@@ -1,4 +1,5 @@
 using Zorbel.Automation.Shell;
+using Zorbel.Automation.Shell.Accounts;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Wire;
 
@@ -23,6 +24,16 @@ public class LauncherTests
         ModQuibMenu.GoToLoginScreen();
         client.Wait(60_000);
         Assert.Equal(2, server.Received.Count(Op.Login));
+    }
+
+    /// <summary>From <c>openssl enc -des-ede-ecb -a</c>, keyed with the MD5 digest of the phrase.</summary>
+    [Fact]
+    public void APasswordOfSeveralBlocksIsDecipheredUnderItsOwnPhraseOnly()
+    {
+        const string argument = "|ann|3|6rrn4cfhd1r0IdK+/xw/aZyR6wFF6TP1";
+
+        Assert.Equal("Mật khẩu|dài 16+", LauncherArgument.Parse(argument, "zx")?.Password);
+        Assert.Null(LauncherArgument.Parse(argument, "qk"));
     }
 
     [ScenarioTheory]

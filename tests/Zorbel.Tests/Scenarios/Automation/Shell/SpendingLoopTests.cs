@@ -75,6 +75,50 @@ public class SpendingLoopTests
     }
 
     [Scenario]
+    public void TheCrystalMenuStartsNothingOnGearThatTookThePickedOnesSlot()
+    {
+        var gear = new ItemStack(ItemCatalog.Gloves);
+        var (client, _, hero) = Playthrough.InWorld(hero => hero.Bag[0] = gear);
+        client.Say("phale");
+        client.Follow("Chọn trang bị", gear.Spec.Name);
+
+        hero.Bag[0] = new ItemStack(ItemCatalog.Boots);
+        hero.Sync();
+        client.Tick(2);
+        client.Follow("Đập lên\n3 sao");
+
+        MenuSteps.AssertToast("Không tìm thấy trang bị pha lê hóa, đã dừng!");
+        Assert.False(ModQuibMenu.isAutoPhaLe);
+    }
+
+    /// <summary>The server's menus and the smith's bench must not keep the keys from a player who wants to stop spending.</summary>
+    [ScenarioTheory]
+    [InlineData("phale 7", "phale", "Đã tắt Tự động Pha lê hóa")]
+    [InlineData("noitai 300", "noitai", "Đã dừng auto mở nội tại")]
+    [InlineData("vqmm", "vqmm", "Tự động VQMM: [Tắt]")]
+    public void ARunningLoopCanBeStoppedByASlowTypist(string start, string stop, string toast)
+    {
+        var play = Playthrough.InWorld(hero => (hero.Gold, hero.Bag[0]) = (2_000_000_000, new(ItemCatalog.Gloves)));
+        var (client, server, _) = play;
+        play.GoTo(Atlas.SmithIsland);
+        client.Say(start);
+        client.Wait(start == "vqmm" ? 1_100 : 3_600);
+
+        client.Press('r');
+        foreach (var letter in stop)
+        {
+            client.Wait(400);
+            client.Type($"{letter}");
+        }
+        client.Press(HostKey.Return);
+
+        MenuSteps.AssertToast(toast);
+        server.Received.Clear();
+        client.Wait(5_000);
+        Assert.DoesNotContain(server.Received.All, request => request.Op == Op.Confirm || request.Op == Op.BallGame);
+    }
+
+    [Scenario]
     public void TheRerollStopsAtItsTargetOrAtItsGoldReserve()
     {
         var (client, _, hero) = Playthrough.InWorld(hero => hero.Gold = 20_000_000);

@@ -1,6 +1,5 @@
 using Zorbel.Automation.Combat;
 using Zorbel.Automation.Travel;
-using Zorbel.Automation.Shell.Display;
 using Zorbel.Tests.Ui.Panels;
 using Zorbel.Automation.Shell;
 using Zorbel.Sandbox.Content;
@@ -11,7 +10,7 @@ namespace Zorbel.Tests.Scenarios.Automation.Shell;
 
 public class StatusOverlayTests
 {
-    private const int AutomationTab = 4;
+    private const int BagTab = 1, AutomationTab = 4;
 
     private static Char Me => Char.myCharz();
 
@@ -92,6 +91,7 @@ public class StatusOverlayTests
     {
         var (client, _, hero) = Playthrough.InWorld();
         client.OpenMainPanel(AutomationTab);
+        client.UntilShown("1. Thông Báo Boss Status: ON");
         client.ClickRow(5);
         Assert.True(ModProVarnek.charw);
         client.ClickRow(4);
@@ -118,7 +118,7 @@ public class StatusOverlayTests
         _ = new TestClient();
         Rms.saveRMSInt("quib_hide_" + filter, 1);
         ModQuibMenu.LoadSavedSettings();
-        (Me.clan, Char.myPetz().charID) = (inClan ? new Clan { ID = 5 } : null, -7);
+        (Me.clan, Me.charID) = (inClan ? new Clan { ID = 5 } : null, 7);
         Char[] characters =
         [
             Me, new() { cName = "Mate", clanID = 5 }, new() { cName = "Stranger", clanID = -1 }, new() { cName = "boss", charID = -1 },
@@ -135,6 +135,13 @@ public class StatusOverlayTests
         var (client, _, _) = Playthrough.InWorld(hero =>
             hero.Bag[0] = new(ItemCatalog.Gloves, 1, new Trait(Trait.AttackPercent, 10), new Trait(Trait.StarSlots, 2), new Trait(94, 5)));
 
-        Assert.Equal("10% SĐ 5% Giáp", OptionSummary.getOptionInfo(Me.arrItemBag[0]!));
+        client.OpenMainPanel(BagTab);
+        client.Wheel(-4);
+        client.UntilShown("10% SĐ 5% Giáp");
+
+        var painting = client.Paint();
+        var summary = painting.Text("10% SĐ 5% Giáp").Box;
+        var options = painting.Texts.Single(text => text.Box.Y == summary.Y && text.Box.X < summary.X).Box;
+        Assert.True(options.X + options.Width <= summary.X);
     }
 }
