@@ -13,11 +13,8 @@ internal sealed class Playthrough
         client ??= new ClientOptions();
         Server = new SandboxServer((sandbox ?? new SandboxOptions()) with { Manual = true });
         Scenario.AtEnd(Server.Dispose);
-        Client = new TestClient(client with
-        {
-            Settings =
-            client.Settings with { ServerList = ClientOptions.ServerListFor(Server.Port, language) }
-        });
+        var settings = client.Settings with { ServerList = ClientOptions.ServerListFor(Server.Port, language) };
+        Client = new TestClient(client with { Settings = settings });
         LockStep.Attach(Client, Server);
     }
 
