@@ -45,13 +45,12 @@ internal static class TemplateBlobs
     private static T?[] Read<T>(string key, Func<myReader, T> readEntry)
         where T : class
     {
-        T?[] table = [];
+        List<T> table = [];
         try
         {
             var reader = new myReader(Rms.loadRMS(key) ?? []);
-            table = new T?[reader.readUnsignedShort()];
-            for (var i = 0; i < table.Length; i++)
-                table[i] = readEntry(reader);
+            for (var left = reader.readUnsignedShort(); left > 0; left--)
+                table.Add(readEntry(reader));
         }
         catch (EndOfStreamException error)
         {
@@ -59,7 +58,7 @@ internal static class TemplateBlobs
             Rms.DeleteStorage(VersionRecord);
         }
 
-        return table;
+        return [.. table];
     }
 
     private static Part ReadPart(myReader reader)

@@ -63,10 +63,18 @@ internal static class Captions
         if (font.getWidth(text) <= width)
             return text;
 
-        int length = text.Length;
-        while (length > 0 && font.getWidth(text[..length] + "...") > width)
-            length--;
-        return text[..length] + "...";
+        // By halving, because a server's text may be thousands of letters long.
+        int fits = 0, tooLong = text.Length;
+        while (tooLong - fits > 1)
+        {
+            int length = (fits + tooLong) / 2;
+            if (font.getWidth(text[..length] + "...") > width)
+                tooLong = length;
+            else
+                fits = length;
+        }
+
+        return text[..fits] + "...";
     }
 
     private static TValue Remember<TKey, TState, TValue>(

@@ -1,0 +1,119 @@
+using Zorbel.Sandbox.Wire;
+
+namespace Zorbel.Tests.Network.Hostile;
+
+/// <summary>The run is short unless HOSTILE_ROUNDS says otherwise; HOSTILE_SEED varies it.</summary>
+public sealed class HostileServerTests
+{
+    private static readonly int Rounds = Setting("HOSTILE_ROUNDS"), Seed = Setting("HOSTILE_SEED");
+
+    [Scenario]
+    public void EveryRouteHasASampleThatIsReadToItsEnd()
+    {
+        var siege = new Siege(Seed);
+        var routes = Controller.gI().Handlers.Routes.Select(route => new Op(route.Id, route.SubCommand ?? Op.NoSub));
+        Assert.Empty(routes.Except(siege.Book.All.Select(sample => sample.Subject.Op)));
+
+        ForEachSample(siege, sample =>
+        {
+            siege.SetStage();
+            siege.Send(sample.Before);
+            var reader = siege.Send(sample.Subject.Op, sample.Subject.Payload);
+            siege.Send(sample.After);
+            if (reader?.available() != sample.Subject.UnreadBytes)
+                siege.Note(sample.Line, reader is null ? "The message was refused." : $"{reader.available()} bytes were left unread.");
+
+            siege.Watch(30);
+        });
+    }
+
+    [Scenario]
+    public void AMessageCutAtAnyLengthLeavesTheClientRunning()
+    {
+        var siege = new Siege(Seed);
+        ForEachSample(siege, sample =>
+        {
+            siege.SetStage();
+            for (int length = 0; length < sample.Subject.Payload.Length; length++)
+            {
+                Play(siege, sample, sample.Subject.Payload[..length], goOnIfRefused: false);
+                siege.Watch(1);
+            }
+        });
+    }
+
+    [Scenario]
+    public void ASpoiledMessageLeavesTheClientRunning()
+    {
+        var siege = new Siege(Seed);
+        ForEachSample(siege, sample =>
+        {
+            // The more fields a message has, the more tries it takes to hit each.
+            int tries = Rounds * int.Clamp(sample.Subject.Fields.AndAllParts().Count() / 4, 1, 20);
+            for (int left = tries; left > 0; left--)
+            {
+                siege.SetStage();
+                Play(siege, sample, siege.Saboteur.Spoil(sample.Subject), goOnIfRefused: true);
+                siege.Watch(left % 10 == 0 ? 200 : 15);
+                siege.Fidget(3);
+                siege.LeafThroughPanel();
+                siege.Watch(5);
+                siege.Fidget(3);
+            }
+        });
+    }
+
+    [Scenario]
+    public void MessagesInAnyOrderLeaveTheClientRunning()
+    {
+        var siege = new Siege(Seed);
+        var random = new Random(Seed);
+        Sample[] all = [.. siege.Book.All], inWorld = [.. all.SkipWhile(sample => sample.Subject.Op != Cmd.PLAYER_ADD)];
+        siege.Run(() =>
+        {
+            for (int bout = 0; bout < 20 * Rounds; bout++)
+            {
+                siege.Trying = $"bout {bout}";
+                if (bout % 4 == 0)
+                    GameCanvas.gI().doResetToLoginScr(GameCanvas.serverScreen);
+                else
+                    siege.SetStage();
+
+                // In half of the bouts nothing leads away from the world, so that faults can pile up there.
+                var samples = bout % 2 == 0 ? all : inWorld;
+                foreach (var script in random.GetItems(samples, 40).Select(sample => sample.Subject))
+                {
+                    siege.Send(script.Op, random.Next(2) == 0 ? script.Payload : siege.Saboteur.Spoil(script));
+                    siege.Watch(3);
+                    siege.Fidget(random.Next(2));
+                }
+
+                siege.LeafThroughPanel();
+                siege.LogInAfresh();
+            }
+        });
+    }
+
+    private static int Setting(string name) => int.Parse(Environment.GetEnvironmentVariable(name) ?? "1");
+
+    private static void ForEachSample(Siege siege, Action<Sample> test) => siege.Run(() =>
+    {
+        foreach (var chapter in siege.Book.Chapters)
+        {
+            foreach (var sample in chapter)
+            {
+                siege.Trying = sample.Line;
+                test(sample);
+            }
+
+            siege.LogInAfresh();
+        }
+    });
+
+    private static void Play(Siege siege, Sample sample, byte[] payload, bool goOnIfRefused)
+    {
+        siege.Send(sample.Before);
+        if (siege.Send(sample.Subject.Op, payload) is not null || goOnIfRefused)
+            siege.Send(sample.After);
+    }
+}
