@@ -33,7 +33,7 @@ internal static class NpcHandlers
                 ReadTree(tree, payload);
                 RestartClock(tree);
                 break;
-            case TreeMenu:
+            case TreeMenu when !AutomationHooks.HasChosenHarvest:
                 GameCanvas.menu.startAt(MenuHandlers.ReadCaptions(payload, TreeMenuAction), MenuHandlers.Position);
                 break;
             case TreeHarvest when tree is not null:

@@ -178,9 +178,12 @@ internal sealed class Menu
 
         var font = selected ? mFont.sans_7b_green2 : entry.isDisplay ? mFont.sans_7b_red : mFont.sans_7b_dark;
         ReadOnlySpan<string> lines = entry.subCaption ?? new ReadOnlySpan<string>(in entry.caption);
-        int top = y + (menuH - LineHeight * lines.Length) / 2 + 1;
+
+        // The lines of a long caption move closer together, to stay on the button.
+        int pitch = int.Min(LineHeight, (menuH - LineHeight - 2) / int.Max(1, lines.Length - 1));
+        int top = y + (menuH - LineHeight - pitch * (lines.Length - 1)) / 2 + 1;
         for (int i = 0; i < lines.Length; i++)
-            font.drawString(g, lines[i], x + menuW / 2, top + i * LineHeight, mFont.CENTER);
+            font.drawString(g, lines[i], x + menuW / 2, top + i * pitch, mFont.CENTER);
     }
 
     private void Open(MyVector<Command> entries)

@@ -59,6 +59,7 @@ public class BeanAndPointTests
         client.Wait(10_000);
 
         Assert.Equal((20, 5), (hero.Chest.CountOf(ItemCatalog.Bean), hero.Bag.CountOf(ItemCatalog.Bean)));
+        Assert.False(GameCanvas.menu.showMenu);
     }
 
     [ScenarioTheory]
