@@ -7,5 +7,12 @@ internal static class GlyphSets
 
     public const string Full = Numbers + "*='_?.,<>/[]{}!@#$%^&*():"
         + "aáàảãạâấầẩẫậăắằẳẵặbcdđeéèẻẽẹêếềểễệfghiíìỉĩịjklmnoóòỏõọôốồổỗộơớờởỡợpqrstuúùủũụưứừửữựvxyýỳỷỹỵzw"
-        + "AÁÀẢÃẠĂẰẮẲẴẶÂẤẦẨẪẬBCDĐEÉÈẺẼẸÊẾỀỂỄỆFGHIÍÌỈĨỊJKLMNOÓÒỎÕỌÔỐỒỔỖỘƠỚỜỞỠỢPQRSTUÚÙỦŨỤƯỨỪỬỮỰVXYÝỲỶỸỴZW";
+        + "AÁÀẢÃẠĂẰẮẲẴẶÂẤẦẨẪẬBCDĐEÉÈẺẼẸÊẾỀỂỄỆFGHIÍÌỈĨỊJKLMNOÓÒỎÕỌÔỐỒỔỖỘƠỚỜỞỠỢPQRSTUÚÙỦŨỤƯỨỪỬỮỰVXYÝỲỶỸỴZW"
+        + FurtherSigns;
+
+    /// <summary>
+    /// The rest of ASCII. It comes last so that a strip without it still fits, and ends in a sign that stays above the baseline,
+    /// because the last glyph gives the font its height.
+    /// </summary>
+    private const string FurtherSigns = "\";\\`|~";
 }
