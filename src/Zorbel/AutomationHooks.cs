@@ -25,8 +25,6 @@ internal static class AutomationHooks
     public static void OnLogout()
     {
         Workers.EndAll();
-        ModQuibUI.CloseAll();
-        OstrelUI.CloseWindows();
         DoHoa.isShowMenuVIP = GameScr.isAutoPlay = false;
     }
 
@@ -54,7 +52,12 @@ internal static class AutomationHooks
         OstrelUI.Paint(g);
     }
 
-    public static void PaintModals(mGraphics g) => OstrelUI.PaintModals(g);
+    public static void PaintModals(mGraphics g)
+    {
+        if (DoHoa.isShowMenuVIP && !GameScr.isPaintOther)
+            Guard.Run("buff panel", g, UnifiedAutoMenu.Paint);
+        OstrelUI.PaintModals(g);
+    }
 
     public static void ShowMenu() => MainMod.ShowMenu();
 

@@ -10,6 +10,7 @@ internal sealed class PreviewCard
     private const int Margin = 8, TitleLeft = 39, ScreenMargin = 6;
 
     private static readonly Skin Card = Skin.Flat(0x101828, 0xF5C842), IconBox = Skin.Flat(0x1E2D47, 0xE6B84C);
+    private static readonly mFont Remark = mFont.sans_7_blue;
 
     private readonly int width = int.Min(GameCanvas.w - 16, 236), tallest = int.Max(110, GameCanvas.h - 12);
     private readonly List<(string Text, mFont Font, int X, int Y)> lines = [];
@@ -57,7 +58,7 @@ internal sealed class PreviewCard
             g.Fill(new Rect(frame.X + Margin, frame.Y + rule.Y, TextWidth, 1), rule.Color);
         foreach (var line in lines)
             line.Font.drawString(g, line.Text, frame.X + line.X, frame.Y + line.Y, mFont.LEFT);
-        mFont.sans_7_grey.drawString(g, "(Bấm để đóng)", frame.MiddleX, frame.Bottom - 12, mFont.CENTER);
+        Remark.drawString(g, "(Bấm để đóng)", frame.MiddleX, frame.Bottom - 12, mFont.CENTER);
     }
 
     private void AddHead(RewardItem reward)
@@ -89,7 +90,7 @@ internal sealed class PreviewCard
         foreach (var option in options.Take(drawn))
             AddLine(option.text, option.warn ? mFont.sans_7_red : mFont.sans_7_green);
         if (options.Count == 0)
-            AddLine("Không có chỉ số cộng thêm", mFont.sans_7_grey);
+            AddLine("Không có chỉ số cộng thêm", Remark);
         else if (drawn < options.Count)
             AddLine($"... +{options.Count - drawn} dòng chỉ số khác", mFont.sans_7_yellow);
         rules.Add((0x403110, y + 1));

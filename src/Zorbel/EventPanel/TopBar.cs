@@ -12,7 +12,7 @@ namespace Zorbel.EventPanel;
 internal static class TopBar
 {
     private const int PillFill = 0x1E2A45, Gold = 0xE6B84C;
-    private const int TrainingTool = 0;
+    private const int TrainingTool = 0, PanelButtonsWidth = 60;
 
     private static readonly Skin Lit = new(Textures.BarKeyLit, 0x7A4B08, 0xFFF2A8, mFont.sans_7b_yellow);
     private static readonly Skin Unlit = new(Textures.BarKey, GoldSkins.Brown, Gold, mFont.sans_7b_yellow);
@@ -39,11 +39,14 @@ internal static class TopBar
         new(Textures.texCapsule, "CS", QuickItems.UseCapsule),
     ];
 
-    private static bool topBarCollapsed, showsTools;
+    private static bool isFolded, isFoldedInContest = true, showsTools;
 
-    public static int Left => GameScr.imgPanel?.getWidth() + 6 ?? 146;
+    /// <summary>The panel buttons make way for a contest's bars by joining the strip.</summary>
+    public static int Left => HudLayout.ShowsContest ? StripLeft - PanelButtonsWidth : GameScr.imgPanel?.getWidth() + 6 ?? 146;
 
     public static int StripLeft => Right - (topBarCollapsed ? 14 : showsTools ? 185 : 132);
+
+    private static ref bool topBarCollapsed => ref HudLayout.ShowsContest ? ref isFoldedInContest : ref isFolded;
 
     private static int Right => GameCanvas.w - 42;
 

@@ -7,6 +7,11 @@ internal sealed class BankReply
 {
     private const char ByteOrderMark = '\uFEFF';
 
+    /// <summary>No bank takes a longer note or name, and the window draws them in every frame.</summary>
+    private const int LongestShownValue = 200;
+
+    private static readonly string[] ShownKeys = ["transfer_code", "bank_name", "account_no", "account_name"];
+
     private readonly Dictionary<string, string> values = new(StringComparer.OrdinalIgnoreCase);
 
     public BankReply(string text)
@@ -18,7 +23,7 @@ internal sealed class BankReply
         }
     }
 
-    public bool IsAccepted => Text("ok") == "1";
+    public bool IsAccepted => Text("ok") == "1" && !ShownKeys.Any(key => Text(key)?.Length > LongestShownValue);
 
     /// <summary>The note by which the bank transfer names the player.</summary>
     public string TransferCode => Text("transfer_code") ?? "";

@@ -43,9 +43,9 @@ internal sealed class DonationSession
     public void Begin()
     {
         End();
-        var player = (ServerListScreen.ipSelect, RememberedLogin.Account, Player.Me.cName);
+        var player = (ServerListScreen.ipSelect, Service.AccountInPlay, Player.Me.cName);
         if (payer != player)
-            (payer, latest, Qr) = (player, null, new TransferQr());
+            (payer, latest, Receiver, Qr) = (player, null, BankAccount.Configured, new TransferQr());
 
         (baseline, successText, donateStatusText) = (null, null, "Đang tải thông tin Auto Bank...");
         Qr.MarkStale();

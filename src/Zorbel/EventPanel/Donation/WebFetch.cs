@@ -17,7 +17,8 @@ internal sealed class WebFetch<T> where T : class
     private readonly Task<T?> download;
     private readonly int timeout;
     private readonly long lastMoment;
-    private volatile bool hasProgressed;
+    private volatile int partsReceived;
+    private int partsSeen;
     private long deadline;
 
     /// <param name="timeout">The milliseconds that the service has to answer, and then for each further block.</param>
@@ -29,6 +30,9 @@ internal sealed class WebFetch<T> where T : class
     }
 
     public bool IsUnderWay => !download.IsCompleted;
+
+    /// <summary>The head of the reply counts as one part, and so does each block of its body.</summary>
+    public int PartsReceived => partsReceived;
 
     public void Cancel() => _ = cancellation.CancelAsync();
 
@@ -43,8 +47,8 @@ internal sealed class WebFetch<T> where T : class
         }
 
         var now = mSystem.currentTimeMillis();
-        if (hasProgressed)
-            (hasProgressed, deadline) = (false, long.Min(now + timeout, lastMoment));
+        if (PartsReceived > partsSeen)
+            (partsSeen, deadline) = (PartsReceived, long.Min(now + timeout, lastMoment));
         if (now < deadline)
             return false;
 
@@ -80,7 +84,7 @@ internal sealed class WebFetch<T> where T : class
         var block = new byte[BlockSize];
         while (true)
         {
-            hasProgressed = true;
+            partsReceived++;
             var count = await body.ReadAsync(block, cancellation.Token);
             if (count == 0)
                 return collected.ToArray();

@@ -3,8 +3,17 @@ namespace Zorbel.Net.Requests;
 // Login, registration, characters and account protection.
 internal sealed partial class Service
 {
-    public void login(string username, string pass, string version, int type) =>
+    /// <summary>
+    /// The account that this client last logged in to; "" for quick play. The remembered login may name another one, because all
+    /// clients on a machine share it.
+    /// </summary>
+    public static string AccountInPlay { get; private set; } = "";
+
+    public void login(string username, string pass, string version, int type)
+    {
+        AccountInPlay = type == LoginScr.QuickPlayLogin ? "" : username.Trim().ToLowerInvariant();
         messageNotLogin(Cmd.LOGIN).Text(username).Text(pass).Text(version).Byte(type).Send();
+    }
 
     /// <summary>Asks for a quick-play account.</summary>
     public void login2(string user) => To(Cmd.LOGIN2).Text(user).Byte(1).Send();

@@ -64,6 +64,9 @@ internal static class HudLayout
 
     public static bool HasPad => GameScr.isAnalog != 0;
 
+    /// <summary>The bars of a duel or a team battle lie in the middle of the top edge.</summary>
+    public static bool ShowsContest => Duel.IsOn() || ScoreBar.Battle is not null || TowerBattle.IsOn;
+
     public static bool ShowsChat => GameCanvas.isTouchControl && !GameScr.IsCovered && !TileMap.isOfflineMap() && !Duel.IsOn();
 
     /// <summary>The first quest teaches without them.</summary>

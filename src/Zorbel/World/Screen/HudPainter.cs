@@ -26,12 +26,9 @@ internal static class HudPainter
         TransformationEvent.PaintGauge(g);
         Flashes.PaintFusion(g);
         PaintControls(g, world);
-        GameScr.resetTranslate(g);
-        AutomationHooks.PaintModals(g);
 
         GameScr.resetTranslate(g);
         PaintClanMates(g);
-        ChatTextField.gI().paint(g);
         if (GameScr.isNewClanMessage && !GameCanvas.panel.isShow && GameCanvas.gameTick % 4 == 0)
             g.drawImage(ItemMap.imageFlare, world.cmdMenu.x + 15, world.cmdMenu.y + 30, StaticObj.BOTTOM_HCENTER);
         world.flashes.PaintExplosion(g);
@@ -41,6 +38,11 @@ internal static class HudPainter
         ScoreBar.Paint(g);
         EffectManager.hiEffects.paintAll(g);
         TowerBattle.Paint(g);
+
+        // Last, so that no timer or name is written across a window.
+        GameScr.resetTranslate(g);
+        AutomationHooks.PaintModals(g);
+        ChatTextField.gI().paint(g);
     }
 
     /// <summary>The frame that ends a freeze.</summary>

@@ -24,7 +24,7 @@ internal static class TowerBattle
     private static readonly CachedText<int> TimeText = new(), FloorText = new();
     private static readonly CachedText<(int Here, int Needed)> WaitingText = new();
 
-    private static bool IsOn =>
+    public static bool IsOn =>
         TileMap.mapID == BattleMap && isPaint_CT && nCT_nBoyBaller >= 2 && nCT_timeBallte > mSystem.currentTimeMillis();
 
     private static int Rows => int.Min(nTop, res_CT.Count);

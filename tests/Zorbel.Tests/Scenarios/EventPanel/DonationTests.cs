@@ -88,6 +88,22 @@ public class DonationTests
     }
 
     [Scenario]
+    public void The_service_is_asked_about_the_account_in_play_and_only_while_the_window_is_in_view()
+    {
+        var (play, web) = WithDonationService();
+        var client = play.Client;
+        RememberedLogin.Store("that of another client on this machine", "secret");
+        client.OpenDonation();
+        Assert.Equal("player", web.Calls.First()["username"]);
+
+        GameCanvas.panel.setTypeMain();
+        GameCanvas.panel.show();
+        client.Wait(12_000);
+        client.AwaitWeb();
+        Assert.Equal(2, web.Calls.Count);
+    }
+
+    [Scenario]
     public void Without_an_address_nothing_is_opened_or_copied()
     {
         var client = Playthrough.InWorld().Client;

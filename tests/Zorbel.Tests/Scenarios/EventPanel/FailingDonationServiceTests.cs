@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.Net;
 using Zorbel.Engine.Drawing;
+using Zorbel.EventPanel;
 using Zorbel.Sandbox.Web;
 using static Zorbel.Tests.Scenarios.EventPanel.EventSteps;
 
@@ -20,6 +22,7 @@ public class FailingDonationServiceTests
         [
             (WebReply.Text("ok=1") with { Status = HttpStatusCode.InternalServerError }, NoConnection),
             (WebReply.Text("<html>\0\uFFFF</html>"), "Chưa lấy được TK! Bấm 'Kiểm Tra' lại."),
+            (WebReply.Text("ok=1\ntransfer_code=" + new string('x', 60_000)), "Chưa lấy được TK!"),
             (Endless, NoConnection),
         ];
         foreach (var (reply, status) in failures)
@@ -52,6 +55,60 @@ public class FailingDonationServiceTests
         silence.Set();
         client.AwaitWeb();
         Assert.True(client.ShowsQr());
+    }
+
+    [Scenario]
+    public void A_body_that_trickles_is_waited_for_but_not_for_ever()
+    {
+        var (play, web) = WithDonationService();
+        var client = play.Client;
+        var drips = new BlockingCollection<byte[]>();
+        Scenario.AtEnd(drips.CompleteAdding);
+        web.Override = _ => new("text/plain", drips.GetConsumingEnumerable());
+        client.ClickImage(DonateButton);
+        var fetch = OstrelUI.Donation.InfoFetch!;
+
+        // Each line comes within the eight seconds, and the last one would give the service until the 28th.
+        for (var parts = 2; parts <= 5; parts++)
+        {
+            client.Wait(5_000);
+            drips.Add("ok=1\n"u8.ToArray());
+            Assert.True(SpinWait.SpinUntil(() => fetch.PartsReceived == parts, TimeSpan.FromSeconds(30)));
+        }
+
+        client.Wait(3_500);
+        Assert.True(client.Shows("Đang tải thông tin Auto Bank..."));
+        client.Wait(600);
+        Assert.True(client.Shows(NoConnection));
+        Assert.True(SpinWait.SpinUntil(() => !fetch.IsUnderWay, TimeSpan.FromSeconds(30)));
+    }
+
+    [Scenario]
+    public void An_image_is_given_twelve_seconds_and_a_late_one_is_not_shown_for_the_next_amount()
+    {
+        var (play, web) = WithDonationService();
+        var (client, session) = (play.Client, OstrelUI.Donation);
+        client.OpenDonation();
+        using var silence = new ManualResetEventSlim();
+        web.Override = call => call["action"] != "qr" || silence.Wait(TimeSpan.FromMinutes(1)) ? null : Endless;
+        client.ClickText("100K");
+        var (first, asked) = (session.Qr.Fetch, client.Clock.Now);
+
+        client.Until(() => session.Qr.Fetch != first, seconds: 13);
+        Assert.InRange(client.Clock.Now - asked, 11_900, 12_100);
+        Assert.False(client.ShowsQr());
+
+        client.ClickText("500K");
+        client.ClickText("1TR");
+        var second = session.Qr.Fetch!;
+        silence.Set();
+        Assert.True(SpinWait.SpinUntil(() => !second.IsUnderWay, TimeSpan.FromSeconds(30)));
+        client.Tick();
+        Assert.False(client.ShowsQr());
+
+        client.AwaitPolls(1);
+        Assert.True(client.ShowsQr());
+        Assert.Equal("1000000", web.Calls.Last(call => call["action"] == "qr")["amount"]);
     }
 
     [Scenario]

@@ -71,6 +71,37 @@ public class TopBarTests
         Assert.True(ModQuibUI.showIconHub);
     }
 
+    [ScenarioTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bar_keeps_clear_of_a_duel(bool smallWindow)
+    {
+        const int Arena = 51, RightHeadFromEdge = 137;
+        var client = Playthrough.InWorld(client: new() { SmallWindow = smallWindow }).Client;
+        var usual = client.Paint().Image("Settings").Box;
+        (TileMap.mapID, Char.myCharz().cTypePk) = (Arena, 3);
+
+        var inDuel = client.Paint();
+        Assert.True(inDuel.Image("Settings").Box.X > GameCanvas.w - RightHeadFromEdge + 12);
+        Assert.False(inDuel.ShowsImage(DonateButton) || inDuel.ShowsImage("ostrel_ui/logo"));
+        client.ClickImage("Settings");
+        Assert.True(ModQuibUI.showIconHub);
+
+        Char.myCharz().cTypePk = Char.PK_NORMAL;
+        Assert.Equal((usual, true), (client.Paint().Image("Settings").Box, client.Paint().ShowsImage(DonateButton)));
+    }
+
+    [Scenario]
+    public void No_timer_is_written_across_a_window()
+    {
+        var client = Playthrough.InWorld().Client;
+        Char.vItemTime.addElement(new ItemTime(idIcon: 2754, s: 600));
+        client.ClickImage(DonateButton);
+
+        var texts = client.Paint().Texts.Select(line => line.Text).ToList();
+        Assert.InRange(texts.IndexOf("10'"), 0, texts.IndexOf("Web"));
+    }
+
     [Scenario]
     public void No_press_reaches_the_world_or_the_bar_through_a_window()
     {

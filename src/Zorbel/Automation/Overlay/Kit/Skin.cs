@@ -2,7 +2,7 @@ using Zorbel.Engine.Drawing;
 
 namespace Zorbel.Automation.Overlay.Kit;
 
-/// <summary>The look of a box or a button: a stretched picture or, without one, a flat fill. Wording are white unless a font is given.</summary>
+/// <summary>The look of a box or a button: a stretched picture or, without one, a flat fill. Captions are white unless a font is given.</summary>
 internal sealed record Skin(Image? Picture, int Fill, int? Outline = null, mFont? Font = null)
 {
     private const int LineHeight = 11;

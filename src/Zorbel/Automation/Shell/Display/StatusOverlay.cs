@@ -28,11 +28,9 @@ internal static class StatusOverlay
             paintListBosses(g);
         PlayerList.Paint(g);
 
+        // The buff panel, which is painted with the windows, takes the place of the rest.
         if (DoHoa.isShowMenuVIP)
-        {
-            UnifiedAutoMenu.Paint(g);
             return;
-        }
 
         StatusLines.Paint(g);
         if (AutoMap.isTravelling)
