@@ -5,6 +5,8 @@ namespace Zorbel.Tests.Network.Hostile;
 /// <summary>The run is short unless HOSTILE_ROUNDS says otherwise; HOSTILE_SEED varies it.</summary>
 public sealed class HostileServerTests
 {
+    private const int ExtremesInARound = 40;
+
     private static readonly int Rounds = Setting("HOSTILE_ROUNDS"), Seed = Setting("HOSTILE_SEED");
 
     [Scenario]
@@ -38,6 +40,26 @@ public sealed class HostileServerTests
             {
                 Play(siege, sample, sample.Subject.Payload[..length], goOnIfRefused: false);
                 siege.Watch(1);
+            }
+        });
+    }
+
+    [Scenario]
+    public void AFieldAtAnExtremeLeavesTheClientRunning()
+    {
+        var siege = new Siege(Seed);
+        var random = new Random(Seed);
+        ForEachSample(siege, sample =>
+        {
+            var payloads = Saboteur.Extremes(sample.Subject).ToArray();
+            random.Shuffle(payloads);
+            foreach (byte[] payload in payloads.Take(ExtremesInARound * Rounds))
+            {
+                siege.SetStage();
+                Play(siege, sample, payload, goOnIfRefused: true);
+                siege.Watch(Rounds > 1 ? 40 : 5);
+                if (Rounds > 1)
+                    siege.LeafThroughPanel();
             }
         });
     }

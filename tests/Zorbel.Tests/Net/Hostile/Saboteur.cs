@@ -21,6 +21,12 @@ internal sealed class Saboteur(Random random, string forbiddenPath)
         "/../../../escaped", @"..\..\escaped", forbiddenPath, new('W', LongestText), string.Concat(Enumerable.Repeat("a b\n", LongestText / 4)),
     ];
 
+    /// <summary>The message with each field in turn at each of its extremes.</summary>
+    public static IEnumerable<byte[]> Extremes(Script script) =>
+        from victim in script.Fields.AndAllParts()
+        from extreme in Extremes(victim)
+        select script.Write(field => ReferenceEquals(field, victim) ? extreme : field);
+
     public byte[] Spoil(Script script)
     {
         var fields = script.Fields.AndAllParts().Where(field => field is not Field.Row).ToArray();
@@ -32,6 +38,17 @@ internal sealed class Saboteur(Random random, string forbiddenPath)
         var victims = new HashSet<Field>(random.GetItems(fields, count), ReferenceEqualityComparer.Instance);
         return script.Write(field => victims.Remove(field) ? Spoil(field) : field);
     }
+
+    private static IEnumerable<Field> Extremes(Field field) => field switch
+    {
+        Field.Number number when 1L << 8 * number.Width - 1 is var lowest =>
+            ((long[])[0, -1, lowest, lowest - 1]).Where(value => value != number.Value).Select(value => number with { Value = value }),
+        Field.Text => [new Field.Text(""), new Field.Text(new string('W', LongestText))],
+        Field.Picture => [Field.Picture.Blank(1, 1)],
+        Field.Counted list => [list with { Entries = [] }, list with { Claimed = (1L << 8 * list.Width - 1) - 1 }],
+        Field.Sized blob => [blob with { Content = new([]) }, blob with { Claimed = (1L << 8 * blob.Width - 1) - 1 }],
+        _ => [],
+    };
 
     private Field Spoil(Field field) => field switch
     {
