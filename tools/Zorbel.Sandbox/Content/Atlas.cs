@@ -32,7 +32,7 @@ public static class Atlas
         (0, [(27, "Reed Marsh"), (28, "Willow Bend"), (29, "Otter Creek"), (30, "Far Orchard")]),
         (0, [(21, "Meadow Cottage")]), (0, [(24, "Halvex Skyport")]), (0, [(111, "Quiet Glade")]),
         (0, [(46, "Tower Foot"), (47, "Pillar Grove")]), (0, [(45, "Cloud Terrace")]), (0, [(48, "Bell Loft")]), (0, [(50, "Kite Gallery")]),
-        (0, [(TrialFloor, "Trial Hall")]), (0, [(155, "Sky Pasture"), (166, "Weathervane")]), (2, [(Hatchery, "The Hatchery")]),
+        (0, [(TrialFloor, "Trial Hall")]), (0, [(155, "Sky Pasture"), (166, "Windy Roof")]), (2, [(Hatchery, "The Hatchery")]),
         (1, [(43, "Spray Cliff"), (7, "Coral Village"), (8, "Snail Flats"), (9, "Jelly Lagoon"), (11, "Kelp Forest"), (12, "Pearl Steps"),
             (13, "Foam Reach"), (10, "Deep Shelf")]),
         (1, [(31, "Salt Garden"), (32, "Blue Grotto"), (33, "Driftwood Bay"), (34, "Last Reef")]),

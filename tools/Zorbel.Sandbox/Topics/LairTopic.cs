@@ -6,6 +6,9 @@ internal static class LairTopic
     private const int City = 19;
     private const int FirstTolmarMap = 68, LastTolmarMap = 72, ZonesPerRival = 3;
 
+    /// <summary>Little enough for a new hero to win.</summary>
+    private const int RivalHp = 600;
+
     public static void Register(Answers answers)
     {
         answers.Npcs[NpcCatalog.Gatekeeper] = hero =>
@@ -16,7 +19,7 @@ internal static class LairTopic
             if (hero.World.IsLively && zone.Map.Id is >= FirstTolmarMap and <= LastTolmarMap && zone.Number % ZonesPerRival == 2
                 && !zone.Characters.Exists(character => character is Bot { IsBoss: true }))
             {
-                zone.AddRival(zone.Map.Landscape.Width / 2, "Brusk");
+                zone.AddRival(zone.Map.Landscape.Width / 2, "Brusk", RivalHp);
             }
         };
     }

@@ -80,6 +80,8 @@ internal static class AutoQuorvo
         }
         else if (text.Contains(ServerPhrases.QuestReceived, StringComparison.Ordinal))
         {
+            // The giver's menus arrive after the choices that were made in them, and would stay open on the way.
+            ModMenu.CloseOpenMenu();
             NhanTinHieu = true;
             Take(text);
         }

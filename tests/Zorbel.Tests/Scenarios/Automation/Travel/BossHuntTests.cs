@@ -51,7 +51,7 @@ public class BossHuntTests
     }
 
     [Scenario]
-    public void TheCrowdOfALivelyWorldIsNotTakenForBosses()
+    public void InALivelyWorldANewHeroFindsABossAmongThePassersByAndBeatsIt()
     {
         var play = Playthrough.InWorld(sandbox: new() { Lively = true });
         play.GoTo(68);
@@ -60,7 +60,9 @@ public class BossHuntTests
         play.Client.Choose('v', "Auto boss", "Dò boss");
         play.Client.UntilToast("Đã tìm thấy boss");
 
-        Assert.Contains(play.Hero.Zone.Characters, character => character is Bot { IsBoss: true });
+        var boss = Assert.Single(play.Hero.Zone.Characters, character => character is Bot { IsBoss: true });
+        play.Client.Choose('v', "Auto boss", "Auto dịch + Tấn công Boss");
+        play.Client.Until(() => boss.IsDead, seconds: 60);
     }
 
     [Scenario]

@@ -102,7 +102,7 @@ public class DailyQuestTests
         client.Choose('Y', "Bắt đầu");
         client.UntilShown("Lỗi tìm map quái");
 
-        Assert.False(AutoQuorvo.autoQuorvo || AutoMap.isTravelling);
+        Assert.False(AutoQuorvo.autoQuorvo || AutoMap.isTravelling || GameCanvas.menu.showMenu);
     }
 
     [ScenarioTheory]
