@@ -2,27 +2,23 @@ namespace Zorbel.Tests.Scenarios.Endurance;
 
 public class CrowdedMapTests
 {
+    private const int Seconds = 20, FramesPerSecond = 60;
+
     [Scenario]
     public void ACrowdIsTickedAndPaintedWithHardlyAnyAllocation()
     {
-        var map = new CrowdedMap();
         var g = new mGraphics(new NullRenderer());
-        long frames = 0, ticking = 0, painting = 0;
+        List<long> ticking = [], painting = [];
 
-        map.Play(seconds: 15, Frame);
-        frames = ticking = painting = 0;
-        map.Play(seconds: 15, Frame);
+        new CrowdedMap().Play(Seconds, host =>
+        {
+            ticking.Add(Allocated(host.Tick));
+            painting.Add(Allocated(() => host.Paint(g)));
+        });
 
         // What is left is the messages and what they bring, and a caption now and then.
-        Assert.InRange(ticking / frames, 0, 200);
-        Assert.InRange(painting / frames, 0, 16);
-
-        void Frame(Main host)
-        {
-            frames++;
-            ticking += Allocated(host.Tick);
-            painting += Allocated(() => host.Paint(g));
-        }
+        Assert.InRange(PerFrameInATypicalSecond(ticking), 0, 200);
+        Assert.InRange(PerFrameInATypicalSecond(painting), 0, 16);
     }
 
     private static long Allocated(Action work)
@@ -31,4 +27,8 @@ public class CrowdedMapTests
         work();
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
+
+    /// <summary>The median leaves out the warm-up and the rare one-off, and keeps whatever is allocated in every frame.</summary>
+    private static double PerFrameInATypicalSecond(List<long> bytes) =>
+        bytes.Chunk(FramesPerSecond).Select(second => second.Average()).Order().ElementAt(Seconds / 2);
 }
