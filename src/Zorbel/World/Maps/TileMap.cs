@@ -73,6 +73,9 @@ internal static partial class TileMap
 
     public static int tileYofPixel(int py) => py / size * size;
 
+    /// <summary>The point lies in the body of the ground, not in the air or on a thin ledge.</summary>
+    public static bool IsEarth(int x, int y) => (tileTypeAtPixel(x, y) & (T_SOLIDGROUND | T_LEFT | T_RIGHT | T_BOTTOM)) != 0;
+
     /// <summary>The top edge of the first ground in the cell under a pixel or below it; null when there is none.</summary>
     public static int? GroundBelow(int px, int py)
     {

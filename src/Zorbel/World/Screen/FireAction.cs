@@ -160,7 +160,7 @@ internal sealed class FireAction(GameScr world)
     private static void Approach(IMapObject target, int gap)
     {
         int x = target.getX() - Me.cdir * gap, y = target.getY();
-        var isInWall = TileMap.tileTypeAt(x, y - 1, TileMap.T_LEFT) || TileMap.tileTypeAt(x, y - 1, TileMap.T_RIGHT);
+        var isInWall = TileMap.IsEarth(x, y - 1) || TileMap.IsEarth(x, y - Me.ch);
         var isOverEdge = TileMap.tileTypeAt(target.getX(), y, TileMap.T_TOP) && !TileMap.tileTypeAt(x, y, TileMap.T_TOP);
         PlayerWalk.ThenFire(isInWall || isOverEdge ? target.getX() : x, y);
     }

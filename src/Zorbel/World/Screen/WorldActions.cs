@@ -49,7 +49,9 @@ internal sealed class WorldActions(GameScr world)
                 break;
             case FireOnArrival:
                 world.doFire(isFireByShortCut: true, skipWaypoint: true);
-                WorldKeys.ReleaseAll();
+
+                // Not the press of this very tick: it may be the second one, which asks for repeated fire.
+                GameCanvas.clearKeyHold();
                 break;
             case UseSelectedSkill:
                 world.doUseSkill(Char.myCharz().myskill, isShortcut: false);

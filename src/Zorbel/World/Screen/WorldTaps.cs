@@ -45,9 +45,8 @@ internal sealed class WorldTaps(GameScr world)
     /// <summary>The ground that a click means: the surface of the earth that it hit, or else the first ground below it.</summary>
     private static int? GroundFor(int x, int y)
     {
-        const int Earth = TileMap.T_SOLIDGROUND | TileMap.T_LEFT | TileMap.T_RIGHT | TileMap.T_BOTTOM;
         var surface = int.Min(y, TileMap.pxh - 1);
-        while (surface >= TileMap.size && (TileMap.tileTypeAtPixel(x, surface) & Earth) != 0 && !TileMap.tileTypeAt(x, surface, TileMap.T_TOP))
+        while (surface >= TileMap.size && TileMap.IsEarth(x, surface) && !TileMap.tileTypeAt(x, surface, TileMap.T_TOP))
             surface -= TileMap.size;
         return TileMap.GroundBelow(x, surface);
     }

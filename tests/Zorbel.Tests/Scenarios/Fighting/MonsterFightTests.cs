@@ -56,6 +56,22 @@ public class MonsterFightTests
     }
 
     [Scenario]
+    public void TheSecondPressOfFireCountsAtEveryMomentOfTheWalkUp()
+    {
+        var play = InField();
+        play.Meet(MonsterCatalog.Dummy, distance: 70, hp: 5_000);
+        for (var pause = 0; pause < 10; pause++)
+        {
+            play.GoTo(TileMap.mapID, StartX);
+            play.Client.Wait(1_000);
+            play.Client.Press(HostKey.Return);
+            play.Client.Tick(pause);
+            play.Client.Press(HostKey.Return);
+            Assert.True(GameScr.gI().auto > 0, $"Lost after {pause} ticks");
+        }
+    }
+
+    [Scenario]
     public void AChargeDoesNotBeginUnderADartThatIsStillFlying()
     {
         var play = InField();

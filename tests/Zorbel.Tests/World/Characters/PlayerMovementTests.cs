@@ -66,6 +66,17 @@ public class PlayerMovementTests
         Assert.Equal((600 - Me.chw, Ground, Char.A_STAND), (Me.cx, Me.cy, Me.statusMe));
     }
 
+    [Scenario]
+    public void AFlightToAPointInsideAnIslandIsGivenUp()
+    {
+        var arena = new Arena("          ########", "          ########", "", "", "");
+        (Me.cx, Me.cy, Me.currentMovePoint) = (280, 120, new MovePoint(285, 149));
+
+        arena.Tick(600);
+
+        Assert.Null(Me.currentMovePoint);
+    }
+
     [ScenarioTheory]
     [InlineData(true, Char.A_FLY)]
     [InlineData(false, Char.A_RUN)]

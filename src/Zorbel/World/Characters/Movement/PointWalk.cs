@@ -11,8 +11,11 @@ internal sealed class PointWalk(Char player)
     private const int JumpTicks = 12;
     private const int LongestDetour = 15 * TileMap.size;
 
+    /// <summary>A point inside a floating island would otherwise be circled for ever.</summary>
+    private const int MostDetours = 4;
+
     private (int X, int Y)? _goal;
-    private int _bestX, _bestY, _stalled;
+    private int _bestX, _bestY, _stalled, _detoursMade;
 
     /// <summary>The way to the end of a platform that lies between the player and a point below it.</summary>
     private int _detour, _detourFloor;
@@ -37,7 +40,7 @@ internal sealed class PointWalk(Char player)
 
         var goal = (X: Terrain.ClampX(point.xEnd), Y: int.Min(point.yEnd, Terrain.Floor));
         if (goal != _goal)
-            (_goal, _bestX, _bestY, _stalled, _detour, _climbX) = (goal, int.MaxValue, int.MaxValue, 0, 0, null);
+            (_goal, _bestX, _bestY, _stalled, _detoursMade, _detour, _climbX) = (goal, int.MaxValue, int.MaxValue, 0, 0, 0, null);
 
         var (dx, dy) = (goal.X - player.cx, goal.Y - player.cy);
         if (int.Abs(dx) <= ReachX && int.Abs(dy) <= ReachY)
@@ -59,15 +62,15 @@ internal sealed class PointWalk(Char player)
     private bool IsGettingCloser(int dx, int dy)
     {
         if (_detour != 0 && player.cy > _detourFloor + (player.IsOnGround ? 0 : player.ch))
-            (_detour, _bestX) = (0, int.MaxValue);
+            (_detour, _bestX, _detoursMade) = (0, int.MaxValue, _detoursMade + 1);
 
         if (_climbX != null && dy >= 0)
-            (_climbX, _bestX) = (null, int.MaxValue);
+            (_climbX, _bestX, _detoursMade) = (null, int.MaxValue, _detoursMade + 1);
 
         var closer = int.Abs(dx) < _bestX || int.Abs(dy) < _bestY;
         (_bestX, _bestY) = (int.Min(_bestX, int.Abs(dx)), int.Min(_bestY, int.Abs(dy)));
         _stalled = closer ? 0 : _stalled + 1;
-        return _stalled < (_detour == 0 && _climbX == null ? Patience : LongestDetour);
+        return _detoursMade <= MostDetours && _stalled < (_detour == 0 && _climbX == null ? Patience : LongestDetour);
     }
 
     private bool Advance(int dx, int dy)
