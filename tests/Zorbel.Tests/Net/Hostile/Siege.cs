@@ -20,7 +20,7 @@ internal sealed class Siege
     private const int PanelSlideTicks = 10;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly Op[] PictureRequests = [Op.Icon, Op.EffectData, Op.DecorationImage, Op.MonsterData, Op.NamedImage];
-    private static readonly Op[] SceneBuilders = [Op.Resources, Op.AskToCreate];
+    private static readonly Op[] Reloaders = [Op.Resources, Op.AskToCreate, Op.Versions];
     private static readonly HostKey[] Keys =
     [
         HostKey.Down, HostKey.Up, HostKey.Right, HostKey.Left, HostKey.Return, HostKey.Return, HostKey.F2, (HostKey)'1', (HostKey)'2', (HostKey)'4',
@@ -40,7 +40,11 @@ internal sealed class Siege
         random = new Random(seed);
         Saboteur = new Saboteur(random, Path.Combine(surroundings, "escaped"));
         graphics = new mGraphics(renderer);
-        play = Playthrough.InWorld(client: new() { Seed = seed, DataFolder = Path.Combine(surroundings, "a", "b", "data"), SmallWindow = seed % 4 == 0 });
+
+        // The seed also varies the display. The data folder lies deep enough for a path that climbs out of it to be seen.
+        string dataFolder = Path.Combine(surroundings, "a", "b", "data");
+        play = Playthrough.InWorld(client: new() { Seed = seed, DataFolder = dataFolder, SmallWindow = seed % 4 == 0 });
+        GameCanvas.lowGraphic = seed % 5 == 0;
         Client.TicksPerFrame = 0;
         SilenceSandbox();
     }
@@ -192,11 +196,11 @@ internal sealed class Siege
 
         HasQuit(null) = false;
 
-        // Pictures are loaded only the first time, except by the messages that build a scene afresh.
+        // Stored pictures and tables are loaded only the first time, except by the few messages that are there to reload them.
         bool isCostly = allocated > (reports.Count > 0 ? BytesIfRefused : BytesIfTaken) + BytesForEachByte * payload.Length;
         if (allocated > BytesForAScreen || (isCostly && isRepeat))
             Note($"allocation {op}", $"Message {op} of {payload.Length} bytes allocated {allocated}.");
-        else if (isCostly && (reports.Count > 0 || !SceneBuilders.Contains(op)))
+        else if (isCostly && !Reloaders.Contains(op))
             Deliver(op, payload, isRepeat: true);
         return reports.Count == 0 ? message.reader() : null;
     }
@@ -213,7 +217,8 @@ internal sealed class Siege
         HasQuit(null) = false;
     }
 
-    private void Note(GuardReport report) => Note(report.Error.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Zorbel")) ?? "", report.ToString());
+    private void Note(GuardReport report) =>
+        Note(report.Error.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Zorbel")) ?? "", report.ToString());
 
     private void Paint()
     {
