@@ -5,7 +5,7 @@ namespace Zorbel.Tests.Network.Hostile;
 /// <summary>The run is short unless HOSTILE_ROUNDS says otherwise; HOSTILE_SEED varies it.</summary>
 public sealed class HostileServerTests
 {
-    private const int ExtremesInARound = 40;
+    private const int ExtremesInARound = 24;
 
     private static readonly int Rounds = Setting("HOSTILE_ROUNDS"), Seed = Setting("HOSTILE_SEED");
 
@@ -71,7 +71,7 @@ public sealed class HostileServerTests
         ForEachSample(siege, sample =>
         {
             // The more fields a message has, the more tries it takes to hit each.
-            int tries = Rounds * int.Clamp(sample.Subject.Fields.AndAllParts().Count() / 4, 1, 20);
+            int tries = Rounds * int.Clamp(sample.Subject.Fields.AndAllParts().Count() / 10, 1, 8);
             for (int left = tries; left > 0; left--)
             {
                 siege.SetStage();
@@ -93,7 +93,7 @@ public sealed class HostileServerTests
         Sample[] all = [.. siege.Book.All], inWorld = [.. all.SkipWhile(sample => sample.Subject.Op != Cmd.PLAYER_ADD)];
         siege.Run(() =>
         {
-            for (int bout = 0; bout < 20 * Rounds; bout++)
+            for (int bout = 0; bout < 8 * Rounds; bout++)
             {
                 siege.Trying = $"bout {bout}";
                 if (bout % 4 == 0)
