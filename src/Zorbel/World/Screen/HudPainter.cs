@@ -20,8 +20,6 @@ internal static class HudPainter
             AutomationHooks.PaintOverlay(g);
 
         GameScr.resetTranslate(g);
-
-        // After the overlay, whose logo lies in the same place.
         Duel.PaintClock(g);
         TransformationEvent.PaintGauge(g);
         Flashes.PaintFusion(g);
@@ -115,9 +113,9 @@ internal static class HudPainter
     /// <summary>Icons beside, and texts below, the map's name and the status tags.</summary>
     private static void PaintTimers(mGraphics g, int left)
     {
-        var firstIconX = Image.getImageWidth(GameScr.imgPanel) + 18;
+        var (firstIconX, iconY) = (Image.getImageWidth(GameScr.imgPanel) + 18, HudLayout.ShowsContest ? 62 : 41);
         for (var i = 0; i < Char.vItemTime.Count; i++)
-            Char.vItemTime[i].paint(g, firstIconX + 24 * i, 41);
+            Char.vItemTime[i].paint(g, firstIconX + 24 * i, iconY);
         for (var i = 0; i < GameScr.textTime.Count; i++)
             GameScr.textTime[i].paintText(g, left + 5, 90 + LineHeight * i);
     }

@@ -22,7 +22,7 @@ internal static class StatusOverlay
 
     public static void Paint(mGraphics g)
     {
-        if (DoHoa.HienThiLogo && !GameCanvas.panel.isShow)
+        if (DoHoa.HienThiLogo && !GameCanvas.panel.isShow && !HudLayout.ShowsContest)
             PaintLogo(g);
         if (DoHoa.isHuntingBoss && !MainMod.isMeInStarOrbMap())
             paintListBosses(g);
