@@ -110,6 +110,10 @@ internal static class Hotkeys
         Toast.Show(MainMod.toiUuCPU ? "Tối ưu cpu" : "Đã tắt tối ưu cpu");
     }
 
-    private static void ShowItemTimers() =>
-        ChatPopup.addChatPopupMultiLineGameline(string.Concat(Char.vItemTime.Select(timer => $"{timer.idIcon}|")), 0, null, line: 10);
+    private static void ShowItemTimers()
+    {
+        // An empty pop-up cannot be seen, and would still hold the keys.
+        if (Char.vItemTime.Count > 0)
+            ChatPopup.addChatPopupMultiLineGameline(string.Concat(Char.vItemTime.Select(timer => $"{timer.idIcon}|")), 0, null, line: 10);
+    }
 }

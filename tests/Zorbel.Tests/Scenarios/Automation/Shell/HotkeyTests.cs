@@ -74,6 +74,9 @@ public class HotkeyTests
         client.UntilShown("Auto Tàn Sát");
         client.Press('x');
 
+        client.Press('O');
+        Assert.False(GameScr.IsCovered);
+
         Char.vItemTime.addElement(new ItemTime(1233, 60));
         Char.vItemTime.addElement(new ItemTime(1234, 60));
         client.Press('T');

@@ -1,5 +1,6 @@
 using Zorbel.Automation.Shell;
 using Zorbel.Automation.Shell.Accounts;
+using Zorbel.Sandbox;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Wire;
 
@@ -24,6 +25,28 @@ public class LauncherTests
         ModQuibMenu.GoToLoginScreen();
         client.Wait(60_000);
         Assert.Equal(2, server.Received.Count(Op.Login));
+    }
+
+    [Scenario]
+    public void AnOutageLongerThanTheServerListsPatienceDoesNotEndTheLoop()
+    {
+        int port;
+        using (var gone = new SandboxServer(new() { Manual = true }))
+            port = gone.Port;
+        var client = new TestClient(new()
+        {
+            Settings = new() { ServerList = ClientOptions.ServerListFor(port) },
+            Arguments = [$"1|player|1|{Secret}"],
+        });
+        client.AfterTick += WaitForRefusal;
+        client.UntilShown("change server?");
+        client.AfterTick -= WaitForRefusal;
+
+        using var returned = new SandboxServer(new() { Manual = true, Port = port });
+        LockStep.Attach(client, returned);
+        client.Until(() => returned.World.Online.Count == 1, seconds: 60);
+
+        static void WaitForRefusal() => SpinWait.SpinUntil(() => Session_ME.gI().IsSettled, TimeSpan.FromSeconds(30));
     }
 
     /// <summary>From <c>openssl enc -des-ede-ecb -a</c>, keyed with the MD5 digest of the phrase.</summary>

@@ -69,6 +69,21 @@ public class StatusOverlayTests
     }
 
     [Scenario]
+    public void TheTagsClearTheMenuTabAndAnIdStandsUnderItsMonster()
+    {
+        var play = Playthrough.InWorld();
+        play.GoTo(1, x: 400);
+        play.Client.Press('e');
+
+        var painting = play.Client.Paint();
+        var tab = painting.Image("menuTab").Box;
+        Assert.True(painting.Text("[Hồi Sinh]").Box.X >= tab.X + tab.Width);
+        Assert.NotEqual(0, GameCanvas.transY);
+        var feet = GameScr.vMob.Select(monster => monster.y + GameCanvas.transY - GameScr.cmy);
+        Assert.Contains(painting.Texts.First(text => text.Text == "[1]").Box.Y - 2, feet);
+    }
+
+    [Scenario]
     public void TheStopButtonEndsTheTripButOnlyWhileItIsDrawn()
     {
         var (client, _, _) = Playthrough.InWorld();
