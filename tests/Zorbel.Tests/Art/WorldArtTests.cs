@@ -6,7 +6,7 @@ public class WorldArtTests
     private static readonly string Served = Path.Combine(AppContext.BaseDirectory, "served");
 
     [Scenario]
-    public void ServedTablesReferOnlyToThingsThatExist()
+    public void Served_tables_refer_only_to_things_that_exist()
     {
         Rms.Open(Scenario.NewFolder());
         foreach (var table in new[] { "part", "effect", "arrow", "dart", "skill" })
@@ -38,7 +38,7 @@ public class WorldArtTests
     }
 
     [Scenario]
-    public void BossFrameSetsHoldEveryFrameThatTheirListsName()
+    public void Boss_frame_sets_hold_every_frame_that_their_lists_name()
     {
         var lists = BossArt.Lists;
         foreach (var (id, named) in new[]

@@ -10,7 +10,7 @@ public class FixedStepTests
     [InlineData(144, 60)]
     [InlineData(240, 6)]
     [InlineData(60, 180)]
-    public void StepsFollowTheirRateWhateverThePassRate(int passesPerSecond, int stepsPerSecond)
+    public void Steps_follow_their_rate_whatever_the_pass_rate(int passesPerSecond, int stepsPerSecond)
     {
         var step = new FixedStep();
         int[] steps = [.. Enumerable.Range(0, passesPerSecond * 100).Select(_ => step.Advance(1.0 / passesPerSecond, stepsPerSecond))];
@@ -20,7 +20,7 @@ public class FixedStepTests
     }
 
     [Fact]
-    public void AStallIsNotMadeUpForInFull()
+    public void A_stall_is_not_made_up_for_in_full()
     {
         var step = new FixedStep();
 

@@ -15,7 +15,7 @@ public class ImageCodecTests
     private static readonly Bitmap Picture = new(3, 2) { [0, 0] = 0xFF102030, [2, 0] = 0x80FF0001, [1, 1] = 0xFFFFFFFF };
 
     [Fact]
-    public void PngKeepsEveryByteAndJpegIsRead()
+    public void PNG_keeps_every_byte_and_JPEG_is_read()
     {
         Assert.Equal(Picture.Pixels, ImageCodec.Decode(ImageCodec.EncodePng(Picture))!.Pixels);
 
@@ -25,7 +25,7 @@ public class ImageCodecTests
     }
 
     [Fact]
-    public void DamagedOrOversizedPicturesAreNull()
+    public void Damaged_or_oversized_pictures_are_null()
     {
         byte[] png = ImageCodec.EncodePng(Picture);
         byte[] giant = [.. png];

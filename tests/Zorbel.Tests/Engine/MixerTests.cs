@@ -7,7 +7,7 @@ public class MixerTests
     private readonly Mixer mixer = new();
 
     [Fact]
-    public void OneShotsEndAndOverlapWhileTheLoopGoesRound()
+    public void One_shots_end_and_overlap_while_the_loop_goes_round()
     {
         mixer.Loop(Clip(1, 2, 3), 1);
         mixer.Play(Clip(200, 400, 600, 800), 0.5f);
@@ -21,7 +21,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void LoudSoundsClipRatherThanWrapAndStopTogether()
+    public void Loud_sounds_clip_rather_than_wrap_and_stop_together()
     {
         mixer.Loop(Clip(), 1);
         for (int i = 0; i < 100; i++)

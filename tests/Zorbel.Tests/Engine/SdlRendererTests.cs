@@ -6,7 +6,7 @@ namespace Zorbel.Tests.Engine;
 public class SdlRendererTests
 {
     [Fact]
-    public void ATextureThatIsNoLongerDrawnIsReleasedAndComesBackWhenItIs()
+    public void A_texture_that_is_no_longer_drawn_is_released_and_comes_back_when_it_is()
     {
         var pixel = new Rect(0, 0, 1, 1);
         var kept = Texture.FromBitmap("kept", new Bitmap(1, 1));

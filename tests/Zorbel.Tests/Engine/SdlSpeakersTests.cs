@@ -9,7 +9,7 @@ namespace Zorbel.Tests.Engine;
 public class SdlSpeakersTests
 {
     [Scenario]
-    public void WavFilesReachTheDeviceMixed()
+    public void WAV_files_reach_the_device_mixed()
     {
         string folder = Scenario.NewFolder();
         string device = Path.Combine(folder, "device.raw");

@@ -5,7 +5,7 @@ namespace Zorbel.Tests.Net;
 public sealed class ClientRecordTests
 {
     [Scenario]
-    public void TheServerGetsItsOwnRecordsBackAndAnEmptyAnswerToItsImageList()
+    public void The_server_gets_its_own_records_back_and_an_empty_answer_to_its_image_list()
     {
         var wired = new Wired();
 
@@ -19,7 +19,7 @@ public sealed class ClientRecordTests
     }
 
     [Scenario]
-    public void ANewClientTypeClearsTheRecordsOnlyBeforeTheFirstDownload()
+    public void A_new_client_type_clears_the_records_only_before_the_first_download()
     {
         var wired = new Wired();
         RememberedLogin.Store("somebody", "secret");

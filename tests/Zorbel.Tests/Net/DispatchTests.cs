@@ -8,7 +8,7 @@ namespace Zorbel.Tests.Net;
 public sealed class DispatchTests
 {
     [Scenario]
-    public void TheSecondSessionHasItsOwnKeyAndCarriesOnlyDownloads()
+    public void The_second_session_has_its_own_key_and_carries_only_downloads()
     {
         using var dataServer = new RawServer();
         var wired = new Wired(afterKey: [0, 9, .. Encoding.UTF8.GetBytes(Host), .. Hex($"{dataServer.Port:X8} 01")]);
@@ -34,7 +34,7 @@ public sealed class DispatchTests
     }
 
     [Scenario]
-    public void AFailingHandlerKeepsWhatItReadAndLeavesTheNextMessageUnharmed()
+    public void A_failing_handler_keeps_what_it_read_and_leaves_the_next_message_unharmed()
     {
         var wired = new Wired();
 
@@ -47,7 +47,7 @@ public sealed class DispatchTests
     }
 
     [Scenario]
-    public void EveryMessageOfTheProtocolHasAHandler()
+    public void Every_message_of_the_protocol_has_a_handler()
     {
         static IEnumerable<int> From(int first, int last) => Enumerable.Range(first, last - first + 1);
         int[] ids =
@@ -70,7 +70,7 @@ public sealed class DispatchTests
     [ScenarioTheory]
     [InlineData("200 OK", "héllo")]
     [InlineData("500 Broken", "")]
-    public void OnlyTheLatestDownloadReachesItsCommand(string status, string expected)
+    public void Only_the_latest_download_reaches_its_command(string status, string expected)
     {
         using RawServer forgotten = new(), web = new();
         List<string> texts = [];

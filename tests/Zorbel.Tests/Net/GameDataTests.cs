@@ -25,7 +25,7 @@ public sealed class GameDataTests
     private static Packet LastItems => WithTemplate(Items(2).Short(1).Short(2), "Boots");
 
     [Scenario]
-    public void AFreshClientFetchesEveryKindAndASecondStartFetchesNone()
+    public void A_fresh_client_fetches_every_kind_and_a_second_start_fetches_none()
     {
         var wired = Download();
 
@@ -41,7 +41,7 @@ public sealed class GameDataTests
     }
 
     [Scenario]
-    public void AMissingCutOrJunkRecordFetchesItsKindAgain()
+    public void A_missing_cut_or_junk_record_fetches_its_kind_again()
     {
         var wired = Download();
         (string Record, string Request)[] cases =
@@ -65,7 +65,7 @@ public sealed class GameDataTests
     }
 
     [Scenario]
-    public void TheServerIsNotToldThatAllIsReadyWhileAKindIsIncomplete()
+    public void The_server_is_not_told_that_all_is_ready_while_a_kind_is_incomplete()
     {
         var wired = new Wired();
         Wired.Receive(Versions);

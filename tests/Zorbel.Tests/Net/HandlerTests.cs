@@ -16,7 +16,7 @@ public sealed class HandlerTests
     }
 
     [Scenario]
-    public void ItemsKnowTheirSlotsAndBeansAreCounted()
+    public void Items_know_their_slots_and_beans_are_counted()
     {
         ItemTemplates.add(new ItemTemplate(13, Item.TYPE_BEAN, 3, "Bean", "", 1, 0, 0, -1, true));
         static Packet Beans(Packet packet, int count) => packet.Short(13).Int(count).Utf("").Utf("").Byte(1).Byte(200).Short(40_000);
@@ -32,7 +32,7 @@ public sealed class HandlerTests
     }
 
     [Scenario]
-    public void ACharacterWearsOneBackEffectAtMostAndNoneFor255()
+    public void A_character_wears_one_back_effect_at_most_and_none_for_255()
     {
         var rival = AddRival(bag: 203);
         Assert.Equal([203], rival.vEffChar.Select(effect => effect.effId));
@@ -45,7 +45,7 @@ public sealed class HandlerTests
     }
 
     [Scenario]
-    public void AnAttackHurtsItsFirstTargetAndAnUnattendedPlayerFleesOnce()
+    public void An_attack_hurts_its_first_target_and_an_unattended_player_flees_once()
     {
         var rival = AddRival();
         (me.cHP, me.cHPFull) = (100, 100);
@@ -64,7 +64,7 @@ public sealed class HandlerTests
     }
 
     [Scenario]
-    public void AServerSwitchToAnUnlistedServerIsIgnored()
+    public void A_server_switch_to_an_unlisted_server_is_ignored()
     {
         Wired.Receive(new Packet(48).Byte(1));
 
@@ -73,7 +73,7 @@ public sealed class HandlerTests
     }
 
     [Scenario]
-    public void AResourceFileIsStoredWithoutACountButNotWithALyingLength()
+    public void A_resource_file_is_stored_without_a_count_but_not_with_a_lying_length()
     {
         Wired.Receive(new Packet(-74).Byte(2).Utf("res/x2/tree").Sized([1, 2]));
         Wired.ReceiveCutShort(new Packet(-74).Byte(2).Utf("rock").Int(int.MaxValue).Short(0));
@@ -84,7 +84,7 @@ public sealed class HandlerTests
     }
 
     [Scenario]
-    public void ATextBoxOpensAndSendsItsAnswerUnderItsId()
+    public void A_text_box_opens_and_sends_its_answer_under_its_id()
     {
         Wired.Receive(new Packet(88).Utf("Your wish?").Short(300));
         wired.Client.Tick();
@@ -95,7 +95,7 @@ public sealed class HandlerTests
     }
 
     [Scenario]
-    public void APlayerMenuForNobodyOnlyEndsTheWait()
+    public void A_player_menu_for_nobody_only_ends_the_wait()
     {
         InfoDlg.showWait();
 
@@ -106,7 +106,7 @@ public sealed class HandlerTests
     }
 
     [Scenario]
-    public void AMarketOfOneTabOpensAndTurnsItsPages()
+    public void A_market_of_one_tab_opens_and_turns_its_pages()
     {
         static Packet Offer(Packet packet, int id) => packet.Short(5).Short(id).Int(100).Int(-1).Byte(0).Int(1).Byte(0).Byte(0);
 

@@ -17,7 +17,7 @@ public sealed class MapEntryTests
     private static Packet Tiles => new Packet((-28, 10)).Byte(Columns).Byte(Rows).Raw(new byte[Columns * Rows]);
 
     [Scenario]
-    public void AMapWaitsForItsTilesAndIsThenEnteredDespiteABadEffectAndNoQuest()
+    public void A_map_waits_for_its_tiles_and_is_then_entered_despite_a_bad_effect_and_no_quest()
     {
         Wired.Receive(MapInfo(x: 2350));
         Assert.Equal(["-28:0AC8"], wired.TakeRequests());
@@ -38,7 +38,7 @@ public sealed class MapEntryTests
     }
 
     [Scenario]
-    public void AnEarlyQuestHidesSomeNpcsAndStrayTilesChangeNothing()
+    public void An_early_quest_hides_some_NPCs_and_stray_tiles_change_nothing()
     {
         Char.myCharz().taskMaint = new Task(6, 0, "", "", [""], [-1], 0, [null]);
         Wired.Receive(MapInfo(x: 1000));
@@ -51,7 +51,7 @@ public sealed class MapEntryTests
     }
 
     [Scenario]
-    public void AMapThatCannotBeReadLeadsBackToTheServerList()
+    public void A_map_that_cannot_be_read_leads_back_to_the_server_list()
     {
         Wired.Receive(MapInfo(x: 1000), bytesLost: 10);
 

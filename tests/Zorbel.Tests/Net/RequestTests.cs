@@ -11,7 +11,7 @@ public sealed class RequestTests
     private readonly Service s = Service.gI();
 
     [Scenario]
-    public void AccountAndDownloadRequestsHaveTheirExactBytes()
+    public void Account_and_download_requests_have_their_exact_bytes()
     {
         Settings.Current = Settings.Current with { QuickPlayPassword = "b" };
         var info = $"02 04 02 00 {GameCanvas.w:X8} {GameCanvas.h:X8} 01 01 0015" + Convert.ToHexString("Pc platform xxx|2.3.6"u8);
@@ -67,7 +67,7 @@ public sealed class RequestTests
     }
 
     [Scenario]
-    public void MovementAndCombatRequestsHaveTheirExactBytes()
+    public void Movement_and_combat_requests_have_their_exact_bytes()
     {
         var me = Char.myCharz();
         (me.cx, me.cy, me.cdir) = (5, 6, -1);
@@ -106,7 +106,7 @@ public sealed class RequestTests
     }
 
     [Scenario]
-    public void ItemAndTradeRequestsHaveTheirExactBytes()
+    public void Item_and_trade_requests_have_their_exact_bytes()
     {
         Item In(int slot) => new() { template = ItemTemplates.GetOrBlank(0), indexUI = slot };
 
@@ -159,7 +159,7 @@ public sealed class RequestTests
     }
 
     [Scenario]
-    public void SocialAndMenuRequestsHaveTheirExactBytes()
+    public void Social_and_menu_requests_have_their_exact_bytes()
     {
         var field = new TField();
         field.setText("a");
@@ -228,7 +228,7 @@ public sealed class RequestTests
     }
 
     [Scenario]
-    public void APositionReportHoldsOnlyWhatChangedAndFlightCostsMana()
+    public void A_position_report_holds_only_what_changed_and_flight_costs_mana()
     {
         (TileMap.tmw, TileMap.tmh, TileMap.types) = (2, 2, [0, 0, TileMap.T_TOP, TileMap.T_TOP]);
         var me = Char.myCharz();

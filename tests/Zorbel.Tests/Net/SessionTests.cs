@@ -20,7 +20,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
-    public void RequestsWaitForTheKeyAndThenGoOutInOrderUnderTheChainedKey()
+    public void Requests_wait_for_the_key_and_then_go_out_in_order_under_the_chained_key()
     {
         session.sendMessage(Request(0, "00 00"));
         var peer = Connect();
@@ -45,7 +45,7 @@ public sealed class SessionTests : IDisposable
     [InlineData(true, -28, "01 2C")]
     [InlineData(false, -87, "AC 81 80")]
     [InlineData(false, 66, "01 2C")]
-    public void DownloadsHaveAThreeByteLength(bool isMain, int id, string length)
+    public void Downloads_have_a_three_byte_length(bool isMain, int id, string length)
     {
         session = new Session(isMain, heard, () => clock.Now);
         var payload = string.Concat(Enumerable.Repeat("AB", 300));
@@ -56,7 +56,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
-    public void AFrameThatTricklesInIsDeliveredOnlyWhenWhole()
+    public void A_frame_that_trickles_in_is_delivered_only_when_whole()
     {
         var peer = Connect().Greet();
         foreach (var single in peer.Encipher(Hex("2C 0002 1122" + "BD 818080 33" + "2C 0002 44")))
@@ -73,7 +73,7 @@ public sealed class SessionTests : IDisposable
     [Theory]
     [InlineData("2C FFFF", 65_535)]
     [InlineData("A9 7F7F7F", 16_777_215)]
-    public void TheLargestFramesArriveIntact(string head, int length)
+    public void The_largest_frames_arrive_intact(string head, int length)
     {
         var payload = new byte[length];
         new Random(1).NextBytes(payload);
@@ -90,7 +90,7 @@ public sealed class SessionTests : IDisposable
     [Theory]
     [InlineData(200, "fail True")]
     [InlineData(1000, "lost True")]
-    public void AServerThatHangsUpIsHeardOutAndThenReportedByHowLongItStayed(int millis, string report)
+    public void A_server_that_hangs_up_is_heard_out_and_then_reported_by_how_long_it_stayed(int millis, string report)
     {
         var peer = Connect().Greet();
         heard.IsHoldingMessages = true;
@@ -107,7 +107,7 @@ public sealed class SessionTests : IDisposable
     [InlineData("E5 0001 00")]
     [InlineData("E5 0001 FF")]
     [InlineData("E5 0002 05 01")]
-    public void AnUnusableKeyEndsTheConnection(string keyMessage)
+    public void An_unusable_key_ends_the_connection(string keyMessage)
     {
         Connect().Socket.Send(Hex(keyMessage));
 
@@ -115,7 +115,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
-    public void AnUnreachableServerIsAFailureAndMayBeTriedAgainAfterFiftyMilliseconds()
+    public void An_unreachable_server_is_a_failure_and_may_be_tried_again_after_fifty_milliseconds()
     {
         session.connect(Host, port: 1);
         Hear("fail True");
@@ -129,7 +129,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
-    public void AHandlerThatHoldsMessagesGetsTheRestOnRelease()
+    public void A_handler_that_holds_messages_gets_the_rest_on_release()
     {
         heard.Handle = message => heard.IsHoldingMessages = message.command == 1;
         Connect().Greet().Send("01 0000" + "02 0000" + "03 0000");
@@ -144,7 +144,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
-    public void ACloseByTheClientReportsNothingAndDropsWhatHadArrived()
+    public void A_close_by_the_client_reports_nothing_and_drops_what_had_arrived()
     {
         heard.Handle = _ => session.close();
         var first = Connect().Greet();
@@ -161,7 +161,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
-    public void ARequestThatCouldNotBeWrittenGoesOutWholeOnTheNextConnection()
+    public void A_request_that_could_not_be_written_goes_out_whole_on_the_next_connection()
     {
         var peer = Connect().Greet();
         var payload = new string('7', 120_000);
@@ -176,7 +176,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
-    public void QuickReconnectsLeaveNoEventThreadOrSocketBehind()
+    public void Quick_reconnects_leave_no_event_thread_or_socket_behind()
     {
         var (peers, sharedWithThreads) = ReconnectOften();
 

@@ -9,7 +9,7 @@ public class AtlasTests
     private static readonly int[] GroundTops = [1, 2, 3, 4, 12, 13, 14, 15, 16];
 
     [Fact]
-    public void EverythingOnEveryMapStandsOnGround()
+    public void Everything_on_every_map_stands_on_ground()
     {
         foreach (var map in Atlas.All)
         {
@@ -28,6 +28,6 @@ public class AtlasTests
 
     // The traveller finds exits and capsule targets by name, the latter by a partial match.
     [Fact]
-    public void NoMapNameHoldsAnother() =>
+    public void No_map_name_holds_another() =>
         Assert.All(Atlas.All, map => Assert.Single(Atlas.All, other => other.Name.Contains(map.Name, StringComparison.Ordinal)));
 }

@@ -7,7 +7,7 @@ namespace Zorbel.Tests.Scenarios;
 public class AccountToolTests
 {
     [Scenario]
-    public void AQuickPlayCharacterIsRegisteredAndPlayedUnderItsNewAccount()
+    public void A_quick_play_character_is_registered_and_played_under_its_new_account()
     {
         var play = new Playthrough();
         var (client, server) = (play.Client, play.Server);
@@ -39,7 +39,7 @@ public class AccountToolTests
     }
 
     [Scenario]
-    public void ChangingTheAccountLeavesTheWorldAndItsPanel()
+    public void Changing_the_account_leaves_the_world_and_its_panel()
     {
         var (client, server, _) = Playthrough.InWorld();
 
@@ -51,7 +51,7 @@ public class AccountToolTests
     }
 
     [Scenario]
-    public void AnotherWindowSizeForgetsTheAccountAndHoldsFromTheNextStart()
+    public void Another_window_size_forgets_the_account_and_holds_from_the_next_start()
     {
         var (client, _, _) = Playthrough.InWorld();
         client.OpenTool(mResources.option);

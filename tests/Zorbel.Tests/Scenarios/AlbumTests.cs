@@ -8,7 +8,7 @@ public class AlbumTests
     private static RadarScr Album => RadarScr.gI();
 
     [Scenario]
-    public void ACardIsReadPutToUseAndFoundAmongThoseInUse()
+    public void A_card_is_read_put_to_use_and_found_among_those_in_use()
     {
         var (client, server, _) = Playthrough.InWorld();
         client.OpenTool(mResources.radaCard);
@@ -40,7 +40,7 @@ public class AlbumTests
     }
 
     [Scenario]
-    public void AnUnansweredOrOddAlbumCanStillBeLeft()
+    public void An_unanswered_or_odd_album_can_still_be_left()
     {
         var (client, server, hero) = Playthrough.InWorld();
         server.Mute(Op.Album);

@@ -8,7 +8,7 @@ public class BrokenLoginTests
     [ScenarioTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ADropAtAnyStepIsAnnouncedAndEndsAtAConnectedServerList(bool secondSession)
+    public void A_drop_at_any_step_is_announced_and_ends_at_a_connected_server_list(bool secondSession)
     {
         var play = new Playthrough(sandbox: new() { SecondSession = secondSession });
         var (client, server) = (play.Client, play.Server);
@@ -33,7 +33,7 @@ public class BrokenLoginTests
     }
 
     [Scenario]
-    public void SoDoesADropWhileTheServerWaitsForThePlayerOrThePlayerForTheServer()
+    public void So_does_a_drop_while_the_server_waits_for_the_player_or_the_player_for_the_server()
     {
         var play = new Playthrough();
         var (client, server) = (play.Client, play.Server);
@@ -58,7 +58,7 @@ public class BrokenLoginTests
     }
 
     [Scenario]
-    public void ASilentServerIsGivenUpAfterHalfAMinute()
+    public void A_silent_server_is_given_up_after_half_a_minute()
     {
         var play = new Playthrough();
         play.ReachServerList();
@@ -75,7 +75,7 @@ public class BrokenLoginTests
     }
 
     [Scenario]
-    public void ADownloadShowsItsProgressAndStartsAfreshAfterADrop()
+    public void A_download_shows_its_progress_and_starts_afresh_after_a_drop()
     {
         const int AskForFiles = 2;
         var play = new Playthrough(new() { Prepare = () => RememberedLogin.Store(Account.Single, Account.SamplePassword) });

@@ -11,7 +11,7 @@ public class CompanyTests
     private static Char Me => Char.myCharz();
 
     [Scenario]
-    public void AnotherPlayerLandsWalksChatsAndFliesOff()
+    public void Another_player_lands_walks_chats_and_flies_off()
     {
         var play = Playthrough.InWorld();
         var (client, server, hero) = play;
@@ -39,7 +39,7 @@ public class CompanyTests
     }
 
     [Scenario]
-    public void AChatLineIsSaidExactlyAsTypedAndItsLettersDoNothingElse()
+    public void A_chat_line_is_said_exactly_as_typed_and_its_letters_do_nothing_else()
     {
         var (client, server, _) = Playthrough.InWorld();
 
@@ -54,7 +54,7 @@ public class CompanyTests
     }
 
     [Scenario]
-    public void ADoubleClickFetchesADistantItemIntoTheBag()
+    public void A_double_click_fetches_a_distant_item_into_the_bag()
     {
         var (client, _, hero) = Playthrough.InWorld();
         var lying = hero.Zone.AddItem(new ItemStack(ItemCatalog.GoldBar), hero.Spot.X + 180);
@@ -70,7 +70,7 @@ public class CompanyTests
     }
 
     [Scenario]
-    public void AHatATitleAnAuraAndAMountAreDrawnOnTheirWearer()
+    public void A_hat_a_title_an_aura_and_a_mount_are_drawn_on_their_wearer()
     {
         const int Option = 24, Hat = 0, Title = 2;
         var (client, server, hero) = Playthrough.InWorld(

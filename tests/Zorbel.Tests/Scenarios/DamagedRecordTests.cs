@@ -6,7 +6,7 @@ public class DamagedRecordTests
     [InlineData("Zorblink2", "ResFiles", "Zorb_part", "Zorbmap", "2bgItem")]
     [InlineData("svselect", "x2Big0.png", "Zorb_image", "Zorbitem1", "2Small")]
     [InlineData("ZorblinkSource", "ResVersion", "ZorbdataVersion", "ZorbskillVersion", "Zorbitem2")]
-    public void ADamagedRecordIsMadeAgainAndTheAccountStillLogsIn(params string[] prefixes)
+    public void A_damaged_record_is_made_again_and_the_account_still_logs_in(params string[] prefixes)
     {
         var (client, server, _) = Playthrough.InWorld();
         ServerListScreen.saveIP();

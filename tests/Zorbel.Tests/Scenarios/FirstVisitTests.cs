@@ -10,7 +10,7 @@ public class FirstVisitTests
     [ScenarioTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void QuickPlayLeadsFromAnEmptyFolderIntoTheVillage(bool secondSession)
+    public void Quick_play_leads_from_an_empty_folder_into_the_village(bool secondSession)
     {
         var play = new Playthrough(sandbox: new() { SecondSession = secondSession });
         var (client, server) = (play.Client, play.Server);
@@ -28,7 +28,7 @@ public class FirstVisitTests
     }
 
     [Scenario]
-    public void ASecondStartDownloadsNothing()
+    public void A_second_start_downloads_nothing()
     {
         var (client, server, _) = Playthrough.InWorld();
 
@@ -45,7 +45,7 @@ public class FirstVisitTests
     }
 
     [Scenario]
-    public void ARefusedLoginCanBeFollowedByOneThatOffersSeveralCharacters()
+    public void A_refused_login_can_be_followed_by_one_that_offers_several_characters()
     {
         var play = new Playthrough();
         play.ReachServerList();

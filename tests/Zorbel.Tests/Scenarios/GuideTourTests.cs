@@ -13,7 +13,7 @@ public class GuideTourTests
     [InlineData("Rewards", "Gifts", "Gold bar")]
     [InlineData("Forms", "Guest book", "Lucky number")]
     [InlineData("Sights", "Voyage", "Pilot Wren")]
-    public void TheGuideShowsWhatIsAskedFor(string menu, string entry, string expected)
+    public void The_guide_shows_what_is_asked_for(string menu, string entry, string expected)
     {
         var play = Playthrough.InWorld();
         var guide = play.Hero.Zone.Map.Npcs.First(npc => npc.Id == NpcCatalog.Guide);

@@ -11,7 +11,7 @@ public class LeavingMapsTests
     private static Char Me => Char.myCharz();
 
     [Scenario]
-    public void AnEdgeIsLeftByRunningIntoItAndReachedAgainByItsSign()
+    public void An_edge_is_left_by_running_into_it_and_reached_again_by_its_sign()
     {
         var play = Playthrough.InWorld(hero => hero.Spot = hero.Spot with { X = hero.Zone.Map.Landscape.Width - 150 });
         var (client, server, _) = play;
@@ -33,7 +33,7 @@ public class LeavingMapsTests
     }
 
     [Scenario]
-    public void ADoorIsEnteredByItsSignAndByTheKeyWhateverStandsBesideIt()
+    public void A_door_is_entered_by_its_sign_and_by_the_key_whatever_stands_beside_it()
     {
         var play = Playthrough.InWorld(hero => hero.Spot = hero.Spot with { X = 300 });
         var (client, server, hero) = play;
@@ -53,7 +53,7 @@ public class LeavingMapsTests
     }
 
     [Scenario]
-    public void APilotClickedOnTheHatFliesThePlayerToAnotherPlanetWhereTheKeysWork()
+    public void A_pilot_clicked_on_the_hat_flies_the_player_to_another_planet_where_the_keys_work()
     {
         var play = Playthrough.InWorld();
         var (client, _, hero) = play;
@@ -76,7 +76,7 @@ public class LeavingMapsTests
     }
 
     [Scenario]
-    public void TheCapsuleButtonOffersItsDestinations()
+    public void The_capsule_button_offers_its_destinations()
     {
         var play = Playthrough.InWorld();
         var (client, _, hero) = play;

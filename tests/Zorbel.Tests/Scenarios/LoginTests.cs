@@ -12,7 +12,7 @@ public class LoginTests
     [InlineData(0, false)]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void ATypedAccountLogsInAndLeavesItsPasswordNowhereInTheClear(int language, bool smallWindow)
+    public void A_typed_account_logs_in_and_leaves_its_password_nowhere_in_the_clear(int language, bool smallWindow)
     {
         var play = new Playthrough(new() { SmallWindow = smallWindow, Settings = new() { DebugLog = true } }, language: language);
         var (client, server) = (play.Client, play.Server);
@@ -37,7 +37,7 @@ public class LoginTests
     }
 
     [Scenario]
-    public void RegisteringTakesTheQuickPlayCharacterOverOnceANameIsAccepted()
+    public void Registering_takes_the_quick_play_character_over_once_a_name_is_accepted()
     {
         var play = new Playthrough();
         var (client, server) = (play.Client, play.Server);
@@ -70,7 +70,7 @@ public class LoginTests
     }
 
     [Scenario]
-    public void AWaitImposedByTheServerIsCountedDownAndEndsInASecondLogin()
+    public void A_wait_imposed_by_the_server_is_counted_down_and_ends_in_a_second_login()
     {
         var play = new Playthrough();
         play.ReachServerList();
@@ -87,7 +87,7 @@ public class LoginTests
     }
 
     [Scenario]
-    public void AnOrderedMoveLogsInAgainOnANewConnection()
+    public void An_ordered_move_logs_in_again_on_a_new_connection()
     {
         var play = Playthrough.InWorld();
         var first = play.Server.Main;
@@ -100,7 +100,7 @@ public class LoginTests
     }
 
     [Scenario]
-    public void ThePersonalFormIsSentOnlyWhenEveryFieldIsFilled()
+    public void The_personal_form_is_sent_only_when_every_field_is_filled()
     {
         var play = new Playthrough();
         var (client, server) = (play.Client, play.Server);

@@ -8,7 +8,7 @@ namespace Zorbel.Tests.Scenarios;
 public class SandboxWorldTests
 {
     [Scenario]
-    public void MapsArrangedInARushEndInTheLastOneWithAllThatIsInIt()
+    public void Maps_arranged_in_a_rush_end_in_the_last_one_with_all_that_is_in_it()
     {
         var play = Playthrough.InWorld();
 
@@ -24,7 +24,7 @@ public class SandboxWorldTests
     }
 
     [Scenario]
-    public void ABeamFromTheStoredSkillBarKillsAndBothSidesCountTheSpoilsAlike()
+    public void A_beam_from_the_stored_skill_bar_kills_and_both_sides_count_the_spoils_alike()
     {
         var play = Playthrough.InWorld();
         var (client, server, hero) = play;

@@ -9,7 +9,7 @@ namespace Zorbel.Tests.Scenarios;
 public class ServerScreenTests
 {
     [Scenario]
-    public void AFormIsSentOnlyOnceEveryFieldIsFilled()
+    public void A_form_is_sent_only_once_every_field_is_filled()
     {
         var (client, _, hero) = Playthrough.InWorld();
         string[]? answers = null;
@@ -34,7 +34,7 @@ public class ServerScreenTests
     }
 
     [Scenario]
-    public void ACardNeedsItsSerialAndItsCode()
+    public void A_card_needs_its_serial_and_its_code()
     {
         var (client, server, _) = Playthrough.InWorld();
         client.OpenTool(mResources.account);
@@ -62,7 +62,7 @@ public class ServerScreenTests
     [ScenarioTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheBallGameSpendsTicketsFirstAndNoMoreGoldThanThereIs(bool lowGraphic)
+    public void The_ball_game_spends_tickets_first_and_no_more_gold_than_there_is(bool lowGraphic)
     {
         var play = Playthrough.InWorld(hero => hero.Gold = 1_500);
         var (client, server, hero) = play;
@@ -93,7 +93,7 @@ public class ServerScreenTests
     }
 
     [Scenario]
-    public void TheCaptchaFollowsThePlayerUntilItIsAnsweredByKeysAndClicks()
+    public void The_captcha_follows_the_player_until_it_is_answered_by_keys_and_clicks()
     {
         var (client, server, hero) = Playthrough.InWorld();
         var me = Char.myCharz();

@@ -12,7 +12,7 @@ public class TownErrandTests
     private const int GlovesSlot = 2, CrystalSlot = 5;
 
     [Scenario]
-    public void TheSmithOpensASlotAndSetsACrystal()
+    public void The_smith_opens_a_slot_and_sets_a_crystal()
     {
         var play = Playthrough.InWorld();
         var (client, _, hero) = play;
@@ -46,7 +46,7 @@ public class TownErrandTests
     }
 
     [Scenario]
-    public void GemsBuyAnItemThatIsConsignedForGemsAndWithdrawn()
+    public void Gems_buy_an_item_that_is_consigned_for_gems_and_withdrawn()
     {
         var (client, _, hero) = Playthrough.InWorld(hero => hero.Bag[0] = new ItemStack(ItemCatalog.Whistle, 1, new Trait(Trait.SoldForGems, 0)));
         hero.OpenShop();
@@ -74,7 +74,7 @@ public class TownErrandTests
     }
 
     [Scenario]
-    public void TheKeysAloneSpendPotentialAndUseItems()
+    public void The_keys_alone_spend_potential_and_use_items()
     {
         const int CapsuleSlot = 1;
         var play = Playthrough.InWorld();
@@ -101,7 +101,7 @@ public class TownErrandTests
     }
 
     [Scenario]
-    public void ALeaderGivesABeanHandsOverAndLeaves()
+    public void A_leader_gives_a_bean_hands_over_and_leaves()
     {
         var (client, server, hero) = Playthrough.InWorld(hero =>
         {
@@ -135,7 +135,7 @@ public class TownErrandTests
     [ScenarioTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AFriendOrAnEnemyIsStruckOffTheList(bool isEnemy)
+    public void A_friend_or_an_enemy_is_struck_off_the_list(bool isEnemy)
     {
         var (client, server, _) = Playthrough.InWorld();
         var other = isEnemy ? server.World.Society.Regulars[^1] : server.World.Society.Regulars[1];

@@ -8,7 +8,7 @@ public class TutorialTests
     private const string Hand = "bantay";
 
     [Scenario]
-    public void ClickingWhereTheHandPointsLeadsToThePlanetMapAndOnToAMonster()
+    public void Clicking_where_the_hand_points_leads_to_the_planet_map_and_on_to_a_monster()
     {
         var play = Playthrough.InWorld();
         var (client, _, hero) = play;
@@ -34,7 +34,7 @@ public class TutorialTests
     }
 
     [Scenario]
-    public void ThePotentialLessonPointsAtTheSkillsTab()
+    public void The_potential_lesson_points_at_the_skills_tab()
     {
         var (client, _, hero) = Playthrough.InWorld();
         hero.SetQuest(3);
@@ -47,7 +47,7 @@ public class TutorialTests
     }
 
     [Scenario]
-    public void AMapWithoutTheTargetShowsNoHand()
+    public void A_map_without_the_target_shows_no_hand()
     {
         var (client, _, hero) = Playthrough.InWorld();
         hero.SetQuest(0);

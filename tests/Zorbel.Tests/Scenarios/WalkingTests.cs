@@ -12,7 +12,7 @@ public class WalkingTests
     private static Char Me => Char.myCharz();
 
     [Scenario]
-    public void KeysRunJumpFlyAndLandWithoutAJolt()
+    public void Keys_run_jump_fly_and_land_without_a_jolt()
     {
         var play = Playthrough.InWorld(hero => hero.Spot = new Spot(300, Ground));
         var (client, server, hero) = play;
@@ -47,7 +47,7 @@ public class WalkingTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    public void AClickOnAnyGroundInViewTakesThePlayerThere(int mapId)
+    public void A_click_on_any_ground_in_view_takes_the_player_there(int mapId)
     {
         var play = Playthrough.InWorld();
         var (client, _, hero) = play;
@@ -75,7 +75,7 @@ public class WalkingTests
     }
 
     [Scenario]
-    public void ThePadRunsAndTakesOffAndThePlayerStaysInSightAtTheMapsEnd()
+    public void The_pad_runs_and_takes_off_and_the_player_stays_in_sight_at_the_maps_end()
     {
         var play = Playthrough.InWorld(client: new() { Prepare = () => Rms.saveRMSInt("analog", 1) });
         var (client, _, hero) = play;

@@ -8,7 +8,7 @@ public class LanguageTests
     [InlineData(mResources.VIETNAM)]
     [InlineData(mResources.ENGLISH)]
     [InlineData(mResources.INDONESIA)]
-    public void ALanguageSetsEveryTextInLettersThatTheSmallWindowCanDraw(int language)
+    public void A_language_sets_every_text_in_letters_that_the_small_window_can_draw(int language)
     {
         FieldInfo[] fields = [.. typeof(mResources).GetFields().Where(field => field.FieldType != typeof(int))];
         foreach (var field in fields)

@@ -5,7 +5,7 @@ namespace Zorbel.Tests.Ui;
 public class BallGameViewTests
 {
     [Scenario]
-    public void TheBallsAndThePlayerAreInViewOnAWideMap()
+    public void The_balls_and_the_player_are_in_view_on_a_wide_map()
     {
         var (client, _, hero) = Playthrough.InWorld();
 

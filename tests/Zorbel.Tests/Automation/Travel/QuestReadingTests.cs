@@ -12,7 +12,7 @@ public class QuestReadingTests
     [InlineData("hạ 5 hog, địa điểm toad springs", 1, 1)]
     [InlineData("diệt 5 toad, địa điểm hạ lưu hog king", 3, 15)]
     [InlineData("hạ 5 moth vàng, địa điểm", null, null)]
-    public void AMonsterQuestNamesItsMonsterBeforeThePlace(string text, int? template, int? map)
+    public void A_monster_quest_names_its_monster_before_the_place(string text, int? template, int? map)
     {
         var monster = MobInfo.GetMapModID(QuestText.MonsterPart(text), Names);
 
@@ -27,6 +27,6 @@ public class QuestReadingTests
     [InlineData(32, 60_000_000_000, 80)]
     [InlineData(33, 59_999_999_999, 80)]
     [InlineData(33, 60_000_000_000, 155)]
-    public void TheGoldMapGrowsWithThePlayer(int quest, long power, int map) =>
+    public void The_gold_map_grows_with_the_player(int quest, long power, int map) =>
         Assert.Equal(map, QuestSettings.UsualGoldMap(new Traveller(0, power, quest)));
 }

@@ -24,11 +24,11 @@ public class RouteFinderTests
     [InlineData(47, 154, 40, Forty, "47 46 45 48 50 154")]
     [InlineData(50, 166, 40, Sixty - 1, null)]
     [InlineData(50, 166, 40, Sixty, "50 154 155 166")]
-    public void FindsTheShortestRouteThatThePlayerMayTake(int from, int to, int quest, long power, string? expected) =>
+    public void Finds_the_shortest_route_that_the_player_may_take(int from, int to, int quest, long power, string? expected) =>
         Assert.Equal(expected, RouteFinder.FindWay(new Traveller(from, power, quest), to) is { } route ? string.Join(' ', route) : null);
 
     [Fact]
-    public void EveryListedMapCanBeReachedFromTheVillage() => Assert.All(
+    public void Every_listed_map_can_be_reached_from_the_village() => Assert.All(
         Regions.planetDictionary.SelectMany(planet => planet.Maps),
         map => Assert.NotNull(RouteFinder.FindWay(new Traveller(0, Sixty, 40), map)));
 
@@ -38,6 +38,6 @@ public class RouteFinderTests
     [InlineData(153, Forty, "Cần có pt để vào map 153.")]
     [InlineData(160, 0, "Không có nhẫn dịch chuyển!")]
     [InlineData(95, 0, "Không thể tìm thấy đường đi từ map 7 đến map 95.")]
-    public void GivesTheFirstReasonThatApplies(int target, long power, string start) =>
+    public void Gives_the_first_reason_that_applies(int target, long power, string start) =>
         Assert.StartsWith(start, RouteFinder.GetErrorMessage(new Traveller(7, power, 40), target));
 }

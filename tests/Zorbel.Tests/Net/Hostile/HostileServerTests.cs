@@ -10,7 +10,7 @@ public sealed class HostileServerTests
     private static readonly int Rounds = Setting("HOSTILE_ROUNDS"), Seed = Setting("HOSTILE_SEED");
 
     [Scenario]
-    public void EveryRouteHasASampleThatIsReadToItsEnd()
+    public void Every_route_has_a_sample_that_is_read_to_its_end()
     {
         var siege = new Siege(Seed);
         var routes = Controller.gI().Handlers.Routes.Select(route => new Op(route.Id, route.SubCommand ?? Op.NoSub));
@@ -30,7 +30,7 @@ public sealed class HostileServerTests
     }
 
     [Scenario]
-    public void AMessageCutAtAnyLengthLeavesTheClientRunning()
+    public void A_message_cut_at_any_length_leaves_the_client_running()
     {
         var siege = new Siege(Seed);
         ForEachSample(siege, sample =>
@@ -45,7 +45,7 @@ public sealed class HostileServerTests
     }
 
     [Scenario]
-    public void AFieldAtAnExtremeLeavesTheClientRunning()
+    public void A_field_at_an_extreme_leaves_the_client_running()
     {
         var siege = new Siege(Seed);
         var random = new Random(Seed);
@@ -65,7 +65,7 @@ public sealed class HostileServerTests
     }
 
     [Scenario]
-    public void ASpoiledMessageLeavesTheClientRunning()
+    public void A_spoiled_message_leaves_the_client_running()
     {
         var siege = new Siege(Seed);
         ForEachSample(siege, sample =>
@@ -86,7 +86,7 @@ public sealed class HostileServerTests
     }
 
     [Scenario]
-    public void MessagesInAnyOrderLeaveTheClientRunning()
+    public void Messages_in_any_order_leave_the_client_running()
     {
         var siege = new Siege(Seed);
         var random = new Random(Seed);

@@ -7,7 +7,7 @@ public class PackagedSoundTests
     private const int Audible = short.MaxValue / 2, Silent = short.MaxValue / 50;
 
     [Scenario]
-    public void EveryEffectDecodesToItsOwnShortSoundThatStartsAndEndsInSilence()
+    public void Every_effect_decodes_to_its_own_short_sound_that_starts_and_ends_in_silence()
     {
         var effects = Enumerable.Range(0, SoundMn.DESTROY_2 + 1).Select(id => LeftChannel($"sound/{id}")).ToList();
 
@@ -25,7 +25,7 @@ public class PackagedSoundTests
     [InlineData(SoundMn.AIR_SHIP)]
     [InlineData(SoundMn.RAIN)]
     [InlineData(SoundMn.TAITAONANGLUONG)]
-    public void ALoopBendsNoMoreAtItsSeamThanElsewhere(int id)
+    public void A_loop_bends_no_more_at_its_seam_than_elsewhere(int id)
     {
         var samples = LeftChannel($"music/{id}");
         var bends = samples.Select((sample, i) => int.Abs(At(i - 1) - 2 * sample + At(i + 1))).ToArray();

@@ -12,7 +12,7 @@ public class SoundTests
     }
 
     [Scenario]
-    public void ALoopIsStartedOnceAndStoppedOnlyByItsOwnPause()
+    public void A_loop_is_started_once_and_stopped_only_by_its_own_pause()
     {
         sounds.airShip();
         Assert.Null(audio.CurrentLoop);
@@ -33,7 +33,7 @@ public class SoundTests
     }
 
     [Scenario]
-    public void TheSoundOptionSilencesEffectsAndLoopsAndIsStored()
+    public void The_sound_option_silences_effects_and_loops_and_is_stored()
     {
         Rms.Open(Scenario.NewFolder());
         sounds.rain();

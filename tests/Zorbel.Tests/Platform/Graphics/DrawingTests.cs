@@ -11,7 +11,7 @@ public class DrawingTests
     [ScenarioTheory]
     [InlineData(1)]
     [InlineData(2)]
-    public void EachTransformTurnsASpriteAboutItsCentre(int zoom)
+    public void Each_transform_turns_a_sprite_about_its_centre(int zoom)
     {
         zoomLevel = zoom;
         var sheet = Sprite("zzzzzz/zabcdz/zefghz/zzzzzz");
@@ -46,7 +46,7 @@ public class DrawingTests
     [ScenarioTheory]
     [InlineData(1)]
     [InlineData(2)]
-    public void AnchorsFramesAndRegionsBeyondTheImage(int zoom)
+    public void Anchors_frames_and_regions_beyond_the_image(int zoom)
     {
         zoomLevel = zoom;
         var sprite = Sprite("ab/cd");
@@ -73,7 +73,7 @@ public class DrawingTests
     [ScenarioTheory]
     [InlineData(1)]
     [InlineData(2)]
-    public void OutlinesIncludeBothEdgesAndLinesLeaveOutTheirEnd(int zoom)
+    public void Outlines_include_both_edges_and_lines_leave_out_their_end(int zoom)
     {
         zoomLevel = zoom;
 
@@ -90,7 +90,7 @@ public class DrawingTests
     }
 
     [Scenario]
-    public void FillsBlendButSlantedLinesAreOpaque()
+    public void Fills_blend_but_slanted_lines_are_opaque()
     {
         var pixels = Painting.Pixels(40, 40, g =>
         {
@@ -112,7 +112,7 @@ public class DrawingTests
     }
 
     [Fact]
-    public void BlendMovesColoursAndKeepsAlpha()
+    public void Blend_moves_colours_and_keeps_alpha()
     {
         var plain = new Bitmap(3, 1) { [0, 0] = 0xFF00C864, [1, 0] = 0x40000000 };
 
@@ -125,7 +125,7 @@ public class DrawingTests
     [ScenarioTheory]
     [InlineData(1)]
     [InlineData(2)]
-    public void WarmDrawingAllocatesNothing(int zoom)
+    public void Warm_drawing_allocates_nothing(int zoom)
     {
         zoomLevel = zoom;
         var sprite = Sprite("ab/cd");

@@ -10,7 +10,7 @@ public class FontTests
     [ScenarioTheory]
     [InlineData(1)]
     [InlineData(2)]
-    public void TextIsDrawnWhereAndAsWideAsItIsMeasured(int zoom)
+    public void Text_is_drawn_where_and_as_wide_as_it_is_measured(int zoom)
     {
         mGraphics.zoomLevel = zoom;
         foreach (var font in new[] { mFont.sans_7_white, mFont.sans_7b_yellow, mFont.sans_8b })
@@ -33,7 +33,7 @@ public class FontTests
     [ScenarioTheory]
     [InlineData(1)]
     [InlineData(2)]
-    public void EveryVietnameseLetterLooksDifferentAndAnEmojiDrawsNothing(int zoom)
+    public void Every_Vietnamese_letter_looks_different_and_an_emoji_draws_nothing(int zoom)
     {
         mGraphics.zoomLevel = zoom;
         foreach (var font in new[] { mFont.sans_7_white, mFont.sans_7b_white })
@@ -51,7 +51,7 @@ public class FontTests
     [ScenarioTheory]
     [InlineData(1)]
     [InlineData(2)]
-    public void ShadowsFallBelowAndBordersGoAllRound(int zoom)
+    public void Shadows_fall_below_and_borders_go_all_round(int zoom)
     {
         mGraphics.zoomLevel = zoom;
         var (font, red) = (mFont.sans_7b_white, mFont.sans_7b_red);
@@ -66,7 +66,7 @@ public class FontTests
     }
 
     [Scenario]
-    public void BigNumbersHaveARimOfTheirOwn()
+    public void Big_numbers_have_a_rim_of_their_own()
     {
         mGraphics.zoomLevel = 2;
 
@@ -77,7 +77,7 @@ public class FontTests
     }
 
     [Scenario]
-    public void WrappingBreaksAtSpacesInsideLongWordsAndAtLineFeeds()
+    public void Wrapping_breaks_at_spaces_inside_long_words_and_at_line_feeds()
     {
         int fiveDigits = mFont.sans_7.getWidth("00000");
         (string Text, string Lines)[] cases =

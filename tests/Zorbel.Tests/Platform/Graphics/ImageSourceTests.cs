@@ -9,7 +9,7 @@ public class ImageSourceTests
     public ImageSourceTests() => Rms.Open(Scenario.NewFolder());
 
     [Scenario]
-    public void APackagedPictureHidesTheServersAndPathsAreExact()
+    public void A_packaged_picture_hides_the_servers_and_paths_are_exact()
     {
         Rms.saveRMS("x1sans_7.png", Png);
         Rms.saveRMS("x1sent.png", Png);
@@ -25,7 +25,7 @@ public class ImageSourceTests
     }
 
     [Scenario]
-    public void NamedImagesComeFromRecordsAndAgeOutOfMemory()
+    public void Named_images_come_from_records_and_age_out_of_memory()
     {
         ImgByName.saveRMS("banner", 4, Png);
         ImgByName.saveRMS("damaged", 4, Png[..40]);
@@ -42,7 +42,7 @@ public class ImageSourceTests
     }
 
     [Scenario]
-    public void AMissingNamedImageIsAskedForOnEvery200thLookUp()
+    public void A_missing_named_image_is_asked_for_on_every_200th_look_up()
     {
         int[] asked = [.. Enumerable.Range(0, 401).Select(_ => mSystem.getFraImage("absent") is null ? Session_ME.gI().QueuedRequests : -1)];
 

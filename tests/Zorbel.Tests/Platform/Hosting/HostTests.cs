@@ -7,7 +7,7 @@ public class HostTests
     [InlineData(240, 240)]
     [InlineData(100, 60)]
     [InlineData(null, 60)]
-    public void TheStoredFrameRateIsReadUnsigned(int? stored, int expected)
+    public void The_stored_frame_rate_is_read_unsigned(int? stored, int expected)
     {
         Main.OpenDataFolder(Scenario.NewFolder());
         if (stored is { } rate)
@@ -17,7 +17,7 @@ public class HostTests
     }
 
     [Scenario]
-    public void OnlyWebAddressesReachTheBrowser()
+    public void Only_web_addresses_reach_the_browser()
     {
         var desktop = new FakeDesktop();
         Main.Desktop = desktop;
@@ -30,7 +30,7 @@ public class HostTests
     }
 
     [Scenario]
-    public void TheWindowSizeAndTheRecordsOutlastARestartUntilTheZoomChanges()
+    public void The_window_size_and_the_records_outlast_a_restart_until_the_zoom_changes()
     {
         var client = new TestClient(new() { SmallWindow = true });
         Assert.Equal((1, 720, 320), (mGraphics.zoomLevel, GameCanvas.w, GameCanvas.h));
@@ -48,7 +48,7 @@ public class HostTests
     }
 
     [Scenario]
-    public void TheTimeScaleChangesTheTicksInASecondAndNeverStopsThem()
+    public void The_time_scale_changes_the_ticks_in_a_second_and_never_stops_them()
     {
         var client = new TestClient();
         foreach (float scale in new[] { 2, 0, -1, float.NaN, float.PositiveInfinity })

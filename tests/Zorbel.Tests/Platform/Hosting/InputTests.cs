@@ -10,7 +10,7 @@ public class InputTests
     public InputTests() => GameCanvas.currentScreen = probe;
 
     [Scenario]
-    public void TapsBetweenTwoTicksAreAllSeenInOrder()
+    public void Taps_between_two_ticks_are_all_seen_in_order()
     {
         foreach (var (key, shift) in new[] { ('a', false), ('x', true), ('x', true) })
         {
@@ -31,7 +31,7 @@ public class InputTests
     }
 
     [Scenario]
-    public void TheWheelActsForOneTickAndLosingFocusReleasesKeys()
+    public void The_wheel_acts_for_one_tick_and_losing_focus_releases_keys()
     {
         client.Wheel(-1);
         client.KeyDown(HostKey.Left);
@@ -46,7 +46,7 @@ public class InputTests
     }
 
     [Scenario]
-    public void AFieldGetsTextAndEditingKeysOnlyWhileItClaimsThem()
+    public void A_field_gets_text_and_editing_keys_only_while_it_claims_them()
     {
         client.Type("rÁo");
         client.Send(new InputEvent(InputKind.KeyRepeat, HostKey.Backspace));

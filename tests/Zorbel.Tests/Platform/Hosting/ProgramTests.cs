@@ -7,7 +7,7 @@ namespace Zorbel.Tests.Platform.Hosting;
 public class ProgramTests
 {
     [Scenario]
-    public void TheWindowTakesRealInputAndClosesCleanlyEvenWithoutAnAudioDevice()
+    public void The_window_takes_real_input_and_closes_cleanly_even_without_an_audio_device()
     {
         // A windowless run shows where the buttons will be.
         var rehearsal = new TestClient();
@@ -41,7 +41,7 @@ public class ProgramTests
     [ScenarioTheory]
     [InlineData("ZORBEL_DEBUGLOG", "false", "Cannot open a window")]
     [InlineData("ZORBEL_SERVERLIST", "nonsense", "ServerList")]
-    public void NoDisplayOrABadSettingEndsInOneLine(string variable, string value, string expected)
+    public void No_display_or_a_bad_setting_ends_in_one_line(string variable, string value, string expected)
     {
         using var client = new ClientProcess(Scenario.NewFolder(), new Dictionary<string, string> { [variable] = value });
 

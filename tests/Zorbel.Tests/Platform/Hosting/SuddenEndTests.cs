@@ -33,7 +33,7 @@ public sealed class SuddenEndTests : IDisposable
     }
 
     [Scenario]
-    public void ARequestToTerminateIsAnOrderlyQuit()
+    public void A_request_to_terminate_is_an_orderly_quit()
     {
         server.Accept().Greet();
 
@@ -44,7 +44,7 @@ public sealed class SuddenEndTests : IDisposable
     }
 
     [Scenario]
-    public void ARecordIsWholeAtEveryMomentOfASaveAndAfterAKill()
+    public void A_record_is_whole_at_every_moment_of_a_save_and_after_a_kill()
     {
         var peer = server.Accept().Greet();
         SendFile(peer, version: 1);

@@ -5,7 +5,7 @@ public class PasswordVaultTests
     private const string Password = "mật|khẩu;123";
 
     [Scenario]
-    public void APasswordComesBackOnlyUnderItsOwnInstallationsKey()
+    public void A_password_comes_back_only_under_its_own_installations_key()
     {
         string home = Scenario.NewFolder();
         Main.OpenDataFolder(home);
@@ -23,7 +23,7 @@ public class PasswordVaultTests
     }
 
     [Scenario]
-    public void ADamagedFormIsNeverTakenForAPasswordButAnOldPlainOneIs()
+    public void A_damaged_form_is_never_taken_for_a_password_but_an_old_plain_one_is()
     {
         string stored = PasswordVault.Protect(Password);
 

@@ -9,7 +9,7 @@ public class RmsTests
     private string Records => Path.Combine(data, "records");
 
     [Scenario]
-    public void TypedRecordsKeepTheirFileFormat()
+    public void Typed_records_keep_their_file_format()
     {
         Rms.saveRMSInt("number", 200);
         Rms.saveRMSString("text", "Đa");
@@ -26,7 +26,7 @@ public class RmsTests
     }
 
     [Scenario]
-    public void AnyKeyIsOneFileOfItsOwnInsideTheFolder()
+    public void Any_key_is_one_file_of_its_own_inside_the_folder()
     {
         string[] keys = ["../out", "..\\out", "..%2Fout", $"{data}/out", "..", ".", "", "a\0b", "c:d", "nul.png", new('ữ', 300), new('ữ', 301)];
 
@@ -40,7 +40,7 @@ public class RmsTests
     }
 
     [Scenario]
-    public void ThreadsLoseNothingAndClearingSparesWhatIsNoRecord()
+    public void Threads_lose_nothing_and_clearing_spares_what_is_no_record()
     {
         Parallel.For(0, 100, i => Rms.saveRMSInt($"key{i}", i));
         Assert.Equal(Enumerable.Range(0, 100), Enumerable.Range(0, 100).Select(i => Rms.loadRMSInt($"key{i}")));
@@ -51,7 +51,7 @@ public class RmsTests
     }
 
     [Scenario]
-    public void OnlyAbandonedDraftsAreSweptAwayAtTheStart()
+    public void Only_abandoned_drafts_are_swept_away_at_the_start()
     {
         Rms.saveRMSInt("%draft", 1);
         string[] drafts = [Path.Combine(Records, "%draft1"), Path.Combine(Records, "%draft2")];
@@ -67,7 +67,7 @@ public class RmsTests
     }
 
     [Scenario]
-    public void AFolderThatCannotBeWrittenIsReportedOnce()
+    public void A_folder_that_cannot_be_written_is_reported_once()
     {
         File.WriteAllText(Records, "a file in the folder's place");
 

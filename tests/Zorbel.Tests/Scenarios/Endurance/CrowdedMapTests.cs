@@ -5,7 +5,7 @@ public class CrowdedMapTests
     private const int Seconds = 20, FramesPerSecond = 60;
 
     [Scenario]
-    public void ACrowdIsTickedAndPaintedWithHardlyAnyAllocation()
+    public void A_crowd_is_ticked_and_painted_with_hardly_any_allocation()
     {
         var g = new mGraphics(new NullRenderer());
         List<long> ticking = [], painting = [];

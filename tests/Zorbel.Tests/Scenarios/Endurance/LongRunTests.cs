@@ -27,7 +27,7 @@ public class LongRunTests(ITestOutputHelper output)
         : new(Seconds: 480, MapChanges: 160, Reconnects: 16);
 
     [Fact]
-    public void HeapTexturesThreadsAndSocketsStayWhereTheFirstPeriodLeftThem() =>
+    public void Heap_textures_threads_and_sockets_stay_where_the_first_period_left_them() =>
         output.WriteLine(OwnProcess.Run(Train, patience: TimeSpan.FromSeconds(Run.Seconds)));
 
     private static void Train()

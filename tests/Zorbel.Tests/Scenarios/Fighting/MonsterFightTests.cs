@@ -13,7 +13,7 @@ public class MonsterFightTests
     [InlineData(0, '3', 60)] // charged in the air
     [InlineData(1, '3', 60)] // charged on the spot
     [InlineData(2, '8', 0)] // a rush
-    public void AClickedMonsterFallsToOneAttackDropsItsLootAndReturns(int folk, char key, int leastDistance)
+    public void A_clicked_monster_falls_to_one_attack_drops_its_loot_and_returns(int folk, char key, int leastDistance)
     {
         var play = InField(folk, SkillCatalog.Rush);
         var (client, server, hero) = play;
@@ -35,7 +35,7 @@ public class MonsterFightTests
     }
 
     [Scenario]
-    public void RepeatedFireKeepsToTheCooldownWhileTheMonsterStrikesBack()
+    public void Repeated_fire_keeps_to_the_cooldown_while_the_monster_strikes_back()
     {
         var play = InField();
         var (client, server, hero) = play;
@@ -56,7 +56,7 @@ public class MonsterFightTests
     }
 
     [Scenario]
-    public void TheSecondPressOfFireCountsAtEveryMomentOfTheWalkUp()
+    public void The_second_press_of_fire_counts_at_every_moment_of_the_walk_up()
     {
         var play = InField();
         play.Meet(MonsterCatalog.Dummy, distance: 70, hp: 5_000);
@@ -72,7 +72,7 @@ public class MonsterFightTests
     }
 
     [Scenario]
-    public void AChargeDoesNotBeginUnderADartThatIsStillFlying()
+    public void A_charge_does_not_begin_under_a_dart_that_is_still_flying()
     {
         var play = InField();
         var (client, server, _) = play;
@@ -89,7 +89,7 @@ public class MonsterFightTests
     [ScenarioTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheFallenReviveInPlaceOrAtHomeAndCanWalkAgain(bool inPlace)
+    public void The_fallen_revive_in_place_or_at_home_and_can_walk_again(bool inPlace)
     {
         var play = InField();
         var (client, _, hero) = play;
@@ -114,7 +114,7 @@ public class MonsterFightTests
     }
 
     [Scenario]
-    public void EveryMonsterOfAMapWithManyKindsHasItsPictures()
+    public void Every_monster_of_a_map_with_many_kinds_has_its_pictures()
     {
         var play = InField();
         for (var template = 1; template < 12; template++)

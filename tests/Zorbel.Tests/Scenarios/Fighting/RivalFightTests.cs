@@ -8,7 +8,7 @@ namespace Zorbel.Tests.Scenarios.Fighting;
 public class RivalFightTests
 {
     [Scenario]
-    public void AnAcceptedDuelIsFoughtToTheEndAndEachBlowCountsOnce()
+    public void An_accepted_duel_is_fought_to_the_end_and_each_blow_counts_once()
     {
         var (client, server, hero) = InField();
         var bot = hero.Zone.AddBot("Tamsin", StartX + 150);
@@ -35,7 +35,7 @@ public class RivalFightTests
     [InlineData(MonsterCatalog.Kraken)]
     [InlineData(MonsterCatalog.Kettle)]
     [InlineData(MonsterCatalog.Tusker)]
-    public void ABossAttacksMovesAndDies(int template)
+    public void A_boss_attacks_moves_and_dies(int template)
     {
         var play = InField();
         var (client, _, hero) = play;
@@ -61,7 +61,7 @@ public class RivalFightTests
     }
 
     [Scenario]
-    public void GrummoStrikesLeapsAndSwallowsThePlayerWhoThenFightsOn()
+    public void Grummo_strikes_leaps_and_swallows_the_player_who_then_fights_on()
     {
         var (client, _, hero) = InField();
         var bot = hero.Zone.AddGrummo(StartX + 48);

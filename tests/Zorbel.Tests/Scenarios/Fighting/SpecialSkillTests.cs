@@ -10,7 +10,7 @@ public class SpecialSkillTests
     [ScenarioTheory]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void AGreatSkillHoldsThePlayerUntilItsEndAndLetsItsCaptiveGo(int folk, bool seals)
+    public void A_great_skill_holds_the_player_until_its_end_and_lets_its_captive_go(int folk, bool seals)
     {
         var play = InField(folk);
         var (client, server, hero) = play;
@@ -29,7 +29,7 @@ public class SpecialSkillTests
     }
 
     [Scenario]
-    public void AHatchlingFollowsBitesTravelsAlongAndLeaves()
+    public void A_hatchling_follows_bites_travels_along_and_leaves()
     {
         var play = InField(extraSkill: SkillCatalog.Hatchling);
         var client = play.Client;
@@ -51,7 +51,7 @@ public class SpecialSkillTests
     }
 
     [Scenario]
-    public void MendingRaisesAFallenPlayer()
+    public void Mending_raises_a_fallen_player()
     {
         var (client, server, hero) = InField();
         var bot = hero.Zone.AddBot("Tamsin", StartX + 200);
@@ -72,7 +72,7 @@ public class SpecialSkillTests
     [InlineData(32)] // held
     [InlineData(40)] // blind
     [InlineData(41)] // asleep
-    public void AConditionPinsThePlayerAndAMonsterUntilItIsLifted(int condition)
+    public void A_condition_pins_the_player_and_a_monster_until_it_is_lifted(int condition)
     {
         const int Starts = 1, Ends = 0, OnCharacter = 0, OnMonster = 1;
         var play = InField();
@@ -97,7 +97,7 @@ public class SpecialSkillTests
     [ScenarioTheory]
     [InlineData(0)]
     [InlineData(80)] // lands in the air with the look of a blow
-    public void ABlinkMovesThePlayerAndSendsNoAttack(int height)
+    public void A_blink_moves_the_player_and_sends_no_attack(int height)
     {
         var play = InField();
         var (client, server, hero) = play;

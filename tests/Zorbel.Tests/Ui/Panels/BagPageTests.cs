@@ -8,7 +8,7 @@ namespace Zorbel.Tests.Ui.Panels;
 public class BagPageTests
 {
     [Scenario]
-    public void AnItemIsWornTakenOffAndThrownAway()
+    public void An_item_is_worn_taken_off_and_thrown_away()
     {
         var (client, _, hero) = Playthrough.InWorld(hero => hero.Bag[0] = new ItemStack(ItemCatalog.FineGloves));
         client.OpenMainPanel(Panel.BagTab);
@@ -27,7 +27,7 @@ public class BagPageTests
     }
 
     [Scenario]
-    public void AMenuDoesNotActOnAnItemThatHasTakenTheSlotSince()
+    public void A_menu_does_not_act_on_an_item_that_has_taken_the_slot_since()
     {
         var (client, server, hero) = Playthrough.InWorld();
         client.OpenMainPanel(Panel.BagTab);
@@ -43,7 +43,7 @@ public class BagPageTests
     [ScenarioTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheChestOnlyGivesOutAndTheBagStandsBesideItWhenThereIsRoom(bool isWide)
+    public void The_chest_only_gives_out_and_the_bag_stands_beside_it_when_there_is_room(bool isWide)
     {
         var (client, _, hero) = Playthrough.InWorld(hero => hero.Bag[0] = new ItemStack(ItemCatalog.GoldBar));
         if (!isWide)
@@ -64,7 +64,7 @@ public class BagPageTests
     }
 
     [Scenario]
-    public void TheDetailShowsColourLevelAndNoMoreStarsThanFit()
+    public void The_detail_shows_colour_level_and_no_more_stars_than_fit()
     {
         var (client, _, _) = Playthrough.InWorld();
         Char.myCharz().arrItemBag[0]!.itemOption = [new(41, 4), new(72, 5), new(102, 9), new(107, 10), new(228, 99)];
@@ -78,7 +78,7 @@ public class BagPageTests
     }
 
     [Scenario]
-    public void FusingForGoodIsAskedAndSentOnce()
+    public void Fusing_for_good_is_asked_and_sent_once()
     {
         var (client, server, _) = Playthrough.InWorld();
         server.Mute(Op.PetOrder);

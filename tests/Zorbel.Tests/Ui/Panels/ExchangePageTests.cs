@@ -10,7 +10,7 @@ public class ExchangePageTests
     private const int Cancel = 3;
 
     [Scenario]
-    public void ATradeNeedsBothLocksAndGivesWhatWasOffered()
+    public void A_trade_needs_both_locks_and_gives_what_was_offered()
     {
         var (client, server, hero) = OpenTrade();
         long gold = hero.Gold;
@@ -40,7 +40,7 @@ public class ExchangePageTests
     }
 
     [Scenario]
-    public void UnlockingCancelsTheTradeOnce()
+    public void Unlocking_cancels_the_trade_once()
     {
         var (client, server, _) = OpenTrade();
         client.ClickTab(1);
@@ -52,7 +52,7 @@ public class ExchangePageTests
     }
 
     [Scenario]
-    public void PickedItemsGoToTheSmith()
+    public void Picked_items_go_to_the_smith()
     {
         var (client, server, _) = OpenBench();
         foreach (int slot in (int[])[1, 0, 1])
@@ -68,7 +68,7 @@ public class ExchangePageTests
     }
 
     [Scenario]
-    public void EveryAnimationEndsEvenWithNothingPicked()
+    public void Every_animation_ends_even_with_nothing_picked()
     {
         var (client, _, hero) = OpenBench();
         foreach (var (act, icons) in ((int, int)[])[(2, 0), (3, 0), (4, 1), (5, 1), (6, 2), (7, 1), (8, 0)])

@@ -8,7 +8,7 @@ public class InformationPageTests
     private static Panel Panel => GameCanvas.panel;
 
     [Scenario]
-    public void TheMapPansWithinItsPictureAndNamesAClickedPlace()
+    public void The_map_pans_within_its_picture_and_names_a_clicked_place()
     {
         var (client, _, _) = Playthrough.InWorld();
         client.OpenMainPanel(Panel.QuestTab);
@@ -25,7 +25,7 @@ public class InformationPageTests
     }
 
     [Scenario]
-    public void ReadNewsIsRememberedAndLeadsBackToTheList()
+    public void Read_news_is_remembered_and_leads_back_to_the_list()
     {
         var (client, _, _) = Playthrough.InWorld();
         var entry = Panel.vGameInfo[1];
@@ -40,7 +40,7 @@ public class InformationPageTests
     }
 
     [Scenario]
-    public void ARewardIsTakenOnlyByItsButton()
+    public void A_reward_is_taken_only_by_its_button()
     {
         var (client, server, hero) = Playthrough.InWorld(hero => hero.State<MainQuest>().Kills = 3);
         hero.ShowAchievements();
@@ -53,7 +53,7 @@ public class InformationPageTests
     }
 
     [Scenario]
-    public void AnEntryOfThePlayerMenuRunsOnceAfterTheSlideWithItsServerId()
+    public void An_entry_of_the_player_menu_runs_once_after_the_slide_with_its_server_id()
     {
         var (client, _, _) = Playthrough.InWorld();
         var other = new Char { cName = "Tamsin" };
@@ -75,7 +75,7 @@ public class InformationPageTests
     }
 
     [Scenario]
-    public void TheIntrinsicSkillsAreListedByTab()
+    public void The_intrinsic_skills_are_listed_by_tab()
     {
         var (client, _, hero) = Playthrough.InWorld();
         hero.Send(new Packet(Op.Talent).Byte(1).Byte(2).Utf("Body").Byte(1).Short(1300).Utf("Harder fists").Utf("Mind").Byte(0));

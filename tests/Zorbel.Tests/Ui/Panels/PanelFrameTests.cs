@@ -10,7 +10,7 @@ public class PanelFrameTests
     private static Panel Panel => GameCanvas.panel;
 
     [Scenario]
-    public void ClosingIsRefusedAtFirstAndThenLeadsBackListByList()
+    public void Closing_is_refused_at_first_and_then_leads_back_list_by_list()
     {
         var (client, _, _) = Playthrough.InWorld();
         Panel.setTypeMessage();
@@ -27,7 +27,7 @@ public class PanelFrameTests
     }
 
     [Scenario]
-    public void TheListMovesByKeysWheelAndDragAndRemembersItsPlace()
+    public void The_list_moves_by_keys_wheel_and_drag_and_remembers_its_place()
     {
         var (client, _, _) = Playthrough.InWorld();
         client.OpenMainPanel(Panel.BagTab);
@@ -62,7 +62,7 @@ public class PanelFrameTests
     [InlineData(0, false)]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void EveryLanguageHasSevenTabsThatPaintWithoutAllocating(int language, bool smallWindow)
+    public void Every_language_has_seven_tabs_that_paint_without_allocating(int language, bool smallWindow)
     {
         var play = Playthrough.InWorld(hero => hero.Join(hero.World.Society.Guilds[0]), new() { SmallWindow = smallWindow }, language: language);
         var g = new mGraphics(new NullRenderer());
@@ -81,7 +81,7 @@ public class PanelFrameTests
     }
 
     [Scenario]
-    public void AClickDoesNotLieInWaitOnATabThatWasLeftAtOnce()
+    public void A_click_does_not_lie_in_wait_on_a_tab_that_was_left_at_once()
     {
         var (client, _, _) = Playthrough.InWorld();
         client.OpenMainPanel(Panel.BagTab);
@@ -95,7 +95,7 @@ public class PanelFrameTests
     }
 
     [Scenario]
-    public void AChosenZoneIsRequestedOnceAfterTheSlide()
+    public void A_chosen_zone_is_requested_once_after_the_slide()
     {
         var (client, server, _) = Playthrough.InWorld();
         server.Mute(Op.ZoneChange);
@@ -113,7 +113,7 @@ public class PanelFrameTests
     }
 
     [Scenario]
-    public void BackInTheFlagMenuOnlyClosesTheMenu()
+    public void Back_in_the_flag_menu_only_closes_the_menu()
     {
         var (client, server, _) = Playthrough.InWorld();
         client.OpenMainPanel(Panel.ToolsTab);
@@ -129,7 +129,7 @@ public class PanelFrameTests
     }
 
     [Scenario]
-    public void TheProtectionCodeIsMaskedAndNeedsSixDigits()
+    public void The_protection_code_is_masked_and_needs_six_digits()
     {
         var (client, server, _) = Playthrough.InWorld();
         foreach (string code in (string[])["12345", "123456"])
@@ -149,7 +149,7 @@ public class PanelFrameTests
     }
 
     [Scenario]
-    public void TheTopUpPageGetsTheUserNameEncoded()
+    public void The_top_up_page_gets_the_user_name_encoded()
     {
         var (client, _, _) = Playthrough.InWorld(client: new() { Settings = new() { TopUpPage = "http://127.0.0.1/pay?user=" } }, language: 2);
         RememberedLogin.Store("a&b=c d", "secret");

@@ -8,7 +8,7 @@ namespace Zorbel.Tests.Ui.Panels;
 public class ShopPageTests
 {
     [Scenario]
-    public void ANarrowShopBuysAndSellsTheRowShown()
+    public void A_narrow_shop_buys_and_sells_the_row_shown()
     {
         var (client, server, hero) = Playthrough.InWorld(hero => hero.Bag[12] = new ItemStack(ItemCatalog.GoldBar));
         GameCanvas.w = 340;
@@ -32,7 +32,7 @@ public class ShopPageTests
     [InlineData(ShopKind.Barter, "Buy for", 3, ItemCatalog.Pennant)]
     [InlineData(ShopKind.ByRow, "Buy for", 0, 1)]
     [InlineData(ShopKind.Gifts, "Delete", 1, 1)]
-    public void EachKindOfShopNamesItsWareInItsOwnWay(ShopKind kind, string entry, int type, int id)
+    public void Each_kind_of_shop_names_its_ware_in_its_own_way(ShopKind kind, string entry, int type, int id)
     {
         var (client, server, hero) = Playthrough.InWorld();
         hero.OpenShop(kind);
@@ -45,7 +45,7 @@ public class ShopPageTests
     }
 
     [Scenario]
-    public void AnOutfitIsTriedOnUntilTheShopCloses()
+    public void An_outfit_is_tried_on_until_the_shop_closes()
     {
         var (client, _, hero) = Playthrough.InWorld();
         var me = Char.myCharz();
@@ -71,7 +71,7 @@ public class ShopPageTests
     }
 
     [Scenario]
-    public void TheMarketTurnsPagesByPullAndKeyAndWrapsRound()
+    public void The_market_turns_pages_by_pull_and_key_and_wraps_round()
     {
         var (client, server, hero) = Playthrough.InWorld();
         server.Mute(Op.Consignment);
@@ -91,7 +91,7 @@ public class ShopPageTests
     }
 
     [Scenario]
-    public void AStackIsConsignedByQuantityAndThenPrice()
+    public void A_stack_is_consigned_by_quantity_and_then_price()
     {
         var (client, server, hero) = Playthrough.InWorld(hero => hero.Bag[0] = new ItemStack(ItemCatalog.Stone, 5));
         hero.OpenMarket();

@@ -13,7 +13,7 @@ public class SkillPageTests
     [InlineData(PotentialStat.Attack, 10, 595_000, new long[] { 1_000, 14_500, 595_000 })]
     [InlineData(PotentialStat.Armor, 500, 550_000, new long[] { 50_500_000, 509_500_000, 5_545_000_000 })]
     [InlineData(PotentialStat.Critical, 20, 170_000_000_000, new long[] { 170_000_000_000 })]
-    public void TheOffersFollowThePotential(int row, int value, long potential, long[] prices)
+    public void The_offers_follow_the_potential(int row, int value, long potential, long[] prices)
     {
         var player = new Char { cTiemNang = potential, expForOneAdd = 100 };
         player.cHPGoc = player.cMPGoc = player.cDamGoc = player.cDefGoc = player.cCriticalGoc = value;
@@ -23,7 +23,7 @@ public class SkillPageTests
     }
 
     [Scenario]
-    public void PotentialIsSpentAndASkillPutOnAKey()
+    public void Potential_is_spent_and_a_skill_put_on_a_key()
     {
         var (client, server, _) = Playthrough.InWorld();
         var me = Char.myCharz();

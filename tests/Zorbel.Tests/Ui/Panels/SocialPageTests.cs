@@ -10,7 +10,7 @@ public class SocialPageTests
     private const int FirstEntry = 2;
 
     [Scenario]
-    public void AClanIsFoundedWithANameAndAnEmblem()
+    public void A_clan_is_founded_with_a_name_and_an_emblem()
     {
         var (client, _, hero) = Playthrough.InWorld();
         client.OpenMainPanel(Panel.ClanTab);
@@ -29,7 +29,7 @@ public class SocialPageTests
     }
 
     [Scenario]
-    public void OnlyItsOwnButtonsAnswerAJoinRequest()
+    public void Only_its_own_buttons_answer_a_join_request()
     {
         var (client, server, hero) = Playthrough.InWorld(hero => hero.World.Society.Guilds[1].Add(hero, GuildRole.Leader));
         server.Mute(Op.ClanJoin);
@@ -54,7 +54,7 @@ public class SocialPageTests
     [InlineData(Member.Deputy, Member.Ordinary, "Make deputy, Expel")]
     [InlineData(Member.Deputy, Member.Leader, "Close")]
     [InlineData(Member.Ordinary, Member.Ordinary, "Close")]
-    public void AMembersMenuFollowsBothRoles(int myRole, int theirRole, string entries)
+    public void A_members_menu_follows_both_roles(int myRole, int theirRole, string entries)
     {
         T2.load();
         var menu = MemberMenu.For(new Member { ID = 2, role = theirRole }, new Char { charID = 1, role = myRole });
@@ -63,7 +63,7 @@ public class SocialPageTests
     }
 
     [Scenario]
-    public void AReplyGoesToTheSenderWhoseLineWasChosen()
+    public void A_reply_goes_to_the_sender_whose_line_was_chosen()
     {
         var (client, server, hero) = Playthrough.InWorld();
         var (first, second) = (server.World.Society.Regulars[0], server.World.Society.Regulars[1]);
@@ -85,7 +85,7 @@ public class SocialPageTests
     }
 
     [Scenario]
-    public void AChallengeIsAskedFirstAndWithdrawnOnClosing()
+    public void A_challenge_is_asked_first_and_withdrawn_on_closing()
     {
         var (client, server, hero) = Playthrough.InWorld();
         server.Mute(Op.Challenge);

@@ -7,29 +7,29 @@ public class CharSheetTests
     [InlineData(100, 1, 0)]
     [InlineData(150, 1, 2_500)]
     [InlineData(5_300, 2, 10_000)]
-    public void PowerGivesALevelAndAtMostAHundredPercent(long power, int level, long progress) =>
+    public void Power_gives_a_level_and_at_most_a_hundred_percent(long power, int level, long progress) =>
         Assert.Equal((level, progress), CharSheet.LevelOf(power, [10, 100, 300]));
 
     [Fact]
-    public void TheLevelCaptionPadsItsHundredths() =>
+    public void The_level_caption_pads_its_hundredths() =>
         Assert.Equal("Novice+5.05%", new Char { strLevel = ["Novice"], cLevelPercent = 505 }.getStrLevel());
 
     [Theory]
     [InlineData("[AB]Ann", "[AB]")]
     [InlineData("Ann]", "")]
     [InlineData("[Ann", "")]
-    public void AClanTagNeedsBothBrackets(string name, string tag) => Assert.Equal(tag, new Char { cName = name }.GetNameWithoutClanTag());
+    public void A_clan_tag_needs_both_brackets(string name, string tag) => Assert.Equal(tag, new Char { cName = name }.GetNameWithoutClanTag());
 
     [Theory]
     [InlineData(1, 2, true)]
     [InlineData(1, 1, false)]
     [InlineData(8, 8, true)]
     [InlineData(8, 0, false)]
-    public void FlagsMakeEnemies(int mine, int theirs, bool enemies) =>
+    public void Flags_make_enemies(int mine, int theirs, bool enemies) =>
         Assert.Equal(enemies, FightRules.AreEnemies(new Char { cFlag = mine }, new Char { cFlag = theirs }));
 
     [Scenario]
-    public void TidyingMergesOnlyLikeStacksAndRenumbersTheRest()
+    public void Tidying_merges_only_like_stacks_and_renumbers_the_rest()
     {
         var beans = new ItemTemplate(1, 6, 0, "Bean", "", 0, 0, 0, 0, true);
         Item Stack(int quantity, bool locked = false, bool expired = false) =>

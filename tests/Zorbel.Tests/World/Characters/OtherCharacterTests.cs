@@ -5,7 +5,7 @@ namespace Zorbel.Tests.World.Characters;
 public class OtherCharacterTests
 {
     [Scenario]
-    public void ReportedPointsArePlayedSmoothlyAndAFarOneAtOnce()
+    public void Reported_points_are_played_smoothly_and_a_far_one_at_once()
     {
         var arena = new Arena();
         var other = AddCharacter(100);
@@ -29,7 +29,7 @@ public class OtherCharacterTests
     }
 
     [Scenario]
-    public void ACharacterKnockedDeadLiesWhereItWasThrownUntilRevived()
+    public void A_character_knocked_dead_lies_where_it_was_thrown_until_revived()
     {
         var arena = new Arena();
         var other = AddCharacter(100);
@@ -43,7 +43,7 @@ public class OtherCharacterTests
     }
 
     [Scenario]
-    public void APetFollowsItsOwnerAndAPetNameLosesItsMark()
+    public void A_pet_follows_its_owner_and_a_pet_name_loses_its_mark()
     {
         var arena = new Arena();
         var other = AddCharacter(500);
@@ -54,7 +54,7 @@ public class OtherCharacterTests
     }
 
     [Scenario]
-    public void ThePacingMapCopesWithBeingEmptyAndPacesBothWays()
+    public void The_pacing_map_copes_with_being_empty_and_paces_both_ways()
     {
         var arena = new Arena();
         (TileMap.mapID, Me.cx) = (50, 300);
@@ -67,7 +67,7 @@ public class OtherCharacterTests
     }
 
     [Scenario]
-    public void NamesAreDrawnUnlessCrowdedAndABackItemIsAskedForOnce()
+    public void Names_are_drawn_unless_crowded_and_a_back_item_is_asked_for_once()
     {
         var arena = new Arena();
         var (ann, bob) = (AddCharacter(100), AddCharacter(200));
@@ -84,7 +84,7 @@ public class OtherCharacterTests
     }
 
     [Scenario]
-    public void IdleFiguresAllocateNothingOnceWarm()
+    public void Idle_figures_allocate_nothing_once_warm()
     {
         _ = new Arena();
         GameCanvas.currentScreen = GameScr.gI();

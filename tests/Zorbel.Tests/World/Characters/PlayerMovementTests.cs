@@ -15,7 +15,7 @@ public class PlayerMovementTests
     ];
 
     [Scenario]
-    public void NoKeysEverPutThePlayerInsideRockOrOffTheMap()
+    public void No_keys_ever_put_the_player_inside_rock_or_off_the_map()
     {
         var arena = new Arena(Hills);
         var chance = new Random(1);
@@ -40,7 +40,7 @@ public class PlayerMovementTests
     [InlineData(60, 240, true, 900, 240)] // over a high wall
     [InlineData(900, 240, true, 400, 144)] // and back, onto a high ledge
     [InlineData(700, 240, true, 700, 60)] // straight up into the air
-    public void ThePlayerReachesAWalkPointAndRunsItsCommandOnce(int fromX, int fromY, bool canFly, int x, int y)
+    public void The_player_reaches_a_walk_point_and_runs_its_command_once(int fromX, int fromY, bool canFly, int x, int y)
     {
         var arena = new Arena(Hills);
         var arrivals = new List<(int, int)>();
@@ -54,7 +54,7 @@ public class PlayerMovementTests
     }
 
     [Scenario]
-    public void AWalkToAPointBehindAWallIsGivenUp()
+    public void A_walk_to_a_point_behind_a_wall_is_given_up()
     {
         var arena = new Arena(Hills);
         (Me.cx, Me.canFly, Me.currentMovePoint) = (540, false, new MovePoint(700, Ground));
@@ -67,7 +67,7 @@ public class PlayerMovementTests
     }
 
     [Scenario]
-    public void AFlightToAPointInsideAnIslandIsGivenUp()
+    public void A_flight_to_a_point_inside_an_island_is_given_up()
     {
         var arena = new Arena("          ########", "          ########", "", "", "");
         (Me.cx, Me.cy, Me.currentMovePoint) = (280, 120, new MovePoint(285, 149));
@@ -80,7 +80,7 @@ public class PlayerMovementTests
     [ScenarioTheory]
     [InlineData(true, Char.A_FLY)]
     [InlineData(false, Char.A_RUN)]
-    public void AJumpWithADirectionHeldBecomesFlight(bool canFly, int state)
+    public void A_jump_with_a_direction_held_becomes_flight(bool canFly, int state)
     {
         var arena = new Arena();
         Me.canFly = canFly;
@@ -93,7 +93,7 @@ public class PlayerMovementTests
     }
 
     [Scenario]
-    public void APlayerPutInsideTheGroundClimbsOut()
+    public void A_player_put_inside_the_ground_climbs_out()
     {
         var arena = new Arena();
         Me.cy = Ground + 50;
@@ -102,7 +102,7 @@ public class PlayerMovementTests
     }
 
     [Scenario]
-    public void AnEdgeAsksForTheNextMapOnceAndADoorNever()
+    public void An_edge_asks_for_the_next_map_once_and_a_door_never()
     {
         var arena = new Arena();
         _ = new Waypoint(100, 200, 148, Ground, isEnter: true, isOffline: false, "Door");

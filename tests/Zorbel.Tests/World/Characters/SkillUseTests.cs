@@ -8,7 +8,7 @@ public class SkillUseTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(100)]
-    public void FiringWithoutPauseSendsOneAttackForEachCooldown(int projectile)
+    public void Firing_without_pause_sends_one_attack_for_each_cooldown(int projectile)
     {
         var arena = new Arena();
         var skill = SelectSkill(0, projectile);
@@ -23,7 +23,7 @@ public class SkillUseTests
     }
 
     [Scenario]
-    public void ARangedSkillWithoutATargetEndsQuietly()
+    public void A_ranged_skill_without_a_target_ends_quietly()
     {
         var arena = new Arena();
         SelectSkill(1, projectile: 100);
@@ -34,7 +34,7 @@ public class SkillUseTests
     }
 
     [Scenario]
-    public void AnotherCharactersDartDoesNotHurtASecondTime()
+    public void Another_characters_dart_does_not_hurt_a_second_time()
     {
         var arena = new Arena();
         SelectSkill(1, projectile: 100);
@@ -53,7 +53,7 @@ public class SkillUseTests
     [InlineData(SkillIds.GroundCharge, 6_000, false, 1)]
     [InlineData(SkillIds.GroundCharge, 0, false, 0)] // never answered
     [InlineData(SkillIds.AirCharge, 1_000, true, 0)] // refused at the release
-    public void AChargeAlwaysGivesThePlayerBack(int template, int serverTime, bool blinded, int attacks)
+    public void A_charge_always_gives_the_player_back(int template, int serverTime, bool blinded, int attacks)
     {
         var arena = new Arena();
         SelectSkill(template, projectile: 100);
@@ -69,7 +69,7 @@ public class SkillUseTests
     }
 
     [Scenario]
-    public void TheRecoilOfAStagedSkillStopsAtAWall()
+    public void The_recoil_of_a_staged_skill_stops_at_a_wall()
     {
         var arena = new Arena("##");
         Me.cx = 64;
@@ -80,7 +80,7 @@ public class SkillUseTests
     }
 
     [Scenario]
-    public void AFreezeAndAnUnansweredTransformationWearOff()
+    public void A_freeze_and_an_unanswered_transformation_wear_off()
     {
         var arena = new Arena();
         (Me.isFreez, Me.isLockMove, Me.lastFreez) = (true, true, mSystem.currentTimeMillis());
@@ -98,7 +98,7 @@ public class SkillUseTests
     }
 
     [Scenario]
-    public void TheNearestMonsterIsFocusedUntilThePlayerChooses()
+    public void The_nearest_monster_is_focused_until_the_player_chooses()
     {
         var arena = new Arena();
         GameCanvas.currentScreen = GameScr.gI();

@@ -5,7 +5,7 @@ public class ClanBoardTests
     private static IEnumerable<int> Ids => ClanMessage.vMessage.Select(message => message.id);
 
     [Scenario]
-    public void AKnownMessageIsReplacedAndFinishedRequestsGo()
+    public void A_known_message_is_replaced_and_finished_requests_go()
     {
         ClanMessage.addMessage(new() { id = 1 }, -1, false);
         ClanMessage.addMessage(new() { id = 2, maxCap = 5 }, -1, false);
@@ -18,7 +18,7 @@ public class ClanBoardTests
     }
 
     [Scenario]
-    public void TheBoardKeepsTheNewestTwenty()
+    public void The_board_keeps_the_newest_twenty()
     {
         for (int id = 1; id <= 21; id++)
             ClanMessage.addMessage(new() { id = id }, 0, false);

@@ -6,7 +6,7 @@ namespace Zorbel.Tests.World.Entities;
 public class EntityTests
 {
     [Scenario]
-    public void AnItemHopsFallsAndVanishesIntoItsPicker()
+    public void An_item_hops_falls_and_vanishes_into_its_picker()
     {
         _ = new Arena();
         var item = Me.itemFocus = new ItemMap(1, 1, 100, 200, 120, 210);
@@ -28,7 +28,7 @@ public class EntityTests
     }
 
     [Scenario]
-    public void TheTreeAsksOnceWhenItsTimeIsUpAndLabelsAHarvest()
+    public void The_tree_asks_once_when_its_time_is_up_and_labels_a_harvest()
     {
         var arena = new Arena();
         var tree = new MagicTree(0, 1, 200, Ground, 4, 0) { currPeas = 4, maxPeas = 5, seconds = 2, isUpdateTree = true };

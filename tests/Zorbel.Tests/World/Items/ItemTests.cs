@@ -3,7 +3,7 @@ namespace Zorbel.Tests.World.Items;
 public class ItemTests
 {
     [Scenario]
-    public void TheFullNameListsOptionsAndRequirement()
+    public void The_full_name_lists_options_and_requirement()
     {
         mResources.pow_request = "Needs";
         var item = Make(type: 0, required: 2, Option(72, "Level #", 7), Option(1, "$Hidden", 2), Option(2, "$Set", 1), Option(3, "HP +#", 0));
@@ -13,7 +13,7 @@ public class ItemTests
     }
 
     [Scenario]
-    public void OptionsInThousandsBecomePlainOnesAndUnknownOptionsAreBlank()
+    public void Options_in_thousands_become_plain_ones_and_unknown_options_are_blank()
     {
         GameScr.iOptionTemplates = [.. Enumerable.Range(0, 24).Select(id => new ItemOptionTemplate { id = id, name = $"{id}: #" })];
 
@@ -23,7 +23,7 @@ public class ItemTests
     }
 
     [Fact]
-    public void AnItemIsComparedWithTheWornOneOfItsType()
+    public void An_item_is_compared_with_the_worn_one_of_its_type()
     {
         static Item Worth(int type, int value) => Make(type, 0, Option(0, "#", value));
         Item?[] worn = [null, Worth(Item.TYPE_QUAN, 10), Make(Item.TYPE_GIAY, 0)];
@@ -36,7 +36,7 @@ public class ItemTests
     }
 
     [Scenario]
-    public void ACountdownLeavesItsListUnlessItIsEndless()
+    public void A_countdown_leaves_its_list_unless_it_is_endless()
     {
         var client = new TestClient();
         var (effect, endless) = (new ItemTime(idIcon: 5, s: 2), new ItemTime());

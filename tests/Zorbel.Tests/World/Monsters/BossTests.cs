@@ -9,7 +9,7 @@ public class BossTests
     [InlineData(70, 0, 1, 2, 4)]
     [InlineData(71, 3, 4)]
     [InlineData(72, 0, 1, 2)]
-    public void EachAttackHurtsThoseStillPresentOnceAndEnds(int template, params int[] kinds)
+    public void Each_attack_hurts_those_still_present_once_and_ends(int template, params int[] kinds)
     {
         var arena = new Arena();
         GameScr.darts = [.. Enumerable.Repeat(GameScr.darts[0], 25)];
@@ -32,7 +32,7 @@ public class BossTests
     }
 
     [Scenario]
-    public void AFlightEndsOnTheLandingPointWithAQuake()
+    public void A_flight_ends_on_the_landing_point_with_a_quake()
     {
         var arena = new Arena();
         var boss = new BigBoss(0, 300, Ground, 70, 100, 100, 0);
@@ -44,7 +44,7 @@ public class BossTests
     }
 
     [Scenario]
-    public void AServerMadeBossWaitsForItsPicturesAndCopesWithAShortTable()
+    public void A_server_made_boss_waits_for_its_pictures_and_copes_with_a_short_table()
     {
         var arena = new Arena();
         Mob.arrMobTemplate = [new MobTemplate { speed = 3 }];
@@ -73,7 +73,7 @@ public class BossTests
     [InlineData(0, 60, 950)]
     [InlineData(0, 9_000, 1_000)] // the frames end before the dash does
     [InlineData(1, 60, 950)]
-    public void GrummoReturnsToNormalAfterEverySkill(int skill, int x, int hpLeft)
+    public void Grummo_returns_to_normal_after_every_skill(int skill, int x, int hpLeft)
     {
         var arena = new Arena();
         var grummo = (Grummo)AddCharacter(300, new Grummo());
@@ -83,7 +83,7 @@ public class BossTests
     }
 
     [Scenario]
-    public void AReleasedVictimIsNotSwallowedAgain()
+    public void A_released_victim_is_not_swallowed_again()
     {
         var arena = new Arena();
         ((Grummo)AddCharacter(600, new Grummo())).eat(Me.charID);

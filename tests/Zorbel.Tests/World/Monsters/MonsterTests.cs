@@ -6,7 +6,7 @@ namespace Zorbel.Tests.World.Monsters;
 public class MonsterTests
 {
     [Scenario]
-    public void EveryGaitRoamsItsRangeAndNoFurther()
+    public void Every_gait_roams_its_range_and_no_further()
     {
         var arena = new Arena();
         var roamers = Enumerable.Range(Mob.TYPE_DI, 5).ToDictionary(gait => AddMonster(400, gait, speed: 9), _ => new List<int>());
@@ -18,7 +18,7 @@ public class MonsterTests
     [InlineData(39, false, false)]
     [InlineData(40, true, false)]
     [InlineData(300, false, true)]
-    public void AnAttackLandsExactlyOnce(int distance, bool byDart, bool diesFirst)
+    public void An_attack_lands_exactly_once(int distance, bool byDart, bool diesFirst)
     {
         var arena = new Arena();
         var monster = AddMonster(Me.cx + distance);
@@ -35,7 +35,7 @@ public class MonsterTests
     }
 
     [Scenario]
-    public void TheCacheKeepsThePicturesOfEveryMonsterInTheMap()
+    public void The_cache_keeps_the_pictures_of_every_monster_in_the_map()
     {
         _ = new Arena();
         var gone = AddMonster(100);
@@ -47,7 +47,7 @@ public class MonsterTests
     }
 
     [Fact]
-    public void ABarWithoutAMaximumIsEmpty() => Assert.Equal(0, HealthBar.Percent(10, 0));
+    public void A_bar_without_a_maximum_is_empty() => Assert.Equal(0, HealthBar.Percent(10, 0));
 
     [Theory]
     [InlineData(15, 0, 0)]
@@ -55,6 +55,6 @@ public class MonsterTests
     [InlineData(90, 0, 6)]
     [InlineData(225, 2, 3)]
     [InlineData(350, 0, 0)]
-    public void AProjectileIsTurnedToItsAngle(int angle, int picture, int transform) =>
+    public void A_projectile_is_turned_to_its_angle(int angle, int picture, int transform) =>
         Assert.Equal(new Heading(picture, transform), Heading.Of(angle));
 }

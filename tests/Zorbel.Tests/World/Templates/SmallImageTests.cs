@@ -8,7 +8,7 @@ public class SmallImageTests
     private const int Unused = 23456;
 
     [Scenario]
-    public void AMissingPictureIsAskedForOnceAndStoredUntilItsVersionChanges()
+    public void A_missing_picture_is_asked_for_once_and_stored_until_its_version_changes()
     {
         var (client, server, _) = Playthrough.InWorld();
         int Requests() => server.Received.Of(Op.Icon).Count(request => request.Read().Int() == Unused);
@@ -30,7 +30,7 @@ public class SmallImageTests
     }
 
     [Scenario]
-    public void JunkAndUnknownIdsAreNeitherDrawnNorStored()
+    public void Junk_and_unknown_ids_are_neither_drawn_nor_stored()
     {
         var (client, server, _) = Playthrough.InWorld();
         server.Mute(Op.Icon);
@@ -51,7 +51,7 @@ public class SmallImageTests
     }
 
     [Scenario]
-    public void OnlyAPictureThatNobodyDrawsIsEvicted()
+    public void Only_a_picture_that_nobody_draws_is_evicted()
     {
         var (client, _, _) = Playthrough.InWorld();
         client.Until(() => SmallImage.ImageOf(Unused) is not null);
@@ -66,7 +66,7 @@ public class SmallImageTests
     }
 
     [Scenario]
-    public void OnlyASmallEntryOfALoadedSheetIsCutFromTheAtlas()
+    public void Only_a_small_entry_of_a_loaded_sheet_is_cut_from_the_atlas()
     {
         _ = new TestClient();
         (int Sheet, int Width)[] entries = [(0, 7), (0, 256), (1, 7)];

@@ -11,7 +11,7 @@ public class AutoAttackTests
     private const int Black = 8;
 
     [Scenario]
-    public void AutoAttackPrefersAHostilePlayerNeverMovesAndNeverOverdrawsMana()
+    public void Auto_attack_prefers_a_hostile_player_never_moves_and_never_overdraws_mana()
     {
         var (client, server, hero) = Playthrough.InWorld();
         var start = hero.Spot;
@@ -35,7 +35,7 @@ public class AutoAttackTests
     }
 
     [Scenario]
-    public void FlagsModesSkillAndArenaDecideWhoMayBeAttacked()
+    public void Flags_modes_skill_and_arena_decide_who_may_be_attacked()
     {
         const int Village = 0, Arena = 113, Attack = 1, Buff = 2;
         (int Map, int SkillType, (int Flag, int Mode) Mine, (int Flag, int Mode) Theirs, bool May)[] cases =
@@ -65,7 +65,7 @@ public class AutoAttackTests
     }
 
     [Scenario]
-    public void ATimedSlotFiresAtOnceThoughNotSelectedAndNeverAtHome()
+    public void A_timed_slot_fires_at_once_though_not_selected_and_never_at_home()
     {
         var play = Playthrough.InWorld();
         var (client, server, hero) = play;
@@ -82,7 +82,7 @@ public class AutoAttackTests
     }
 
     [Scenario]
-    public void TheBarIsFilledInClassOrderOnceAndAFrozenSkillCostsNothingAndBarelyWaits()
+    public void The_bar_is_filled_in_class_order_once_and_a_frozen_skill_costs_nothing_and_barely_waits()
     {
         var (client, server, hero) = Playthrough.InWorld(hero => Array.Reverse(hero.SkillKeys));
         client.Tick(20);
@@ -101,7 +101,7 @@ public class AutoAttackTests
     }
 
     [Scenario]
-    public void TheRotationVisitsItsListInTurnAndSkipsWhoHasLeft()
+    public void The_rotation_visits_its_list_in_turn_and_skips_who_has_left()
     {
         var (client, server, hero) = Playthrough.InWorld();
         Bot[] bots = [.. Enumerable.Range(0, 3).Select(i => hero.Zone.AddBot($"Rival{i}", hero.Spot.X + 100 + 40 * i))];
@@ -125,7 +125,7 @@ public class AutoAttackTests
     }
 
     [Scenario]
-    public void AFilteredKindIsNeitherFoundNorTapped()
+    public void A_filtered_kind_is_neither_found_nor_tapped()
     {
         var play = Playthrough.InWorld();
         var (client, _, hero) = play;

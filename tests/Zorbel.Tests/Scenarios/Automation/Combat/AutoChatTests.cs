@@ -9,7 +9,7 @@ namespace Zorbel.Tests.Scenarios.Automation.Combat;
 public class AutoChatTests
 {
     [Scenario]
-    public void PublicChatRefusesAShortIntervalRepeatsItsLineAndReturnsAfterARestart()
+    public void Public_chat_refuses_a_short_interval_repeats_its_line_and_returns_after_a_restart()
     {
         var (client, server, _) = Playthrough.InWorld();
         client.Automate("More", "Auto Chat", "Lưu Cài Đặt");
@@ -34,7 +34,7 @@ public class AutoChatTests
     }
 
     [Scenario]
-    public void WorldChatRetriesAnUnchargedLineAndStaysOffOnceTheGemsHaveRunOut()
+    public void World_chat_retries_an_uncharged_line_and_stays_off_once_the_gems_have_run_out()
     {
         var (client, server, hero) = Playthrough.InWorld(hero => (hero.Gems, hero.LockedGems) = (14, 0));
         client.Automate("More", "Auto Chat", "Lưu Cài Đặt");
@@ -56,7 +56,7 @@ public class AutoChatTests
     }
 
     [Scenario]
-    public void PrivateLinesGoToTheOrdinaryPlayersInTurn()
+    public void Private_lines_go_to_the_ordinary_players_in_turn()
     {
         var (client, server, hero) = Playthrough.InWorld();
         var ids = new[] { "ada", "Boss", "#ghost", "$pet", "bo" }.Select(name => hero.Zone.AddBot(name, 700).Id).ToArray();

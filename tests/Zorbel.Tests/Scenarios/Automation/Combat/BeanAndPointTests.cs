@@ -9,7 +9,7 @@ namespace Zorbel.Tests.Scenarios.Automation.Combat;
 public class BeanAndPointTests
 {
     [Scenario]
-    public void BeansAreEatenBelowAnAmountOnlyWhileAPercentageIsSetAndTheSettingsSurviveARestart()
+    public void Beans_are_eaten_below_an_amount_only_while_a_percentage_is_set_and_the_settings_survive_a_restart()
     {
         var (client, server, hero) = Playthrough.InWorld();
         client.Automate("Auto Pean", "Lưu Cài Đặt");
@@ -30,7 +30,7 @@ public class BeanAndPointTests
     }
 
     [Scenario]
-    public void TheClanIsAskedEveryFiveMinutesAndAnotherMembersRequestIsFilled()
+    public void The_clan_is_asked_every_five_minutes_and_another_members_request_is_filled()
     {
         var (client, server, hero) = Playthrough.InWorld();
         var guild = server.World.Society.Guilds[0];
@@ -47,7 +47,7 @@ public class BeanAndPointTests
     }
 
     [Scenario]
-    public void AtHomeTheStoreIsFilledAndTheTreeHarvested()
+    public void At_home_the_store_is_filled_and_the_tree_harvested()
     {
         var play = Playthrough.InWorld();
         var (client, server, hero) = play;
@@ -69,7 +69,7 @@ public class BeanAndPointTests
     [InlineData(5_000, 51, null, null)]
     [InlineData(259_001, 50, 0, 100)]
     [InlineData(259_000, 50, 0, 10)]
-    public void PointsGoToDamageFirstInTheLargestLotThatLeavesSomethingOver(long potential, int damageTarget, int? stat, int? lot)
+    public void Points_go_to_damage_first_in_the_largest_lot_that_leaves_something_over(long potential, int damageTarget, int? stat, int? lot)
     {
         var (client, server, _) = Playthrough.InWorld(hero => (hero.Potential, hero.Base[BaseStat.Attack]) = (potential, 50));
         foreach (var (entry, target) in new[] { ("Sức Đánh", damageTarget), ("HP", 601) })

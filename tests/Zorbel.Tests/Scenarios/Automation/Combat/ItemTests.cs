@@ -10,7 +10,7 @@ namespace Zorbel.Tests.Scenarios.Automation.Combat;
 public class ItemTests
 {
     [Scenario]
-    public void AnItemIsUsedAtItsDelayUntilItIsTakenOffTheList()
+    public void An_item_is_used_at_its_delay_until_it_is_taken_off_the_list()
     {
         var (client, server, hero) = Playthrough.InWorld();
         var slot = hero.Bag.IndexOf(ItemCatalog.Bean);
@@ -26,7 +26,7 @@ public class ItemTests
     }
 
     [Scenario]
-    public void SetsAreWornByKeyAndSwappedWithTheTransformation()
+    public void Sets_are_worn_by_key_and_swapped_with_the_transformation()
     {
         var (client, server, hero) = Playthrough.InWorld(hero =>
         {
@@ -53,7 +53,7 @@ public class ItemTests
     }
 
     [Scenario]
-    public void DiscardingJudgesASlotAtTheMomentOfTheThrow()
+    public void Discarding_judges_a_slot_at_the_moment_of_the_throw()
     {
         var (client, server, hero) = Playthrough.InWorld(hero =>
         {
@@ -78,7 +78,7 @@ public class ItemTests
     }
 
     [Scenario]
-    public void TheDiscardListIsEditedShownStoredAndReadBackWithoutItsBadParts()
+    public void The_discard_list_is_edited_shown_stored_and_read_back_without_its_bad_parts()
     {
         var (client, _, _) = Playthrough.InWorld(client: new() { Prepare = () => Rms.saveRMSString("listVutDo", "13,x,-1, 9999") });
         Assert.Equal([13, 9999], AutoVutDo.listVutDo);
@@ -97,7 +97,7 @@ public class ItemTests
     }
 
     [Scenario]
-    public void TheSetCounterAddsUpBagChestAndBody()
+    public void The_set_counter_adds_up_bag_chest_and_body()
     {
         var (client, _, hero) = Playthrough.InWorld();
         Assert.Empty(ShowSetKH.InDanhSachDoKH());

@@ -9,7 +9,7 @@ namespace Zorbel.Tests.Scenarios.Automation.Combat;
 public class PickUpTests
 {
     [Scenario]
-    public void ListModeTakesOnlyListedItemsOfOursWithinRangeEvenWhileTraining()
+    public void List_mode_takes_only_listed_items_of_ours_within_range_even_while_training()
     {
         var play = Playthrough.InWorld();
         var (client, server, hero) = play;
@@ -36,7 +36,7 @@ public class PickUpTests
     }
 
     [Scenario]
-    public void WithoutTheTeleportTrainingWalksToAnItem()
+    public void Without_the_teleport_training_walks_to_an_item()
     {
         var (client, _, hero) = Playthrough.InWorld();
         client.Automate("Auto Pick", "Dịch Đến Item");
@@ -53,7 +53,7 @@ public class PickUpTests
     }
 
     [Scenario]
-    public void InAnEventMapOnlyANearStarOrbIsPickedAndNeverByTeleport()
+    public void In_an_event_map_only_a_near_star_orb_is_picked_and_never_by_teleport()
     {
         const int StarOrb = 372, Nobody = -1;
         var (client, server, hero) = Playthrough.InWorld();

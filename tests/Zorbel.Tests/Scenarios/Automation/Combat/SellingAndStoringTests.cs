@@ -13,7 +13,7 @@ public class SellingAndStoringTests
     private const string Selling = "Bán đồ rác", Storing = "Cất đồ";
 
     [Scenario]
-    public void AFullBagsTrashIsSoldAtTheMarketThoughTheBagIsShuffledAndTrainingGoesOn()
+    public void A_full_bags_trash_is_sold_at_the_market_though_the_bag_is_shuffled_and_training_goes_on()
     {
         var (client, server, hero) = TrainingWithAFullBag();
         ItemStack[] keepers = [.. hero.Bag.Items.Where(item => item.Spec.Id != ItemCatalog.Boots)];
@@ -40,7 +40,7 @@ public class SellingAndStoringTests
     }
 
     [Scenario]
-    public void SellingStopsInMidBagWhenSwitchedOffAndGivesGoBackBack()
+    public void Selling_stops_in_mid_bag_when_switched_off_and_gives_go_back_back()
     {
         var (client, server, hero) = TrainingWithAFullBag();
         Switch(client, Selling);
@@ -55,7 +55,7 @@ public class SellingAndStoringTests
     }
 
     [Scenario]
-    public void ValuablesAreStoredAtHomeAndStoringEndsWhenOnlyTrashIsLeft()
+    public void Valuables_are_stored_at_home_and_storing_ends_when_only_trash_is_left()
     {
         var (client, _, hero) = TrainingWithAFullBag();
         var valuables = hero.Bag.Items.Where(item => item.Spec.Id == ItemCatalog.Gloves).ToHashSet();
@@ -73,7 +73,7 @@ public class SellingAndStoringTests
     }
 
     [Scenario]
-    public void AFullChestEndsStoringWithoutATrip()
+    public void A_full_chest_ends_storing_without_a_trip()
     {
         var (client, _, hero) = TrainingWithAFullBag();
         while (hero.Chest.FreeCount > 0)
@@ -88,7 +88,7 @@ public class SellingAndStoringTests
     }
 
     [Scenario]
-    public void StoringAtHomeHoldsBackTheReturnTripThatHasJustBegun()
+    public void Storing_at_home_holds_back_the_return_trip_that_has_just_begun()
     {
         var (client, _, hero) = TrainingWithAFullBag();
         hero.Kill();
@@ -102,7 +102,7 @@ public class SellingAndStoringTests
     [ScenarioTheory]
     [InlineData(Selling)]
     [InlineData(Storing)]
-    public void ADeathOnTheWayLetsGoBackReviveThePlayerAndTheErrandIsTakenUpAgain(string errand)
+    public void A_death_on_the_way_lets_go_back_revive_the_player_and_the_errand_is_taken_up_again(string errand)
     {
         var (client, _, hero) = TrainingWithAFullBag();
         Switch(client, errand);
@@ -114,7 +114,7 @@ public class SellingAndStoringTests
     }
 
     [Scenario]
-    public void AFullBagWithoutTrashIsWorthNoTrip()
+    public void A_full_bag_without_trash_is_worth_no_trip()
     {
         var (client, _, hero) = TrainingWithAFullBag();
         foreach (var boots in hero.Bag.Items.Where(item => item.Spec.Id == ItemCatalog.Boots))
@@ -129,7 +129,7 @@ public class SellingAndStoringTests
     }
 
     [Scenario]
-    public void SlowAnswersFromAServerThatClosesGapsNeverCostTheWrongItem()
+    public void Slow_answers_from_a_server_that_closes_gaps_never_cost_the_wrong_item()
     {
         const int Lag = 1_500;
         int[] kinds = [ItemCatalog.Scanner, ItemCatalog.Pennant, ItemCatalog.Boots, ItemCatalog.Pennant];

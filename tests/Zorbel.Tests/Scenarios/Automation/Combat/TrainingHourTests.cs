@@ -11,7 +11,7 @@ public class TrainingHourTests
     private const int Hunting = 2, Zone = 3, Hour = 3_600_000;
 
     [Scenario]
-    public void TrainingKillsPicksUpAndComesBackFromEveryDeathForAnHour()
+    public void Training_kills_picks_up_and_comes_back_from_every_death_for_an_hour()
     {
         var play = Playthrough.InWorld();
         var (client, server, hero) = play;

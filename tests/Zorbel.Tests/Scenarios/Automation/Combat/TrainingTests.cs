@@ -11,7 +11,7 @@ public class TrainingTests
     private const int Hill = 1;
 
     [Scenario]
-    public void TrainingStepsUpToAMonsterHitsAtItsSkillsPaceAndLeavesBossesAlone()
+    public void Training_steps_up_to_a_monster_hits_at_its_skills_pace_and_leaves_bosses_alone()
     {
         var play = Playthrough.InWorld();
         var (client, server, hero) = play;
@@ -40,7 +40,7 @@ public class TrainingTests
     }
 
     [Scenario]
-    public void TheTrainingCharmIsUsedOnceAndGrapesWhenStaminaRunsOut()
+    public void The_training_charm_is_used_once_and_grapes_when_stamina_runs_out()
     {
         var play = Playthrough.InWorld(hero => hero.Bag.Add(new ItemStack(ItemCatalog.TrainingCharm, 3)));
         var (client, _, hero) = play;
@@ -56,7 +56,7 @@ public class TrainingTests
     }
 
     [Scenario]
-    public void LowManaLeadsHomeToTheRoastAndBackToTheVerySpot()
+    public void Low_mana_leads_home_to_the_roast_and_back_to_the_very_spot()
     {
         var play = Playthrough.InWorld();
         var (client, _, hero) = play;
@@ -75,7 +75,7 @@ public class TrainingTests
     }
 
     [Scenario]
-    public void OnlyAPetsComplaintBringsTwoHitsOnALivingMonsterAndTheWayBack()
+    public void Only_a_pets_complaint_brings_two_hits_on_a_living_monster_and_the_way_back()
     {
         const string Complaint = "Sao sư phụ không đánh đi?";
         var play = Playthrough.InWorld();

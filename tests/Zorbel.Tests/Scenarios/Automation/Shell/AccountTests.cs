@@ -11,7 +11,7 @@ public class AccountTests
     private const string Record = "halvex_acc_tabs";
 
     [Scenario]
-    public void OldClearRecordsAreReadAndWrittenBackProtected()
+    public void Old_clear_records_are_read_and_written_back_protected()
     {
         var client = new TestClient();
         Rms.saveRMSString(Record, " Ann\topen-sesame\tRowan \n\nlonely\nbob\thunter-two");
@@ -32,7 +32,7 @@ public class AccountTests
     }
 
     [Scenario]
-    public void ATypedAccountIsMaskedSavedAndSwitchedToWithNothingLeftRunning()
+    public void A_typed_account_is_masked_saved_and_switched_to_with_nothing_left_running()
     {
         var play = Playthrough.InWorld(hero => hero.Gold = 900_000_000);
         var (client, server, _) = play;
@@ -67,7 +67,7 @@ public class AccountTests
     }
 
     [Scenario]
-    public void AQuestionCutShortLeavesNoTraceInTheChatLine()
+    public void A_question_cut_short_leaves_no_trace_in_the_chat_line()
     {
         var play = Playthrough.InWorld();
         ModQuibMenu.PromptAddAccountTab();
@@ -82,7 +82,7 @@ public class AccountTests
     }
 
     [Scenario]
-    public void AfterADropTheClientRetriesUntilItIsBackAndTheSwitchesStayOn()
+    public void After_a_drop_the_client_retries_until_it_is_back_and_the_switches_stay_on()
     {
         var play = Playthrough.InWorld();
         var (client, server, _) = play;
@@ -103,7 +103,7 @@ public class AccountTests
     }
 
     [Scenario]
-    public void ChangingTheAccountInTheToolsTabIsALogout()
+    public void Changing_the_account_in_the_tools_tab_is_a_logout()
     {
         var (client, _, _) = Playthrough.InWorld();
         client.Say("banvang");

@@ -9,7 +9,7 @@ namespace Zorbel.Tests.Scenarios.Automation.Shell;
 public class ChatCommandTests
 {
     [Scenario]
-    public void EachSwitchWordFlipsItsOwnSwitchAndOnlyTheStoredOnesOutliveTheRun()
+    public void Each_switch_word_flips_its_own_switch_and_only_the_stored_ones_outlive_the_run()
     {
         var (client, server, _) = Playthrough.InWorld();
         foreach (var (word, caption, isOn, _) in Switches())
@@ -29,7 +29,7 @@ public class ChatCommandTests
     }
 
     [Scenario]
-    public void ALineWithAnUnusableArgumentIsOrdinaryChat()
+    public void A_line_with_an_unusable_argument_is_ordinary_chat()
     {
         var (client, server, _) = Playthrough.InWorld();
         string[] lines = ["khu 300", "khu -1", "td nan", "td fast", "phale 0", "phale 8", "noitai 0", "mod please", "khu"];
@@ -42,7 +42,7 @@ public class ChatCommandTests
     }
 
     [Scenario]
-    public void ArgumentsChooseTheZoneAndTheSpeed()
+    public void Arguments_choose_the_zone_and_the_speed()
     {
         var play = Playthrough.InWorld();
         play.Client.Say("khu 7");
@@ -58,7 +58,7 @@ public class ChatCommandTests
     }
 
     [Scenario]
-    public void PanelWordsOpenTheirPanels()
+    public void Panel_words_open_their_panels()
     {
         var (client, server, _) = Playthrough.InWorld();
         (string Word, string Shown)[] panels =
@@ -75,7 +75,7 @@ public class ChatCommandTests
     }
 
     [Scenario]
-    public void TheBossCheckListsLivingBossesAndThenNotices()
+    public void The_boss_check_lists_living_bosses_and_then_notices()
     {
         var play = Playthrough.InWorld();
         var (client, server, hero) = play;

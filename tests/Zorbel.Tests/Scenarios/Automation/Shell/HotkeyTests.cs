@@ -13,7 +13,7 @@ public class HotkeyTests
     private static Char Me => Char.myCharz();
 
     [Scenario]
-    public void SwitchKeysGoOnAndOffAndSaySo()
+    public void Switch_keys_go_on_and_off_and_say_so()
     {
         var (client, _, _) = Playthrough.InWorld();
         (char Key, Func<bool> IsOn, string On, string Off)[] keys =
@@ -43,7 +43,7 @@ public class HotkeyTests
     [InlineData('f', -43, "000101")]
     [InlineData('m', 29, "")]
     [InlineData('z', -103, "0108")]
-    public void RequestKeysSendTheirRequest(char key, int command, string payload)
+    public void Request_keys_send_their_request(char key, int command, string payload)
     {
         var (client, server, _) = Playthrough.InWorld(hero =>
             (hero.Bag[1], hero.Bag[2], hero.Bag[3]) = (new(ItemCatalog.Earring), new(ItemCatalog.EndlessCapsule), new(ItemCatalog.Capsule)));
@@ -54,7 +54,7 @@ public class HotkeyTests
     }
 
     [Scenario]
-    public void KeysOpenTheirMenusAndPopUps()
+    public void Keys_open_their_menus_and_pop_ups()
     {
         var (client, _, _) = Playthrough.InWorld();
         foreach (var key in "nvY")
@@ -84,7 +84,7 @@ public class HotkeyTests
     }
 
     [Scenario]
-    public void TradingAndTheFocusLockNeedAFocusedPlayer()
+    public void Trading_and_the_focus_lock_need_a_focused_player()
     {
         var (client, server, hero) = Playthrough.InWorld();
         client.Press('g');
@@ -105,7 +105,7 @@ public class HotkeyTests
     }
 
     [Scenario]
-    public void ExitKeysLeaveTheMapAndShiftPDropsTheLine()
+    public void Exit_keys_leave_the_map_and_shift_P_drops_the_line()
     {
         var play = Playthrough.InWorld();
         foreach (var (key, map) in new[] { ('l', 1), ('j', 0), ('k', 21) })
@@ -123,7 +123,7 @@ public class HotkeyTests
     [InlineData("", 87)]
     [InlineData("a,b,Hành tinh Cael,d,e,f,g", 87)]
     [InlineData("a,b,c,d,e,f,g", 24)]
-    public void KeyOEntersTheChosenEventMapAndZoneUnlessItsNameIsWrong(string names, int map)
+    public void Key_O_enters_the_chosen_event_map_and_zone_unless_its_name_is_wrong(string names, int map)
     {
         var play = Playthrough.InWorld(client: new() { Settings = new() { StarOrbMaps = names } });
         var client = play.Client;
@@ -143,7 +143,7 @@ public class HotkeyTests
     }
 
     [Scenario]
-    public void TheStatusCornersMenuLeadsToTheCommunityPage()
+    public void The_status_corners_menu_leads_to_the_community_page()
     {
         var (client, _, _) = Playthrough.InWorld(client: new() { Settings = new() { CommunityPage = "https://example.org/zorbel" } });
 

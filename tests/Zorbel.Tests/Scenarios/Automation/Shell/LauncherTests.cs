@@ -12,7 +12,7 @@ public class LauncherTests
     private const string Secret = "LDONedeEV1g=";
 
     [Scenario]
-    public void AFirstStartLogsInUntouchedAndAgainAfterADropButNotAfterALogout()
+    public void A_first_start_logs_in_untouched_and_again_after_a_drop_but_not_after_a_logout()
     {
         var play = Launch($"1|player|1|{Secret}");
         var (client, server) = (play.Client, play.Server);
@@ -28,7 +28,7 @@ public class LauncherTests
     }
 
     [Scenario]
-    public void AnOutageLongerThanTheServerListsPatienceDoesNotEndTheLoop()
+    public void An_outage_longer_than_the_server_lists_patience_does_not_end_the_loop()
     {
         int port;
         using (var gone = new SandboxServer(new() { Manual = true }))
@@ -51,7 +51,7 @@ public class LauncherTests
 
     /// <summary>From <c>openssl enc -des-ede-ecb -a</c>, keyed with the MD5 digest of the phrase.</summary>
     [Fact]
-    public void APasswordOfSeveralBlocksIsDecipheredUnderItsOwnPhraseOnly()
+    public void A_password_of_several_blocks_is_deciphered_under_its_own_phrase_only()
     {
         const string argument = "|ann|3|6rrn4cfhd1r0IdK+/xw/aZyR6wFF6TP1";
 
@@ -62,7 +62,7 @@ public class LauncherTests
     [ScenarioTheory]
     [InlineData(Account.Empty)]
     [InlineData(Account.Family)]
-    public void ThePlayerIsLeftInPeaceOnTheCharacterScreens(string account)
+    public void The_player_is_left_in_peace_on_the_character_screens(string account)
     {
         var play = Launch($"1|{account}|1|{Secret}");
 
@@ -79,7 +79,7 @@ public class LauncherTests
     [InlineData("1|player|1|sandbox!")]
     [InlineData("1|player|1|AAAAAAAAAAA=")]
     [InlineData("player")]
-    public void ABadArgumentGivesOneLogLineAndStoresNothing(string argument)
+    public void A_bad_argument_gives_one_log_line_and_stores_nothing(string argument)
     {
         Launch(argument).Client.Wait(5_000);
 

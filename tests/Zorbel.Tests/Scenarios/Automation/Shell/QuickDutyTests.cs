@@ -13,7 +13,7 @@ public class QuickDutyTests
     private static Char Me => Char.myCharz();
 
     [Scenario]
-    public void TheReturnSpotIsRegainedAfterDeathButNotDuringAnErrand()
+    public void The_return_spot_is_regained_after_death_but_not_during_an_errand()
     {
         var play = Playthrough.InWorld();
         var (client, server, hero) = play;
@@ -33,7 +33,7 @@ public class QuickDutyTests
     }
 
     [Scenario]
-    public void ReviveAsksAgainAfterItsPauseEvenWhileAnEarlierModuleKeepsFailing()
+    public void Revive_asks_again_after_its_pause_even_while_an_earlier_module_keeps_failing()
     {
         var (client, server, hero) = Playthrough.InWorld();
         server.Mute(Op.Revive);
@@ -55,7 +55,7 @@ public class QuickDutyTests
     }
 
     [Scenario]
-    public void TerrainPassSinksThroughALedge()
+    public void Terrain_pass_sinks_through_a_ledge()
     {
         var (client, _, hero) = Playthrough.InWorld();
         var x = Enumerable.Range(0, TileMap.pxw).First(x => AutoMap.GetYGround(x) < Landscape.GroundY - 48) + 24;
@@ -76,7 +76,7 @@ public class QuickDutyTests
     [InlineData(11, 11, 21, false)]
     [InlineData(100, 10, 100, true)]
     [InlineData(100, 100, 20, true)]
-    public void ABeanIsEatenAtATenthOfThePlayerOrAFifthOfThePet(int hp, int ki, int petKi, bool eats)
+    public void A_bean_is_eaten_at_a_tenth_of_the_player_or_a_fifth_of_the_pet(int hp, int ki, int petKi, bool eats)
     {
         var (client, server, _) = Playthrough.InWorld(client: new()
         {
@@ -91,7 +91,7 @@ public class QuickDutyTests
     }
 
     [Scenario]
-    public void TheBossSearchSkipsItsOwnZoneAndOtherBossesAndDodgingLeavesTheFind()
+    public void The_boss_search_skips_its_own_zone_and_other_bosses_and_dodging_leaves_the_find()
     {
         var play = Playthrough.InWorld();
         var (client, server, _) = play;
@@ -116,7 +116,7 @@ public class QuickDutyTests
     }
 
     [Scenario]
-    public void ThePlayerHuntTakesTheNearestWhoseFlagIsHostile()
+    public void The_player_hunt_takes_the_nearest_whose_flag_is_hostile()
     {
         var play = Playthrough.InWorld();
         var (client, server, hero) = play;
@@ -137,7 +137,7 @@ public class QuickDutyTests
     }
 
     [Scenario]
-    public void TheZoneListIsRefreshedOnlyWhileItIsShown()
+    public void The_zone_list_is_refreshed_only_while_it_is_shown()
     {
         var (client, server, _) = Playthrough.InWorld();
         client.Say("ukhu");

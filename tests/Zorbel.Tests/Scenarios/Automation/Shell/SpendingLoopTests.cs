@@ -11,7 +11,7 @@ public class SpendingLoopTests
     private const int GearSlot = 12;
 
     [Scenario]
-    public void TheCrystalLoopTravelsCashesBarsAndStopsAtItsTarget()
+    public void The_crystal_loop_travels_cashes_bars_and_stops_at_its_target()
     {
         var gear = new ItemStack(ItemCatalog.Gloves);
         var (client, server, hero) = Playthrough.InWorld(hero =>
@@ -38,7 +38,7 @@ public class SpendingLoopTests
     [InlineData(6, 1_200_000_000, 70, 2)]
     [InlineData(6, 1_200_000_000, 69, 1)]
     [InlineData(6, 239_999_999, 70, 0)]
-    public void TheCrystalLoopBuysAsManyTriesAsSuitTheStarsAndThePurse(int stars, long gold, int gems, int choice)
+    public void The_crystal_loop_buys_as_many_tries_as_suit_the_stars_and_the_purse(int stars, long gold, int gems, int choice)
     {
         var (client, server, _) = AtTheSmith(stars, gold, gems);
 
@@ -50,7 +50,7 @@ public class SpendingLoopTests
     [ScenarioTheory]
     [InlineData(119_999_999, 7, "Thiếu vàng (cần 120.000.000), đã dừng Auto Pha Lê!")]
     [InlineData(120_000_000, 6, "Thiếu ngọc (cần 7 ngọc), đã dừng Auto Pha Lê!")]
-    public void TheCrystalLoopStopsWhenItCannotPay(long gold, int gems, string reason)
+    public void The_crystal_loop_stops_when_it_cannot_pay(long gold, int gems, string reason)
     {
         var (client, server, _) = AtTheSmith(stars: 6, gold, gems);
 
@@ -61,7 +61,7 @@ public class SpendingLoopTests
     }
 
     [Scenario]
-    public void TheCrystalLoopSpendsNothingOnOtherGearThatSlidesIntoItsSlot()
+    public void The_crystal_loop_spends_nothing_on_other_gear_that_slides_into_its_slot()
     {
         var (client, server, hero) = AtTheSmith(stars: 0, gold: 1_000_000_000, gems: 200);
         client.Until(() => server.Received.Count(Op.Confirm) == 2);
@@ -75,7 +75,7 @@ public class SpendingLoopTests
     }
 
     [Scenario]
-    public void TheCrystalMenuStartsNothingOnGearThatTookThePickedOnesSlot()
+    public void The_crystal_menu_starts_nothing_on_gear_that_took_the_picked_ones_slot()
     {
         var gear = new ItemStack(ItemCatalog.Gloves);
         var (client, _, hero) = Playthrough.InWorld(hero => hero.Bag[0] = gear);
@@ -96,7 +96,7 @@ public class SpendingLoopTests
     [InlineData("phale 7", "phale", "Đã tắt Tự động Pha lê hóa")]
     [InlineData("noitai 300", "noitai", "Đã dừng auto mở nội tại")]
     [InlineData("vqmm", "vqmm", "Tự động VQMM: [Tắt]")]
-    public void ARunningLoopCanBeStoppedByASlowTypist(string start, string stop, string toast)
+    public void A_running_loop_can_be_stopped_by_a_slow_typist(string start, string stop, string toast)
     {
         var play = Playthrough.InWorld(hero => (hero.Gold, hero.Bag[0]) = (2_000_000_000, new(ItemCatalog.Gloves)));
         var (client, server, _) = play;
@@ -119,7 +119,7 @@ public class SpendingLoopTests
     }
 
     [Scenario]
-    public void TheRerollStopsAtItsTargetOrAtItsGoldReserve()
+    public void The_reroll_stops_at_its_target_or_at_its_gold_reserve()
     {
         var (client, _, hero) = Playthrough.InWorld(hero => hero.Gold = 20_000_000);
         client.Say("noitai");
@@ -141,7 +141,7 @@ public class SpendingLoopTests
     }
 
     [Scenario]
-    public void TheWheelAsksForNoMoreThanTheBagHoldsAndStopsWhenThatIsFull()
+    public void The_wheel_asks_for_no_more_than_the_bag_holds_and_stops_when_that_is_full()
     {
         var (client, server, hero) = Playthrough.InWorld(hero =>
             Array.ForEach([.. Enumerable.Range(0, 30)], slot => hero.Bag[slot] = slot < 21 ? new(ItemCatalog.Boots) : null));
@@ -161,7 +161,7 @@ public class SpendingLoopTests
     }
 
     [Scenario]
-    public void GoldBarsAreCashedOnlyBelowTheLimit()
+    public void Gold_bars_are_cashed_only_below_the_limit()
     {
         var (client, _, hero) = Playthrough.InWorld(hero => (hero.Gold, hero.Bag[GearSlot]) = (1_400_000_000, new(ItemCatalog.GoldBar, 5)));
 

@@ -15,7 +15,7 @@ public class StatusOverlayTests
     private static Char Me => Char.myCharz();
 
     [Scenario]
-    public void ThePlayerListShowsTwelvePlayersAndARowFocusesAndThenTeleports()
+    public void The_player_list_shows_twelve_players_and_a_row_focuses_and_then_teleports()
     {
         var (client, server, hero) = Playthrough.InWorld();
         DoHoa.isShowCharsInMap.Toggle();
@@ -39,7 +39,7 @@ public class StatusOverlayTests
     }
 
     [Scenario]
-    public void ABusyOverlayAllocatesNothingOnceWarm()
+    public void A_busy_overlay_allocates_nothing_once_warm()
     {
         var (client, _, hero) = Playthrough.InWorld();
         hero.Zone.AddRival(900);
@@ -69,7 +69,7 @@ public class StatusOverlayTests
     }
 
     [Scenario]
-    public void TheTagsClearTheMenuTabAndAnIdStandsUnderItsMonster()
+    public void The_tags_clear_the_menu_tab_and_an_id_stands_under_its_monster()
     {
         var play = Playthrough.InWorld();
         play.GoTo(1, x: 400);
@@ -84,7 +84,7 @@ public class StatusOverlayTests
     }
 
     [Scenario]
-    public void TheStopButtonEndsTheTripButOnlyWhileItIsDrawn()
+    public void The_stop_button_ends_the_trip_but_only_while_it_is_drawn()
     {
         var (client, _, _) = Playthrough.InWorld();
         AutoMap.StartRunToMapId(87);
@@ -102,7 +102,7 @@ public class StatusOverlayTests
     }
 
     [Scenario]
-    public void TheTabShowsOneInformationBlockAtATime()
+    public void The_tab_shows_one_information_block_at_a_time()
     {
         var (client, _, hero) = Playthrough.InWorld();
         client.OpenMainPanel(AutomationTab);
@@ -128,7 +128,7 @@ public class StatusOverlayTests
     [InlineData("otherclan", true, "Stranger")]
     [InlineData("otherclan", false, "Mate Stranger")]
     [InlineData("pet", true, "Stray")]
-    public void TheHideFilterSparesThePlayerTheirPetAndBosses(string filter, bool inClan, string hidden)
+    public void The_hide_filter_spares_the_player_their_pet_and_bosses(string filter, bool inClan, string hidden)
     {
         _ = new TestClient();
         Rms.saveRMSInt("quib_hide_" + filter, 1);
@@ -145,7 +145,7 @@ public class StatusOverlayTests
     }
 
     [Scenario]
-    public void GearSumsUpItsPercentagesInTheBag()
+    public void Gear_sums_up_its_percentages_in_the_bag()
     {
         var (client, _, _) = Playthrough.InWorld(hero =>
             hero.Bag[0] = new(ItemCatalog.Gloves, 1, new Trait(Trait.AttackPercent, 10), new Trait(Trait.StarSlots, 2), new Trait(94, 5)));

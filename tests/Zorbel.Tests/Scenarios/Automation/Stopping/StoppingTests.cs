@@ -7,7 +7,7 @@ namespace Zorbel.Tests.Scenarios.Automation.Stopping;
 public class StoppingTests
 {
     [Scenario]
-    public void EveryRoutineHasARow()
+    public void Every_routine_has_a_row()
     {
         _ = new TestClient();
         DutyTrial.CreateAllModes();

@@ -10,7 +10,7 @@ namespace Zorbel.Tests.Scenarios.Automation.Travel;
 public class BossHuntTests
 {
     [Scenario]
-    public void TheLatestFiveNoticesAreListedWithTheirMapAndAge()
+    public void The_latest_five_notices_are_listed_with_their_map_and_age()
     {
         var (client, server, _) = Playthrough.InWorld();
         string[] notices =
@@ -31,7 +31,7 @@ public class BossHuntTests
     }
 
     [Scenario]
-    public void TheSearchFindsABossInAHigherZoneAndTheAttackModeKillsTheWeakestFirst()
+    public void The_search_finds_a_boss_in_a_higher_zone_and_the_attack_mode_kills_the_weakest_first()
     {
         var play = Playthrough.InWorld(TravelSteps.MakeMighty);
         var (client, server, hero) = play;
@@ -51,7 +51,7 @@ public class BossHuntTests
     }
 
     [Scenario]
-    public void InALivelyWorldANewHeroFindsABossAmongThePassersByAndBeatsIt()
+    public void In_a_lively_world_a_new_hero_finds_a_boss_among_the_passers_by_and_beats_it()
     {
         var play = Playthrough.InWorld(sandbox: new() { Lively = true });
         play.GoTo(68);
@@ -66,7 +66,7 @@ public class BossHuntTests
     }
 
     [Scenario]
-    public void FarmingGoesFromZoneToZoneAndOnToTheNextMapUntilStopped()
+    public void Farming_goes_from_zone_to_zone_and_on_to_the_next_map_until_stopped()
     {
         var play = Playthrough.InWorld(TravelSteps.MakeMighty);
         var (client, server, hero) = play;
@@ -85,7 +85,7 @@ public class BossHuntTests
     }
 
     [Scenario]
-    public void TheTowerIsClimbedUntilNoBossComes()
+    public void The_tower_is_climbed_until_no_boss_comes()
     {
         var play = Playthrough.InWorld(TravelSteps.MakeMighty);
         var (client, _, hero) = play;
@@ -101,7 +101,7 @@ public class BossHuntTests
     }
 
     [Scenario]
-    public void TheTowerLoopStopsInTheMiddleOfAFight()
+    public void The_tower_loop_stops_in_the_middle_of_a_fight()
     {
         var play = Playthrough.InWorld(TravelSteps.MakeMighty);
         var (client, server, _) = play;
@@ -120,7 +120,7 @@ public class BossHuntTests
     }
 
     [Scenario]
-    public void TheEggSearchGoesInAndOutUntilTheBossHasHatched()
+    public void The_egg_search_goes_in_and_out_until_the_boss_has_hatched()
     {
         var play = Playthrough.InWorld();
         play.GoTo(20);

@@ -12,7 +12,7 @@ namespace Zorbel.Tests.Scenarios.Automation.Travel;
 public class DailyQuestTests
 {
     [Scenario]
-    public void PlaysADaysQuestsOfEveryKindUntilNoneIsLeft()
+    public void Plays_a_days_quests_of_every_kind_until_none_is_left()
     {
         var (client, _, hero) = Playthrough.InWorld();
         var quests = hero.State<DailyQuests>();
@@ -34,7 +34,7 @@ public class DailyQuestTests
     }
 
     [Scenario]
-    public void FollowsItsSavedSettingsAndCollectsItsOwnGold()
+    public void Follows_its_saved_settings_and_collects_its_own_gold()
     {
         var play = Playthrough.InWorld(hero => Offer(hero, new(ErrandKind.Monsters, 1), new(ErrandKind.Gold, 400)));
         var (client, server, hero) = play;
@@ -62,7 +62,7 @@ public class DailyQuestTests
     }
 
     [Scenario]
-    public void AGoldQuestIsDoneOnTheChosenMapIfThatExists()
+    public void A_gold_quest_is_done_on_the_chosen_map_if_that_exists()
     {
         var (client, _, hero) = Playthrough.InWorld(hero => Offer(hero, new Errand(ErrandKind.Gold, 10)));
         foreach (var (reply, answer) in new[] { ("999", "Id Map up vàng không tồn tại !"), ("2", "Đã đổi map up vàng thành ") })
@@ -80,7 +80,7 @@ public class DailyQuestTests
     }
 
     [Scenario]
-    public void GoldThatTheServerRefusesIsLeftLying()
+    public void Gold_that_the_server_refuses_is_left_lying()
     {
         var (client, server, hero) = Playthrough.InWorld(hero => Offer(hero, new Errand(ErrandKind.Gold, 1_000)));
         QuestSettings.chooseTypeGod.IsOn = true;
@@ -95,7 +95,7 @@ public class DailyQuestTests
     }
 
     [Scenario]
-    public void AMonsterWithoutAKnownMapStopsTheRunner()
+    public void A_monster_without_a_known_map_stops_the_runner()
     {
         var (client, _, _) = Playthrough.InWorld(hero => Offer(hero, new Errand(ErrandKind.Monsters, 1, Monster: 28)));
 
@@ -108,7 +108,7 @@ public class DailyQuestTests
     [ScenarioTheory]
     [InlineData(1, false)]
     [InlineData(42, true)]
-    public void AStoppedRunnerSendsNothingMoreAndARestartTakesTheQuestUpAgain(int stopMap, bool whileStriking)
+    public void A_stopped_runner_sends_nothing_more_and_a_restart_takes_the_quest_up_again(int stopMap, bool whileStriking)
     {
         var (client, server, hero) = Playthrough.InWorld(hero => Offer(hero, new Errand(ErrandKind.Players, 1)));
         client.Choose('Y', "Bắt đầu");
@@ -128,7 +128,7 @@ public class DailyQuestTests
     }
 
     [Scenario]
-    public void StoppingAlsoEndsTheWayBackAfterADeath()
+    public void Stopping_also_ends_the_way_back_after_a_death()
     {
         var (client, _, hero) = Playthrough.InWorld(hero => Offer(hero, new Errand(ErrandKind.Players, 2)));
         client.Choose('Y', "Bắt đầu");

@@ -14,7 +14,7 @@ public class RouteTravelTests
     [InlineData(2, "Tương lai", 92, new[] { 3, 27, 102, 92 })]
     [InlineData(47, "Tháp leo", 166, new[] { 46, 45, 48, 50, 154, 155, 166 })]
     [InlineData(166, "Trái đất", 47, new[] { 155, 154, 50, 48, 45, 46, 47 })]
-    public void TravelsThroughEdgesDoorsMenusAndWalks(int from, string planet, int to, int[] route)
+    public void Travels_through_edges_doors_menus_and_walks(int from, string planet, int to, int[] route)
     {
         var play = Playthrough.InWorld(hero =>
         {
@@ -32,7 +32,7 @@ public class RouteTravelTests
     }
 
     [Scenario]
-    public void TheStopButtonEndsATravelAndTheNextOneStartsAfresh()
+    public void The_stop_button_ends_a_travel_and_the_next_one_starts_afresh()
     {
         var (client, server, hero) = Playthrough.InWorld(TravelSteps.DropCapsules);
         client.SetOut("Tervan", 26);
@@ -49,7 +49,7 @@ public class RouteTravelTests
     }
 
     [Scenario]
-    public void LooksForTheTimeKeeperOnTheNeighbouringMaps()
+    public void Looks_for_the_time_keeper_on_the_neighbouring_maps()
     {
         var play = Playthrough.InWorld(TravelSteps.DropCapsules);
         play.GoTo(27);
@@ -67,7 +67,7 @@ public class RouteTravelTests
     }
 
     [Scenario]
-    public void EatsTheChickenLegOnEveryVisitHome()
+    public void Eats_the_chicken_leg_on_every_visit_home()
     {
         var play = Playthrough.InWorld();
         var (client, server, hero) = play;
@@ -82,7 +82,7 @@ public class RouteTravelTests
     }
 
     [Scenario]
-    public void TheKeysJumpThroughTheLeftRightAndMiddleExits()
+    public void The_keys_jump_through_the_left_right_and_middle_exits()
     {
         var play = Playthrough.InWorld();
         foreach (var (key, expected) in new[] { ('l', 1), ('k', 47), ('j', 46) })
@@ -94,7 +94,7 @@ public class RouteTravelTests
     }
 
     [Scenario]
-    public void OnAStarOrbMapTheKeysOnlyJumpToItsEnds()
+    public void On_a_star_orb_map_the_keys_only_jump_to_its_ends()
     {
         var play = Playthrough.InWorld();
         play.GoTo(Atlas.FirstStarOrb + 2);
@@ -109,7 +109,7 @@ public class RouteTravelTests
     [ScenarioTheory]
     [InlineData(23, 0)]
     [InlineData(24, 1)]
-    public void TheFlightToTolmarComesFirstInThePilotsMenuDuringItsQuest(int quest, int choice)
+    public void The_flight_to_Tolmar_comes_first_in_the_pilots_menu_during_its_quest(int quest, int choice)
     {
         var play = Playthrough.InWorld();
         play.GoTo(19);

@@ -12,7 +12,7 @@ public class SecondMenuTests
     private const int Black = 8;
 
     [Scenario]
-    public void TheBlackFlagIsCarriedOnlyWhileNoFlaggedPlayerIsNear()
+    public void The_black_flag_is_carried_only_while_no_flagged_player_is_near()
     {
         var (client, _, hero) = Playthrough.InWorld();
         var other = hero.Zone.AddBot("other", 900);
@@ -30,7 +30,7 @@ public class SecondMenuTests
     }
 
     [Scenario]
-    public void TheFlaggedPlayerModeSparesThoseWithoutAFlagOrWithACapital()
+    public void The_flagged_player_mode_spares_those_without_a_flag_or_with_a_capital()
     {
         var (client, server, hero) = Playthrough.InWorld(TravelSteps.MakeMighty);
         var (foe, capital) = (hero.Zone.AddBot("foe", hero.Spot.X + 30), hero.Zone.AddBot("Capital", hero.Spot.X - 30));
@@ -46,7 +46,7 @@ public class SecondMenuTests
     }
 
     [Scenario]
-    public void OnlyAnOssariHealsItselfAndOneWorkerServesMenuAndPanel()
+    public void Only_an_Ossari_heals_itself_and_one_worker_serves_menu_and_panel()
     {
         var (client, server, hero) = Playthrough.InWorld();
         var me = Char.myCharz();
@@ -66,7 +66,7 @@ public class SecondMenuTests
     }
 
     [Scenario]
-    public void FusionAlternatesUntilTheEarringIsGone()
+    public void Fusion_alternates_until_the_earring_is_gone()
     {
         var (client, server, hero) = Playthrough.InWorld();
 
@@ -81,7 +81,7 @@ public class SecondMenuTests
     }
 
     [Scenario]
-    public void ThePetIsSentHomeAndTheFocusMovesOn()
+    public void The_pet_is_sent_home_and_the_focus_moves_on()
     {
         var (client, server, hero) = Playthrough.InWorld(hero => hero.State<Companion>().Order = PetOrder.Follow);
         client.Choose('v', "Velloc", "Auto Đệ về nhà");
@@ -102,7 +102,7 @@ public class SecondMenuTests
     }
 
     [Scenario]
-    public void SteppingStaysOnItsSpotAndYieldsToTraining()
+    public void Stepping_stays_on_its_spot_and_yields_to_training()
     {
         var (client, server, hero) = Playthrough.InWorld();
         var start = hero.Spot.X;
@@ -117,7 +117,7 @@ public class SecondMenuTests
     }
 
     [Scenario]
-    public void ChatCommandsActAndOnlySomeAreKeptBack()
+    public void Chat_commands_act_and_only_some_are_kept_back()
     {
         var (client, server, hero) = Playthrough.InWorld();
         var pad = GameScr.isAnalog;

@@ -13,7 +13,7 @@ public class TravelItemTests
     [InlineData(10, 16, false, 1, new[] { 1, 2, 24, 26, 16 })]
     [InlineData(1, 16, true, 0, new[] { 1, 2, 24, 26, 16 })]
     [InlineData(10, 2, true, 0, new[] { 1, 2 })]
-    public void OneCapsuleShortensALongRoute(int capsules, int target, bool isAnswered, int uses, int[] route)
+    public void One_capsule_shortens_a_long_route(int capsules, int target, bool isAnswered, int uses, int[] route)
     {
         var (client, server, hero) = Playthrough.InWorld(hero =>
             hero.Bag[hero.Bag.IndexOf(ItemCatalog.Capsule)] = new ItemStack(ItemCatalog.Capsule, capsules));
@@ -29,7 +29,7 @@ public class TravelItemTests
     }
 
     [Scenario]
-    public void WithoutARouteOneCapsuleIsTriedAndThenTheReasonIsGiven()
+    public void Without_a_route_one_capsule_is_tried_and_then_the_reason_is_given()
     {
         var (client, server, hero) = Playthrough.InWorld();
 
@@ -44,7 +44,7 @@ public class TravelItemTests
     }
 
     [Scenario]
-    public void ADeadPlayerLiesStillAndFliesOnceRevived()
+    public void A_dead_player_lies_still_and_flies_once_revived()
     {
         var (client, server, hero) = Playthrough.InWorld();
         var maps = hero.TrackMaps();
@@ -62,7 +62,7 @@ public class TravelItemTests
     }
 
     [Scenario]
-    public void AClanMapCostsAPlayerWithoutAClanNothing()
+    public void A_clan_map_costs_a_player_without_a_clan_nothing()
     {
         var (client, server, _) = Playthrough.InWorld();
 
@@ -73,7 +73,7 @@ public class TravelItemTests
     }
 
     [Scenario]
-    public void TheRingWorksForEveryTravelAndItsLackIsReported()
+    public void The_ring_works_for_every_travel_and_its_lack_is_reported()
     {
         var play = Playthrough.InWorld();
         var (client, _, hero) = play;
@@ -92,7 +92,7 @@ public class TravelItemTests
     }
 
     [Scenario]
-    public void SettingsOutliveARestartOnlyWhileSavingIsOn()
+    public void Settings_outlive_a_restart_only_while_saving_is_on()
     {
         var (client, _, _) = Playthrough.InWorld();
         client.Automate("Auto Map", "Sử Dụng Capsule\n[STATUS: ON]");
