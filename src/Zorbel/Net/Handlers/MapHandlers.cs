@@ -39,8 +39,6 @@ internal static class MapHandlers
         catch (Exception error)
         {
             Guard.Report("[error] [TAI LOADMAP INFO]", error);
-            Controller.gI().messWait = null;
-            GameCanvas.isLoading = Char.isLoadingMap = Char.ischangingMap = Char.isLockKey = false;
             GameCanvas.gI().doResetToLoginScr(GameCanvas.serverScreen);
             GameCanvas.startOKDlg(mResources.maychutathoacmatsong);
         }

@@ -20,7 +20,7 @@ internal sealed partial class GameCanvas
     /// <summary>Forgets the game in progress, closes both sessions and shows a start screen, whatever fails on the way.</summary>
     public void doResetToLoginScr(mScreen screen)
     {
-        Guard.Run("Loi tai doResetToLoginScr", ForgetGame);
+        Guard.Run("Loi tai doResetToLoginScr", GameReset.Run);
         Session_ME.gI().close();
         Session_ME2.gI().close();
         screen.switchToMe();
@@ -28,43 +28,5 @@ internal sealed partial class GameCanvas
         ServerListScreen.testConnect = ServerListScreen.Connecting;
         ServerListScreen.loadScreen = true;
         ServerListScreen.isAutoConect = true;
-    }
-
-    private static void ForgetGame()
-    {
-        SoundMn.gI().stopAll();
-        LoginScr.isContinueToLogin = false;
-        LoginScr.timeLogin = 0;
-        Controller.isStopReadMessage = false;
-        isLoading = false;
-        ForgetWorld();
-        CloseWidgets();
-    }
-
-    private static void ForgetWorld()
-    {
-        TileMap.bgType = TileMap.lastType = 0;
-        Char.clearMyChar();
-        GameScr.clearGameScr();
-        GameScr.resetAllvector();
-        GameScr.loadCamera(true, -1, -1);
-        GameScr.cmx = 100;
-        GameScr.isPaint = true;
-        GameScr.textTime.removeAllElements();
-        ClanMessage.vMessage.removeAllElements();
-        TileMap.vCurrItem.removeAllElements();
-        BackgroudEffect.vBgEffect.removeAllElements();
-        EffecMn.vEff.removeAllElements();
-    }
-
-    private static void CloseWidgets()
-    {
-        InfoDlg.hide();
-        GameScr.info1.hide();
-        GameScr.info2.hide();
-        ChatPopup.AbandonDialogue();
-        ChatPopup.serverChatPopUp = null;
-        menu.showMenu = false;
-        panel.init();
     }
 }

@@ -13,6 +13,12 @@ internal static class ServerNotices
     /// <summary>The notice being shown.</summary>
     public static string? thongBaoTest { get; private set; }
 
+    public static void Clear()
+    {
+        GameCanvas.messageServer.removeAllElements();
+        thongBaoTest = null;
+    }
+
     public static void Update()
     {
         if (thongBaoTest is null && GameCanvas.messageServer.Count > 0)

@@ -44,6 +44,12 @@ internal static class EffectCache
         }
     }
 
+    public static void Clear()
+    {
+        ById.Clear();
+        MapEffects.Clear();
+    }
+
     private static int FolderOf(int id) => Effect.IsSpectator(id) ? SpectatorFolder : id;
 
     private static bool IsInUse(int id) =>

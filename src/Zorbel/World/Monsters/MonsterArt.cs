@@ -30,6 +30,12 @@ internal static class MonsterArt
             template.data = null;
     }
 
+    public static void Clear()
+    {
+        foreach (var template in Mob.arrMobTemplate)
+            template.data = null;
+    }
+
     public static void Load(int templateId, MobTemplate template)
     {
         if (template.data != null)

@@ -38,6 +38,9 @@ internal static class SmallImage
         imgNew = new Small?[versions.Length];
     }
 
+    /// <summary>Drops the pictures in use; each is loaded or asked for again when it is next drawn.</summary>
+    public static void Clear() => Array.Clear(imgNew);
+
     /// <summary>Shows and stores a picture that the server sent. One that was not asked for, or is no picture, is dropped.</summary>
     public static void Receive(int id, byte[] data)
     {
@@ -126,7 +129,7 @@ internal static class SmallImage
         }
 
         if (visited > LowGraphicCacheSize && GameCanvas.lowGraphic)
-            Array.Clear(imgNew);
+            Clear();
     }
 
     private static bool IsKnown(int id) => (uint)id < imgNew.Length;

@@ -1,0 +1,62 @@
+using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Wire;
+
+namespace Zorbel.Tests.Scenarios;
+
+/// <summary>What a login leaves behind for the one after it.</summary>
+public class NextLoginTests
+{
+    private const int UnpackagedId = 99;
+
+    [Scenario]
+    public void Pictures_whose_answers_were_lost_with_the_connection_are_asked_for_again()
+    {
+        Op[] pictures = [Op.MonsterData, Op.EffectData, Op.BackItemImages];
+        var play = new Playthrough();
+        Array.ForEach(pictures, play.Server.Mute);
+        play.ReachServerList();
+        play.LogIn(Account.Single);
+
+        for (var login = 0; login < 2; login++)
+        {
+            play.UntilInWorld();
+            MonsterArt.Load(UnpackagedId, Mob.arrMobTemplate[^1]);
+            EffectCache.ForMap(UnpackagedId);
+            Outfit.FetchBackItem(UnpackagedId);
+
+            foreach (var picture in pictures)
+                play.Client.Until(() => play.Server.Received.Count(picture) > 0, what: $"request {picture} in login {login}");
+            DropAndLogInAgain(play);
+        }
+    }
+
+    [Scenario]
+    public void Notices_titles_and_the_intrinsic_skill_end_with_their_login()
+    {
+        var play = Playthrough.InWorld();
+        var (client, server, _) = play;
+        server.Send(new Packet(Cmd.OPTION_HAT).Byte(4).Utf("First notice"));
+        server.Send(new Packet(Cmd.OPTION_HAT).Byte(4).Utf("Second notice"));
+        server.Send(new Packet(Cmd.OPTION_HAT).Byte(2).Int(987_654).Byte(100).Short(1));
+        server.Send(new Packet(Cmd.SPEACIAL_SKILL).Byte(0).Short(1).Utf("Old gift +90%"));
+        server.Send(new Packet(Cmd.CLAN_MESSAGE).Byte(0).Int(1).Int(7).Utf("Ash").Byte(2).Int(0).Utf("Hello").Byte(0));
+        client.Until(() => GameScr.isNewClanMessage && ServerNotices.thongBaoTest is not null);
+
+        DropAndLogInAgain(play);
+        play.UntilInWorld();
+
+        Assert.Null(ServerNotices.thongBaoTest);
+        Assert.Null(GameCanvas.danhHieu.get("987654"));
+        Assert.DoesNotContain("Old gift", Panel.specialInfo);
+        Assert.False(GameScr.isNewClanMessage);
+    }
+
+    private static void DropAndLogInAgain(Playthrough play)
+    {
+        play.Server.DropAll();
+        play.Client.Until(() => GameCanvas.currentScreen is ServerListScreen && GameCanvas.currentDialog is null);
+        play.ReachServerList();
+        play.Server.Received.Clear();
+        play.LogIn(Account.Single);
+    }
+}
