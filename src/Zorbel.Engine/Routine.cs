@@ -8,22 +8,20 @@ public sealed class Routine
     private readonly Func<long> _now;
     private Action? _continuation;
     private long _dueTime;
-    private bool _waitOutlastsStop;
 
     internal Routine(Func<long> now) => _now = now;
 
     /// <summary>The mode was switched off: the next wait ends the routine.</summary>
     public bool IsStopping { get; internal set; }
 
-    internal bool IsDue => (IsStopping && !_waitOutlastsStop) || _now() >= _dueTime;
+    internal bool IsDue => IsStopping || _now() >= _dueTime;
 
     /// <summary>Waits that long, and at least until the next tick.</summary>
-    public Pause Wait(long milliseconds) => Begin(milliseconds, outlastsStop: false);
-
-    public Pause NextTick() => Wait(0);
-
-    /// <summary>A wait for clean-up code, which runs its full length although the mode is off.</summary>
-    public Pause WaitWhileEnding(long milliseconds) => Begin(milliseconds, outlastsStop: true);
+    public Pause Wait(long milliseconds)
+    {
+        _dueTime = _now() + milliseconds;
+        return new Pause(this);
+    }
 
     /// <summary>Tests at once, then after every <paramref name="interval"/>.</summary>
     public async ValueTask Until(Func<bool> condition, long interval = 0)
@@ -52,13 +50,6 @@ public sealed class Routine
         continuation?.Invoke();
     }
 
-    private Pause Begin(long milliseconds, bool outlastsStop)
-    {
-        _dueTime = _now() + milliseconds;
-        _waitOutlastsStop = outlastsStop;
-        return new Pause(this);
-    }
-
     /// <summary>What a routine awaits. Throws <see cref="OperationCanceledException"/> once the mode is off.</summary>
     public readonly struct Pause(Routine routine) : INotifyCompletion
     {
@@ -70,7 +61,7 @@ public sealed class Routine
 
         public void GetResult()
         {
-            if (routine.IsStopping && !routine._waitOutlastsStop)
+            if (routine.IsStopping)
                 throw new OperationCanceledException();
         }
     }

@@ -126,7 +126,7 @@ internal static class AutomationHooks
     // Messages
 
     /// <summary>The server's question about a sale is one that automatic selling has answered in advance.</summary>
-    public static bool HasConfirmedSale => ShowSetKH.HasConfirmedSale;
+    public static bool HasConfirmedSale => TrashSelling.HasConfirmedSale;
 
     /// <summary>The bean tree's menu is one that the automatic harvest has answered in advance.</summary>
     public static bool HasChosenHarvest => AutoPean.HasChosenHarvest;

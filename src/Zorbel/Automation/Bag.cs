@@ -6,8 +6,10 @@ internal static class Bag
     /// <summary>A request names a slot in one signed byte.</summary>
     public const int AddressableSlots = 128;
 
-    public const int UseAction = 0;
     public const int FromBag = 1;
+
+    private const int UseAction = 0;
+    private const int AnySlot = -1;
 
     public static Item?[] Slots => Player.Me.arrItemBag;
 
@@ -40,6 +42,9 @@ internal static class Bag
     }
 
     public static void UseSlot(int slot) => Service.gI().useItem(UseAction, FromBag, slot, -1);
+
+    /// <summary>Leaves it to the server to find an item of the template.</summary>
+    public static void UseAnyOf(int templateId) => Service.gI().useItem(UseAction, FromBag, AnySlot, templateId);
 
     public static bool isFULLBag() => countEmptyBag() == 0;
 

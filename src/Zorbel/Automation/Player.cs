@@ -17,6 +17,8 @@ internal static class Player
 
     public static bool IsAtHome => TileMap.mapID is >= MapIds.EarthHome and <= MapIds.TervanHome;
 
+    public static bool IsInStarOrbMap => TileMap.mapID is >= MapIds.FirstStarOrb and <= MapIds.LastStarOrb;
+
     public static bool IsAlive(Char character) => character.cHP > 0 && character.statusMe is not (Char.A_DEAD or Char.A_DEADFLY);
 
     /// <summary>Steps across plus steps up or down.</summary>

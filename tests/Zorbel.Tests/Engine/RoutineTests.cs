@@ -39,7 +39,6 @@ public sealed class RoutineTests
             }
             finally
             {
-                await routine.WaitWhileEnding(20);
                 Note("cleaned up");
             }
         });
@@ -51,7 +50,7 @@ public sealed class RoutineTests
         mode.Start();
         Tick(8);
 
-        Assert.Equal(["10 start", "40 cleaned up", "50 start"], _steps);
+        Assert.Equal(["10 start", "20 cleaned up", "30 start"], _steps);
         Assert.True(mode.IsOn);
     }
 
@@ -81,7 +80,7 @@ public sealed class RoutineTests
         var failure = new InvalidOperationException();
         var failing = _scheduler.Add("failing", async routine =>
         {
-            await routine.NextTick();
+            await routine.Wait(0);
             throw failure;
         });
         var sound = _scheduler.Add("sound", Loop);
@@ -102,7 +101,7 @@ public sealed class RoutineTests
         while (true)
         {
             Note("pass");
-            await routine.NextTick();
+            await routine.Wait(0);
         }
     }
 

@@ -3,7 +3,6 @@ namespace Zorbel.Automation.Combat;
 /// <summary>Uses listed items again and again, and dresses the player in one of two equipment sets.</summary>
 internal static class AutoItem
 {
-    private const int AnySlot = -1;
     private const int PauseBetweenPieces = 100;
 
     public static readonly List<Item> listItemAuto = [];
@@ -30,7 +29,7 @@ internal static class AutoItem
             if (now - item.LastTimeUse <= item.Delay * 1000L)
                 continue;
             item.LastTimeUse = now;
-            Service.gI().useItem(Bag.UseAction, Bag.FromBag, AnySlot, item.Id);
+            Bag.UseAnyOf(item.Id);
             return;
         }
     }

@@ -25,8 +25,6 @@ internal static class AutoPick
 
     private static long lastTimePickedItem;
 
-    private static bool IsInStarOrbMap => TileMap.mapID is >= MapIds.FirstStarOrb and <= MapIds.LastStarOrb;
-
     private static long SinceLastPick => mSystem.currentTimeMillis() - lastTimePickedItem;
 
     public static void Update()

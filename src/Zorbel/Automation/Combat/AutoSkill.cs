@@ -6,7 +6,6 @@ namespace Zorbel.Automation.Combat;
 internal static class AutoSkill
 {
     private const int Arena = 113;
-    private const int NoFlag = 0, BlackFlag = 8;
     private const int FillPeriod = 20;
 
     public static bool isAutoSendAttack;
@@ -63,7 +62,7 @@ internal static class AutoSkill
             return ch.cTypePk is Char.PK_TUDO or Char.PK_THIDAU;
         if (skill.template.isBuffToPlayer())
             return ch.cTypePk != Char.PK_TUDO;
-        return !ch.IsDead && (AreFlagsHostile(Me.cFlag, ch.cFlag) || AreModesHostile(Me.cTypePk, ch.cTypePk));
+        return !ch.IsDead && (FightRules.AreFlagsHostile(Me, ch) || AreModesHostile(Me.cTypePk, ch.cTypePk));
     }
 
     public static void SendAttackToMobFocus()
@@ -81,8 +80,6 @@ internal static class AutoSkill
         Attack(character, Fighting.AimedAtCharacter);
         PayMana();
     }
-
-    private static bool AreFlagsHostile(int mine, int theirs) => mine != NoFlag && theirs != NoFlag && (mine != theirs || mine == BlackFlag);
 
     private static bool AreModesHostile(int mine, int theirs) =>
         mine == Char.PK_TUDO || theirs == Char.PK_TUDO || (mine == theirs && mine is Char.PK_THIDAU or Char.PK_PHE or Char.PK_LUYENTAP);

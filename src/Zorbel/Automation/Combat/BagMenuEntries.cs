@@ -3,8 +3,6 @@ namespace Zorbel.Automation.Combat;
 /// <summary>What the automations add to the menu of an item in the main panel's bag.</summary>
 internal static class BagMenuEntries
 {
-    private const int GoldBar = 457;
-
     public static void AddTo(MyVector<Command> menu, Item item, bool onFirstPanel)
     {
         if (!onFirstPanel)
@@ -15,7 +13,7 @@ internal static class BagMenuEntries
             menu.addElement(SetEntry("Set 1", AutoItem.set1, item.getFullName()));
             menu.addElement(SetEntry("Set 2", AutoItem.set2, item.getFullName()));
         }
-        else if (item.template.id != GoldBar)
+        else if (item.template.id != ItemIds.GoldBar)
         {
             menu.addElement(UseEntry(item.template));
             menu.addElement(DiscardEntry(item.template.id));

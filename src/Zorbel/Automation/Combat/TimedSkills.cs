@@ -10,7 +10,6 @@ internal static class TimedSkills
 
     private const int FrozenSkillDelay = 500;
     private const int GapBetweenUses = 151;
-    private const int TakesAllMana = 2;
 
     public static readonly bool[] isAutoUseSkills = new bool[GameScr.SkillSlots];
     public static readonly long[] timeAutoSkills = new long[GameScr.SkillSlots];
@@ -48,5 +47,6 @@ internal static class TimedSkills
         Fighting.SelectAndUse(skill);
     }
 
-    private static bool isMeHasEnoughMP(Skill skill) => skill.template.manaUseType == TakesAllMana || Me.cMP >= Casting.ManaCost(skill, Me.cMPFull);
+    private static bool isMeHasEnoughMP(Skill skill) =>
+        skill.template.manaUseType == Casting.AllMana || Me.cMP >= Casting.ManaCost(skill, Me.cMPFull);
 }

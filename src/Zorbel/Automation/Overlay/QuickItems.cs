@@ -3,7 +3,8 @@ namespace Zorbel.Automation.Overlay;
 /// <summary>The two items that have buttons of their own. Of several kinds in the bag, the one listed first is used.</summary>
 internal static class QuickItems
 {
-    private static readonly int[] Earrings = [1788, 921, 454], Capsules = [194, 193];
+    private static readonly int[] Earrings = [ItemIds.BestEarring, ItemIds.BetterEarring, ItemIds.Earring];
+    private static readonly int[] Capsules = [ItemIds.SpecialCapsule, ItemIds.Capsule];
 
     public static void UseEarring() => Use(Earrings, "Không có Bông tai Pelvar trong hành trang!");
 

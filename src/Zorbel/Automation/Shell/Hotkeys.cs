@@ -1,15 +1,13 @@
 using Zorbel.Automation.Combat;
 using Zorbel.Automation.Overlay;
 using Zorbel.Automation.Travel;
+using Zorbel.Automation.Travel.Helpers;
 
 namespace Zorbel.Automation.Shell;
 
 /// <summary>What the letter keys do on the world screen. A capital is the key with Shift.</summary>
 internal static class Hotkeys
 {
-    private const int Capsule = 193, SpecialCapsule = 194;
-    private const int Earring = 454, BetterEarring = 921;
-    private const int WearFlag = 1, NoFlag = 0, BlackFlag = 8;
     private const int SavingFrameRate = 10, FullFrameRate = 90;
     private const string NoTarget = "Vui Lòng Chọn Mục Tiêu!";
 
@@ -20,7 +18,7 @@ internal static class Hotkeys
         ['c'] = UseCapsule,
         ['d'] = AutoSkill.FreezeSelectedSkill,
         ['e'] = () => ChatCommands.Report("Tự động hồi sinh (E): ", MainMod.isAutoRevive ^= true),
-        ['f'] = () => Bag.useItem(Bag.ExistItemBag(BetterEarring) ? BetterEarring : Earring),
+        ['f'] = () => Bag.useItem(Bag.ExistItemBag(ItemIds.BetterEarring) ? ItemIds.BetterEarring : ItemIds.Earring),
         ['g'] = InviteToTrade,
         ['i'] = ToggleFocusLock,
         ['j'] = AutoMap.LoadMapLeft,
@@ -49,7 +47,7 @@ internal static class Hotkeys
 
     private static void UseCapsule()
     {
-        if (Array.FindIndex(Bag.Slots, item => item?.template.id is Capsule or SpecialCapsule) is >= 0 and var slot)
+        if (Array.FindIndex(Bag.Slots, item => item?.template.id is ItemIds.Capsule or ItemIds.SpecialCapsule) is >= 0 and var slot)
             Bag.UseSlot(slot);
     }
 
@@ -92,8 +90,11 @@ internal static class Hotkeys
 
     private static void ToggleBlackFlag()
     {
-        var wearsFlag = Player.Me.cFlag != NoFlag;
-        Service.gI().getFlag(WearFlag, wearsFlag ? NoFlag : BlackFlag);
+        var wearsFlag = BlackFlag.HasAnyFlag;
+        if (wearsFlag)
+            BlackFlag.Lower();
+        else
+            BlackFlag.Raise();
         Toast.Show(wearsFlag ? "Đã gửi yêu cầu tắt cờ" : "Đã gửi yêu cầu bật cờ đen");
     }
 

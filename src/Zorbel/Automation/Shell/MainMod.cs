@@ -89,7 +89,7 @@ internal static class MainMod
         character is { me: false } && IsListable(character)
         && (character.charID < 0 || (character.cTypePk == Char.PK_TUDO && char.IsUpper(character.cName[0])));
 
-    public static bool isMeInStarOrbMap() => TileMap.mapID is >= MapIds.FirstStarOrb and <= MapIds.LastStarOrb;
+    public static bool isMeInStarOrbMap() => Player.IsInStarOrbMap;
 
     private static void Revive()
     {

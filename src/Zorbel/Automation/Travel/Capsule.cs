@@ -3,10 +3,8 @@ namespace Zorbel.Automation.Travel;
 /// <summary>The travel capsule of one trip: using it, and choosing from the list of places that the server answers with.</summary>
 internal sealed class Capsule
 {
-    private const int Ordinary = 193, Special = 194;
     private const int ShortestWorthwhileRoute = 4;
     private const int TimeForList = 500;
-    private const int AnySlot = -1;
 
     private Stage _stage;
     private long _usedAt;
@@ -27,7 +25,7 @@ internal sealed class Capsule
             return false;
 
         AwaitList();
-        Service.gI().useItem(Bag.UseAction, Bag.FromBag, AnySlot, capsule.Template);
+        Bag.UseAnyOf(capsule.Template);
         return true;
     }
 
@@ -53,7 +51,7 @@ internal sealed class Capsule
     {
         foreach (var (slot, item) in Bag.Slots.Take(Bag.AddressableSlots).Index())
         {
-            if (item is not null && (item.template.id == Special || (item.template.id == Ordinary && item.quantity >= leastOrdinary)))
+            if (item is { template.id: ItemIds.SpecialCapsule } || (item is { template.id: ItemIds.Capsule } && item.quantity >= leastOrdinary))
                 return (slot, item.template.id);
         }
         return null;

@@ -26,7 +26,7 @@ internal static class MapExits
 
     public static void LoadMap(MapSide side)
     {
-        if (TileMap.mapID is >= MapIds.FirstStarOrb and <= MapIds.LastStarOrb)
+        if (Player.IsInStarOrbMap)
         {
             TeleportInStarOrbMap(side);
             return;

@@ -5,7 +5,6 @@ namespace Zorbel.Automation.Travel;
 /// <summary>Picks a skill from the skill bar, taking a long cooldown as the mark of a strong skill.</summary>
 internal static class SkillChoice
 {
-    private const int AllMana = 2;
     private const int OssariBasicAttack = 2, OssariBetterAttackSlot = 5;
 
     /// <summary>Skills that strike from afar, need charging, or do no damage.</summary>
@@ -40,5 +39,5 @@ internal static class SkillChoice
         var id => !NotForDuels.Contains(id),
     };
 
-    private static long ManaNeeded(Skill skill) => skill.template.manaUseType == AllMana ? 1 : Casting.ManaCost(skill, Me.cMPFull);
+    private static long ManaNeeded(Skill skill) => skill.template.manaUseType == Casting.AllMana ? 1 : Casting.ManaCost(skill, Me.cMPFull);
 }

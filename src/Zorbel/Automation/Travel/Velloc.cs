@@ -4,7 +4,6 @@ namespace Zorbel.Automation.Travel;
 internal static class Velloc
 {
     private const int NextFocusKey = -7;
-    private const int Earring = 454;
     private const int PetAtHome = 3, TicksPerPetOrder = 55;
     private const int PauseAfterFusing = 2_000, PauseAfterParting = 11_000;
 
@@ -61,7 +60,7 @@ internal static class Velloc
             var me = Player.Me;
             if (!me.meDead)
             {
-                if (!Bag.useItem(Earring))
+                if (!Bag.useItem(ItemIds.Earring))
                     break;
                 me.isNhapThe = !me.isNhapThe;
                 await routine.Wait(me.isNhapThe ? PauseAfterFusing : PauseAfterParting);

@@ -3,12 +3,11 @@ namespace Zorbel.World.Screen;
 /// <summary>The button above the potion: it picks up an orb, or else uses a travel capsule from the bag.</summary>
 internal static class ItemButton
 {
-    private const int SpecialCapsule = 194, Capsule = 193;
     private const int FromBag = 1;
 
     public static bool IsShown => GameScr.isPickZorbel || CapsuleSlot >= 0;
 
-    private static int CapsuleSlot => SlotOf(SpecialCapsule) is >= 0 and var slot ? slot : SlotOf(Capsule);
+    private static int CapsuleSlot => SlotOf(ItemIds.SpecialCapsule) is >= 0 and var slot ? slot : SlotOf(ItemIds.Capsule);
 
     public static void Use()
     {

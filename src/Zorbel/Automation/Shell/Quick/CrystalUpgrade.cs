@@ -129,7 +129,7 @@ internal static class CrystalUpgrade
 
         if (Me.xu >= price.Gold)
             Stop($"Thiếu ngọc (cần {price.Gems} ngọc), đã dừng Auto Pha Lê!");
-        else if (Bag.useItem(QuickAutomations.GoldBar))
+        else if (Bag.useItem(ItemIds.GoldBar))
             Pace.Restart(GoldBarMillis);
         else
             Stop($"Thiếu vàng (cần {KestaUtil.getMoneys(price.Gold)}), đã dừng Auto Pha Lê!");

@@ -5,8 +5,6 @@ namespace Zorbel.Automation.Shell.Quick;
 /// <summary>Runs the settings layer's per-tick duties in their order, and holds those that are a single request.</summary>
 internal static class QuickAutomations
 {
-    public const int GoldBar = 457;
-
     private const int TerrainStep = 24;
     private const int BreakBalls = 2, BallsPerDraw = 7;
     private const long GoldEnough = 1_500_000_000;
@@ -103,7 +101,7 @@ internal static class QuickAutomations
 
     private static void CashGoldBar()
     {
-        if (GoldBarPace.IsDue && Me.xu < GoldEnough && Bag.useItem(GoldBar))
+        if (GoldBarPace.IsDue && Me.xu < GoldEnough && Bag.useItem(ItemIds.GoldBar))
             GoldBarPace.Restart();
     }
 }

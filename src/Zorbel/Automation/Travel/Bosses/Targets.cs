@@ -1,3 +1,4 @@
+using Zorbel.Automation.Combat;
 using Zorbel.Automation.Shell;
 
 namespace Zorbel.Automation.Travel.Bosses;
@@ -32,16 +33,7 @@ internal static class Targets
         mob.templateId == idBossMod && mob is { isMobMe: false, IsAlive: true, hp: > 0, isDie: false, x: > 0, xFirst: > 0 });
 
     /// <summary>The first of those with the least health.</summary>
-    public static Char? Weakest(Func<Char, bool> counts)
-    {
-        Char? weakest = null;
-        foreach (var character in GameScr.vCharInMap)
-        {
-            if (counts(character) && (weakest is null || character.cHP < weakest.cHP))
-                weakest = character;
-        }
-        return weakest;
-    }
+    public static Char? Weakest(Func<Char, bool> counts) => Fighting.Nearest(GameScr.vCharInMap, counts, static character => character.cHP);
 
     private static bool IsBossLike(Char character) =>
         MainMod.IsListable(character) && char.IsUpper(character.cName[0]) && !character.cName.StartsWith(HarmlessBoss, StringComparison.Ordinal);

@@ -6,7 +6,6 @@ namespace Zorbel.Automation.Travel.Helpers;
 internal static class BlackFlag
 {
     private const int Wear = 1;
-    private const int None = 0, Black = 8;
 
     /// <summary>Milliseconds between two blows at oneself.</summary>
     private const int songlamccginua = 500;
@@ -27,14 +26,14 @@ internal static class BlackFlag
         }
     }
 
-    public static bool HasAnyFlag => Player.Me.cFlag != None;
+    public static bool HasAnyFlag => Player.Me.cFlag != FightRules.NoFlag;
 
-    public static void Raise() => Service.gI().getFlag(Wear, Black);
+    public static void Raise() => Service.gI().getFlag(Wear, FightRules.BlackFlag);
 
-    private static void Lower() => Service.gI().getFlag(Wear, None);
+    public static void Lower() => Service.gI().getFlag(Wear, FightRules.NoFlag);
 
     /// <summary>Whether another player in the zone carries a flag.</summary>
-    private static bool checkCoDen() => GameScr.vCharInMap.Any(character => character is { charID: > 0, cFlag: not None });
+    private static bool checkCoDen() => GameScr.vCharInMap.Any(character => character is { charID: > 0, cFlag: not FightRules.NoFlag });
 
     private static async ValueTask autoCoDen(Routine routine)
     {
@@ -43,7 +42,7 @@ internal static class BlackFlag
             var isThreatened = checkCoDen();
             if (!isThreatened && !HasAnyFlag)
                 Raise();
-            else if (isThreatened && Player.Me.cFlag == Black)
+            else if (isThreatened && Player.Me.cFlag == FightRules.BlackFlag)
                 Lower();
             await routine.Wait(1_000);
         }

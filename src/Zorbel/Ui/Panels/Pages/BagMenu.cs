@@ -3,9 +3,6 @@ namespace Zorbel.Ui.Panels.Pages;
 /// <summary>The menu of one worn or carried item.</summary>
 internal sealed class BagMenu(ItemSlot slot, BagUse use, bool onSecondPanel)
 {
-    /// <summary>Using a travel capsule closes the panel, to make way for the list of places.</summary>
-    private const int Capsule = 193, SpecialCapsule = 194;
-
     public MyVector<Command> Entries()
     {
         if (use == BagUse.SellOnly)
@@ -54,7 +51,9 @@ internal sealed class BagMenu(ItemSlot slot, BagUse use, bool onSecondPanel)
     private void Consume()
     {
         Service.gI().useItem(ItemSlot.Use, slot.Where, slot.Index, -1);
-        if (slot.Item.template.id is Capsule or SpecialCapsule)
+
+        // A travel capsule makes way for the list of places.
+        if (slot.Item.template.id is ItemIds.Capsule or ItemIds.SpecialCapsule)
             GameCanvas.panel.Close();
     }
 

@@ -3,9 +3,11 @@ namespace Zorbel.World.Characters.Combat;
 /// <summary>Starting a skill: whether the player may, what it costs, what the server is told and which animation plays.</summary>
 internal static class Casting
 {
+    /// <summary>The way of paying for a skill that takes all the mana there is.</summary>
+    public const int AllMana = 2;
+
     private const int NoTarget = 65535;
     private const int PercentOfMana = 1;
-    private const int AllMana = 2;
     private const int TransformedRangedAnimation = 106;
 
     public static Skill? Learned(Char c, SkillTemplate? template)

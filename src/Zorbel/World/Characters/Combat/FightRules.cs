@@ -5,8 +5,10 @@ namespace Zorbel.World.Characters.Combat;
 /// <summary>Who may attack whom.</summary>
 internal static class FightRules
 {
+    public const int NoFlag = 0;
+
     /// <summary>Its bearer fights every other flag, its own included.</summary>
-    private const int BlackFlag = 8;
+    public const int BlackFlag = 8;
 
     public static bool IsVillage(int mapId) => mapId is 1 or 10 or 17 or 22 or 27 or 32 or 38 or 43 or 48 or 72;
 
@@ -21,5 +23,7 @@ internal static class FightRules
         || (a.cTypePk == b.cTypePk && a.cTypePk is PK_PHE or PK_THIDAU or PK_LUYENTAP)
         || a.testCharId == b.charID
         || ((a.killCharId == b.charID || b.killCharId == a.charID) && !IsVillage(TileMap.mapID))
-        || (a.cFlag != 0 && b.cFlag != 0 && (a.cFlag != b.cFlag || a.cFlag == BlackFlag));
+        || AreFlagsHostile(a, b);
+
+    public static bool AreFlagsHostile(Char a, Char b) => a.cFlag != NoFlag && b.cFlag != NoFlag && (a.cFlag != b.cFlag || a.cFlag == BlackFlag);
 }
