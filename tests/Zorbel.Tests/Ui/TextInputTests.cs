@@ -1,4 +1,6 @@
 using Zorbel.Engine.Input;
+using Zorbel.Sandbox.Wire;
+using Zorbel.Tests.Net;
 
 namespace Zorbel.Tests.Ui;
 
@@ -94,6 +96,19 @@ public sealed class TextInputTests
 
         Assert.False(client.HasQuit);
         Assert.Null(GameCanvas.currentDialog);
+    }
+
+    [Scenario]
+    public void Either_answer_closes_the_servers_offer()
+    {
+        foreach (string answer in (string[])[mResources.YES, mResources.NO])
+        {
+            Wired.Receive(new Packet(Cmd.ANDROID_IAP).Byte(0).Utf("Buy a purse of gems?").Utf("purse"));
+            client.Tick();
+            client.ClickText(answer);
+
+            Assert.Null(GameCanvas.currentDialog);
+        }
     }
 
     private void OpenChat()

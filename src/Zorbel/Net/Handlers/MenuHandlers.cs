@@ -6,16 +6,12 @@ internal static class MenuHandlers
     /// <summary>Where the menu strip opens: at the bottom, centred.</summary>
     public const int Position = 3;
 
-    private const int NewMenuAction = 88817, TextBoxAction = 88818, MenuIdAction = 88819, NpcRowAction = 88820, NpcMenuAction = 88822;
-    private const int DeclineOffer = 888396, AcceptOffer = 888397;
-    private const int OpenLink = 1000, CloseBox = 1001;
-    private const int UntilAnswered = 100_000;
     private const int GuideTemplate = 5;
 
     public static void Register(HandlerTable table)
     {
         table.On(Cmd.OPEN_MENU_ID, OpenMenuOfIds);
-        table.On(Cmd.OPEN_UI_NEWMENU, payload => GameCanvas.menu.startAt(ReadCaptions(payload, NewMenuAction), Position));
+        table.On(Cmd.OPEN_UI_NEWMENU, payload => GameCanvas.menu.startAt(ReadCaptions(payload, CanvasAction.ChooseNpcEntry), Position));
         table.On(Cmd.OPEN_UI_MENU, OpenNpcMenu);
         table.On(Cmd.OPEN_UI_CONFIRM, AskQuestion);
         table.On(Cmd.OPEN_UI_SAY, Say);
@@ -36,7 +32,7 @@ internal static class MenuHandlers
     private static void OpenMenuOfIds(myReader payload)
     {
         payload.readUTF();
-        var entries = payload.ReadList(_ => ForCanvas(payload.readUTF(), MenuIdAction, (int)payload.readShort()));
+        var entries = payload.ReadList(_ => ForCanvas(payload.readUTF(), CanvasAction.ChooseMenuId, (int)payload.readShort()));
         GameCanvas.menu.startWithoutCloseButton(new(entries), Position);
     }
 
@@ -48,9 +44,9 @@ internal static class MenuHandlers
         if (Char.myCharz().npcFocus is not { } npc)
             return;
 
-        var entries = ReadCaptions(payload, NpcMenuAction);
+        var entries = ReadCaptions(payload, CanvasAction.ChooseServerNpcEntry);
         foreach (var row in npc.template.menu.Where(row => row.Length > 0))
-            entries.addElement(ForCanvas(row[0], NpcRowAction, row));
+            entries.addElement(ForCanvas(row[0], CanvasAction.OpenNpcSubmenu, row));
         GameCanvas.menu.startAt(entries, Position);
     }
 
@@ -64,7 +60,7 @@ internal static class MenuHandlers
             : ReadAbsentSpeaker(payload, templateId, -100, 100);
 
         GameScr.gI().createMenu(answers, speaker);
-        ChatPopup.addChatPopup(text, UntilAnswered, speaker);
+        ChatPopup.addChatPopup(text, ChatPopup.UntilAnswered, speaker);
     }
 
     private static void Say(myReader payload)
@@ -79,7 +75,7 @@ internal static class MenuHandlers
                 speaker.charID = GuideTemplate;
         }
 
-        ChatPopup.addChatPopupMultiLine(text, UntilAnswered, speaker);
+        ChatPopup.addChatPopupMultiLine(text, ChatPopup.UntilAnswered, speaker);
         GameCanvas.panel.hideNow();
     }
 
@@ -105,13 +101,13 @@ internal static class MenuHandlers
         var kind = payload.readByte();
         if (kind == 0)
         {
-            box.cmdMsg1 = Button(mResources.CLOSE, CloseBox, null, -35);
+            box.cmdMsg1 = Button(mResources.CLOSE, ChatPopup.CloseAction, null, -35);
         }
         else if (kind == 1)
         {
             var link = payload.readUTF();
-            box.cmdMsg1 = Button(payload.readUTF(), OpenLink, link, -75);
-            box.cmdMsg2 = Button(mResources.CLOSE, CloseBox, null, 11);
+            box.cmdMsg1 = Button(payload.readUTF(), ChatPopup.OpenWebPageAction, link, -75);
+            box.cmdMsg2 = Button(mResources.CLOSE, ChatPopup.CloseAction, null, 11);
         }
     }
 
@@ -119,7 +115,7 @@ internal static class MenuHandlers
     {
         var title = payload.readUTF();
         int id = payload.readShort();
-        GameCanvas.inputDlg.show(title, ForCanvas(mResources.ACCEPT, TextBoxAction, id), TField.INPUT_TYPE_ANY);
+        GameCanvas.inputDlg.show(title, ForCanvas(mResources.ACCEPT, CanvasAction.SubmitTextBox, id), TField.INPUT_TYPE_ANY);
     }
 
     private static void MakeOffer(myReader payload)
@@ -130,7 +126,8 @@ internal static class MenuHandlers
             return;
 
         string question = payload.readUTF(), offer = payload.readUTF();
-        GameCanvas.startYesNoDlg(question, ForCanvas(mResources.YES, AcceptOffer, offer), ForCanvas(mResources.NO, DeclineOffer));
+        GameCanvas.startYesNoDlg(
+            question, ForCanvas(mResources.YES, CanvasAction.AcceptPurchase, offer), ForCanvas(mResources.NO, CanvasAction.DeclinePurchase));
     }
 
     private static void OpenForm(myReader payload)

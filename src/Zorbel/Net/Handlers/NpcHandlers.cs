@@ -4,7 +4,6 @@ namespace Zorbel.Net.Handlers;
 internal static class NpcHandlers
 {
     private const int TreeState = 0, TreeMenu = 1, TreeHarvest = 2;
-    private const int TreeMenuAction = 888392;
 
     public static void Register(HandlerTable table)
     {
@@ -34,7 +33,7 @@ internal static class NpcHandlers
                 RestartClock(tree);
                 break;
             case TreeMenu when !AutomationHooks.HasChosenHarvest:
-                GameCanvas.menu.startAt(MenuHandlers.ReadCaptions(payload, TreeMenuAction), MenuHandlers.Position);
+                GameCanvas.menu.startAt(MenuHandlers.ReadCaptions(payload, CanvasAction.ChooseTreeEntry), MenuHandlers.Position);
                 break;
             case TreeHarvest when tree is not null:
                 tree.remainPeas = payload.readShort();

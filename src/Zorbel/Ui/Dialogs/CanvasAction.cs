@@ -42,4 +42,5 @@ internal static class CanvasAction
     public const int DismissNotice = 888394;
     public const int DismissOffer = 888395;
     public const int DeclinePurchase = 888396;
+    public const int AcceptPurchase = 888397;
 }

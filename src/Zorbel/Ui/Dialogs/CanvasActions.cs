@@ -13,6 +13,7 @@ internal static class CanvasActions
         [CanvasAction.DismissNotice] = Nothing,
         [CanvasAction.DismissOffer] = Nothing,
         [CanvasAction.DeclinePurchase] = Nothing,
+        [CanvasAction.AcceptPurchase] = Nothing,
         [CanvasAction.Close] = _ => StopReconnecting(),
         [CanvasAction.OpenWebPage] = p => GameMidlet.platformRequest((string)p!),
         [CanvasAction.ShowLogin] = _ => LoginScr.Shared.switchToMe(),
