@@ -164,19 +164,7 @@ internal static class MapContents
             return;
 
         var isMirrored = isOdd && TileMap.mapID != 45 && TileMap.isExistMoreOne(id);
-        var decoration = new BgItem
-        {
-            id = id,
-            idImage = template.idImage,
-            dx = template.dx,
-            dy = template.dy,
-            layer = template.layer,
-            x = column * TileMap.size,
-            y = row * TileMap.size,
-            trans = isMirrored ? 2 : 0,
-        };
-        DecorationImages.Load(decoration);
-        TileMap.vCurrItem.addElement(decoration);
+        TileMap.vCurrItem.addElement(template.PlaceAt(column, row, isMirrored));
     }
 
     private static void keyValueAction(string key, string value)

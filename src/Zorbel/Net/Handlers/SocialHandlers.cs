@@ -122,7 +122,7 @@ internal static class SocialHandlers
             var entry = new Command(payload.readUTF(), WorldAction.ServerPlayerAction, character) { caption2 = payload.readUTF() };
             character.menuSelect = payload.readShort();
             Panel.vPlayerMenu_id.Add(character.menuSelect);
-            Panel.vPlayerMenu.addElement(entry);
+            Panel.addPlayerMenu(entry);
         }
     }
 

@@ -35,12 +35,6 @@ internal static class InfoDlg
         isLock = true;
     }
 
-    public static void showWait(string str)
-    {
-        show(str, null, 700);
-        isLock = true;
-    }
-
     public static void hide()
     {
         title = "";

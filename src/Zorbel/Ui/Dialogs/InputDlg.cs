@@ -32,8 +32,6 @@ internal sealed class InputDlg : Dialog
         show();
     }
 
-    public void hide() => GameCanvas.endDlg();
-
     public override void update()
     {
         tfInput.update();

@@ -8,7 +8,6 @@ internal sealed class PopUpYesNo
     private const int ShortestCountdown = 15;
 
     public readonly Command cmdYes, cmdNo;
-    public readonly string[] info;
     public readonly int X, Y;
 
     /// <summary>Seconds left.</summary>
@@ -19,7 +18,6 @@ internal sealed class PopUpYesNo
 
     public PopUpYesNo(string info, Command cmdYes, Command cmdNo)
     {
-        this.info = [info];
         this.cmdYes = DressAsButton(cmdYes);
         this.cmdNo = DressAsButton(cmdNo);
         dem = int.Max(ShortestCountdown, info.Length / 3);

@@ -10,7 +10,7 @@ internal sealed class Info_RadaScr
 
     private const int ArtRequestInterval = 1_500;
 
-    public int id, no, idIcon, rank, amount, max_amount, typeMonster, level;
+    public int id, no, idIcon, rank, amount, max_amount, level;
     public string name = "", info = "";
     public bool isUse;
     public Char? charInfo;
@@ -40,7 +40,7 @@ internal sealed class Info_RadaScr
     public void SetInfo(
         int id, int no, int idIcon, int rank, int typeMonster, int templateId, string name, string info, Char? charInfo, ItemOption[] itemOption)
     {
-        (this.id, this.no, this.idIcon, this.rank, this.typeMonster) = (id, no, idIcon, rank, typeMonster);
+        (this.id, this.no, this.idIcon, this.rank) = (id, no, idIcon, rank);
         (this.name, this.info, this.charInfo, this.itemOption) = (name, info, charInfo, itemOption);
         mobInfo = typeMonster == TYPE_MONSTER ? new Mob { templateId = templateId } : null;
         addItemDetail();

@@ -11,7 +11,8 @@ internal static class MobCapcha
     public static bool isAttack, explode;
 
     private static Image? imgMob;
-    private static int cmx, cmy, cmtoX, cmtoY, cmdx, cmdy;
+    private static int cmx, cmy, cmtoX, cmtoY;
+    private static Glide glideX, glideY;
     private static int delay, tF, f;
 
     public static void init() => imgMob = GameCanvas.loadImage("/mainImage/myTexture2dmobCapcha.png");
@@ -60,16 +61,9 @@ internal static class MobCapcha
 
     private static void moveCamera()
     {
-        Ease(ref cmx, ref cmdx, cmtoX);
-        Ease(ref cmy, ref cmdy, cmtoY);
+        cmx = glideX.Step(cmx, cmtoX);
+        cmy = glideY.Step(cmy, cmtoY);
         if (++tF == 5)
             (tF, f) = (0, (f + 1) % FrameCount);
-    }
-
-    private static void Ease(ref int position, ref int sixteenths, int target)
-    {
-        sixteenths += 4 * (target - position);
-        position += sixteenths >> 4;
-        sixteenths &= 15;
     }
 }

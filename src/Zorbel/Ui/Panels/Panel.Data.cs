@@ -70,8 +70,6 @@ internal sealed partial class Panel
     /// <summary>The clan-emblem chooser, while it is open.</summary>
     public TabClanIcon? tabIcon;
 
-    public bool IsPromptShown => Prompt.IsShown;
-
     public static void loadBg()
     {
         imgBantay = GameCanvas.loadImage("/mainImage/myTexture2dbantay.png");
@@ -132,9 +130,6 @@ internal sealed partial class Panel
     }
 
     public void addPlayerMenu(Command command) => vPlayerMenu.addElement(command);
-
-    /// <summary>How much better an item is than the worn one of its kind.</summary>
-    public int getCompare(Item? item) => item is null ? -1 : ItemComparison.Against(item, Char.myCharz().arrItemBody);
 
     /// <summary>Asks the server's question about using (action 0) or throwing away an item.</summary>
     public void itemRequest(int itemAction, string info, int where, int index)

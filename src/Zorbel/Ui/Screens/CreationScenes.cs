@@ -68,24 +68,8 @@ internal static class CreationScenes
         {
             var (id, column, row) = (file.readShort(), file.readShort(), file.readShort());
             if (TileMap.getBIById(id) is { } template)
-                placed.addElement(Place(template, column, row));
+                placed.addElement(template.PlaceAt(column, row));
         }
-    }
-
-    private static BgItem Place(BgItem template, int column, int row)
-    {
-        var decoration = new BgItem
-        {
-            id = template.id,
-            idImage = template.idImage,
-            dx = template.dx,
-            dy = template.dy,
-            layer = template.layer,
-            x = column * TileMap.size,
-            y = row * TileMap.size,
-        };
-        DecorationImages.Load(decoration);
-        return decoration;
     }
 
     private static myReader? Open(string path)

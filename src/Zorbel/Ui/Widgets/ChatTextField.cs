@@ -14,9 +14,6 @@ internal sealed class ChatTextField
     public readonly TField tfChat;
     public readonly Command left, right;
 
-    /// <summary>An extra button that an opener may add.</summary>
-    public Command? center;
-
     public bool isShow;
     public IChatable? parentScreen;
 
@@ -78,16 +75,6 @@ internal sealed class ChatTextField
         GameCanvas.clearKeyHold();
     }
 
-    /// <summary>Opens the line with its first character already typed.</summary>
-    public void startChat(int firstCharacter, IChatable parentScreen, string to)
-    {
-        if (firstCharacter < ' ' || GameCanvas.currentDialog is not null)
-            return;
-
-        startChat(parentScreen, to);
-        tfChat.Insert(char.ConvertFromUtf32(firstCharacter));
-    }
-
     public void close()
     {
         tfChat.clearAllText();
@@ -98,7 +85,6 @@ internal sealed class ChatTextField
     public void ResetPrompt()
     {
         strChat = DefaultTitle;
-        center = null;
         tfChat.name = DefaultName;
         tfChat.SecretFrom = null;
         tfChat.setIputType(TField.INPUT_TYPE_ANY);
@@ -130,7 +116,7 @@ internal sealed class ChatTextField
         var font = mFont.sans_7b_green2;
         font.drawString(g, strChat, tfChat.x, tfChat.y - 14, mFont.LEFT);
         font.drawString(g, to, tfChat.x + font.getWidth(strChat), tfChat.y - 14, mFont.LEFT);
-        GameCanvas.paintz.paintCmdBar(g, left, center, right);
+        GameCanvas.paintz.paintCmdBar(g, left, null, right);
         tfChat.paint(g);
     }
 
@@ -148,10 +134,6 @@ internal sealed class ChatTextField
         else if (mScreen.TakeSoftKey(KeySlot.RightSoft, right))
         {
             right.performAction();
-        }
-        else if (center is not null && mScreen.getCmdPointerLast(center))
-        {
-            center.performAction();
         }
     }
 

@@ -18,9 +18,6 @@ internal sealed class Command
     /// <summary>The caption as the menu has wrapped it.</summary>
     public string[]? subCaption;
 
-    /// <summary>Marks an entry that a menu shows in red.</summary>
-    public bool isDisplay;
-
     /// <summary>Who performs the action; without one it is the world screen.</summary>
     public IActionListener? actionListener;
 
@@ -64,11 +61,6 @@ internal sealed class Command
 
     public Command(string caption, int action, object? p = null)
         : this(caption, null, action, p)
-    {
-    }
-
-    public Command(string caption, int action, int x, int y)
-        : this(caption, null, action, null, x, y)
     {
     }
 

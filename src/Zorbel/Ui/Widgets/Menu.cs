@@ -31,9 +31,6 @@ internal sealed class Menu
     /// <summary>The player must choose an entry.</summary>
     public bool disableClose;
 
-    /// <summary>For each entry, whether it runs with the menu left open.</summary>
-    public bool[] isNotClose = [];
-
     private readonly Scroll scroll = new();
     private Ending ending;
     private int buttonsInMotion;
@@ -176,7 +173,7 @@ internal sealed class Menu
     {
         g.drawImage(selected ? imgMenu2 : imgMenu1, x + 1, y);
 
-        var font = selected ? mFont.sans_7b_green2 : entry.isDisplay ? mFont.sans_7b_red : mFont.sans_7b_dark;
+        var font = selected ? mFont.sans_7b_green2 : mFont.sans_7b_dark;
         ReadOnlySpan<string> lines = entry.subCaption ?? new ReadOnlySpan<string>(in entry.caption);
 
         // The lines of a long caption move closer together, to stay on the button.
@@ -194,7 +191,6 @@ internal sealed class Menu
             entry.isPlaySoundButton = false;
             entry.subCaption = mFont.sans_7_yellow.splitFontArray(entry.caption, menuW - 10);
         }
-        isNotClose = new bool[entries.Count];
         menuTemY = new int[entries.Count];
         Array.Fill(menuTemY, GameCanvas.h);
 
@@ -298,7 +294,7 @@ internal sealed class Menu
 
     private void Choose()
     {
-        if (SelectedEntry is null || isNotClose[menuSelectedItem])
+        if (SelectedEntry is null)
         {
             performSelect();
             return;

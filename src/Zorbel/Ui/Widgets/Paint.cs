@@ -4,10 +4,6 @@ namespace Zorbel.Ui.Widgets;
 internal sealed class Paint
 {
     public const int COLORBACKGROUND = 0xF0E6C3;
-    public const int COLORLIGHT = 0xF9FF4A;
-    public const int COLORDARK = 0x3C1400;
-    public const int COLORBORDER = 0xE84F00;
-    public const int COLORFOCUS = 0xFFFFFF;
 
     private const int FrameOutline = 0xCE5E0C;
     private const int FrameFill = 0xDAC9B4;

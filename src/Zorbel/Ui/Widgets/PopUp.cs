@@ -18,7 +18,6 @@ internal sealed class PopUp
     /// <summary>The box, in map pixels.</summary>
     public int cx, cy, cw, ch;
 
-    public bool isWayPoint;
     public bool isPaint = true;
 
     /// <summary>The player stands under it.</summary>
@@ -35,11 +34,7 @@ internal sealed class PopUp
 
     public static void loadBg() => PopUpFrame.Load();
 
-    public static void addPopUp(int x, int y, string info) => addPopUp(new PopUp(info, x, y));
-
     public static void addPopUp(PopUp p) => vPopups.addElement(p);
-
-    public static void removePopUp(PopUp p) => vPopups.removeElement(p);
 
     public static void updateAll()
     {

@@ -33,10 +33,6 @@ internal sealed class Scroll
 
     public int Limit { get; private set; }
 
-    public int cmx => styleUPDOWN ? 0 : Offset;
-
-    public int cmy => styleUPDOWN ? Offset : 0;
-
     private int Pointer => styleUPDOWN ? GameCanvas.py : GameCanvas.px;
 
     private int Length => styleUPDOWN ? height : width;
@@ -60,9 +56,6 @@ internal sealed class Scroll
         selectedItem = NoItem;
         glide = default;
     }
-
-    /// <summary>Glides until the position is in the middle of the view.</summary>
-    public void moveTo(int to) => ScrollTo(to - Length / 2);
 
     public void ScrollTo(int offset) => target = int.Clamp(offset, 0, Limit);
 

@@ -10,5 +10,4 @@ internal static class StaticObj
     public const int BOTTOM_LEFT = mGraphics.BOTTOM | mGraphics.LEFT;
     public const int BOTTOM_RIGHT = mGraphics.BOTTOM | mGraphics.RIGHT;
     public const int VCENTER_HCENTER = mGraphics.VCENTER | mGraphics.HCENTER;
-    public const int VCENTER_LEFT = mGraphics.VCENTER | mGraphics.LEFT;
 }

@@ -83,19 +83,13 @@ internal sealed class TField : ITextTarget
 
     public void clearAllText() => Edit("", 0);
 
-    public bool isFocused() => isFocus;
-
     public void setFocus(bool flag) => isFocus = flag;
-
-    public int getIputType() => inputType;
 
     public void setIputType(int type)
     {
         inputType = type;
         Refresh();
     }
-
-    public int getMaxTextLenght() => maxTextLenght;
 
     public void setMaxTextLenght(int length) => maxTextLenght = length;
 

@@ -19,15 +19,7 @@ internal sealed class Clan
 
     public int currMember;
     public int maxMember = 50;
-    public int leaderID;
     public string leaderName = "";
     public int level;
     public int clanPoint;
-}
-
-/// <summary>A clan invitation that waits for the player's answer.</summary>
-internal sealed class ClanObject
-{
-    public int clanID;
-    public int code;
 }

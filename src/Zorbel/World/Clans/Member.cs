@@ -20,7 +20,6 @@ internal sealed class Member
 
     public int curClanPoint;
     public int clanPoint;
-    public int lastRequest;
     public string joinTime = "";
 
     public static string getRole(int r) => r switch

@@ -10,14 +10,6 @@ internal sealed class Item
     public const int TYPE_AO = 0, TYPE_QUAN = 1, TYPE_GANGTAY = 2, TYPE_GIAY = 3, TYPE_RADA = 4, TYPE_HAIR = 5;
     public const int TYPE_BEAN = 6, TYPE_SACH = 7, TYPE_NHIEMVU = 8, TYPE_GOLD = 9, TYPE_DIAMOND = 10, TYPE_BALO = 11, TYPE_ZORBEL = 12;
     public const int TYPE_MOUNT = 23, TYPE_MOUNT_VIP = 24, TYPE_TRAINSUIT = 32, TYPE_DIAMOND_LOCK = 34, TYPE_HAT = 35;
-    public const int TYPE_BODY_MIN = 0, TYPE_BODY_MAX = 6;
-
-    // The containers and screens that an item can belong to.
-    public const int UI_WEAPON = 2, UI_BAG = 3, UI_BOX = 4, UI_BODY = 5, UI_STACK = 6, UI_STACK_LOCK = 7, UI_GROCERY = 8;
-    public const int UI_GROCERY_LOCK = 9, UI_UPGRADE = 10, UI_UPPEARL = 11, UI_UPPEARL_LOCK = 12, UI_SPLIT = 13, UI_STORE = 14;
-    public const int UI_BOOK = 15, UI_LIEN = 16, UI_NHAN = 17, UI_NGOCBOI = 18, UI_PHU = 19, UI_NONNAM = 20, UI_NONNU = 21;
-    public const int UI_AONAM = 22, UI_AONU = 23, UI_GANGTAYNAM = 24, UI_GANGTAYNU = 25, UI_QUANNAM = 26, UI_QUANNU = 27;
-    public const int UI_GIAYNAM = 28, UI_GIAYNU = 29, UI_TRADE = 30, UI_UPGRADE_GOLD = 31, UI_FASHION = 32, UI_CONVERT = 33;
 
     public required ItemTemplate template;
 
@@ -25,7 +17,6 @@ internal sealed class Item
     public ItemOption[] itemOption = [];
 
     public int itemId;
-    public int playerId;
 
     /// <summary>Whether it has been picked for a trade or an upgrade.</summary>
     public bool isSelect;
@@ -33,15 +24,11 @@ internal sealed class Item
     /// <summary>Its slot in its container.</summary>
     public int indexUI;
 
-    /// <summary>Its container: one of the <c>UI_</c> constants.</summary>
-    public int typeUI;
-
     public int quantity;
     public long powerRequire;
     public bool isLock;
     public bool isExpires;
     public int sys;
-    public int upgrade;
 
     /// <summary>The price in gold.</summary>
     public int buyCoin;
@@ -49,7 +36,7 @@ internal sealed class Item
     /// <summary>The price in gems.</summary>
     public int buyGold;
 
-    public int buyCoinLock, buyGoldLock, saleCoinLock;
+    public int buyGoldLock, saleCoinLock;
 
     /// <summary>Whether it costs <see cref="buySpec"/> of a special currency, whose icon is <see cref="iconSpec"/>.</summary>
     public bool isBuySpec;
@@ -62,9 +49,6 @@ internal sealed class Item
 
     /// <summary>1 when it is the player who consigned it.</summary>
     public int isMe;
-
-    /// <summary>The name of the player who consigned it.</summary>
-    public string nameNguoiKyGui = "";
 
     public string info = "";
     public string content = "";
@@ -101,26 +85,6 @@ internal sealed class Item
 
     public void setPartTemp(int headTemp, int bodyTemp, int legTemp, int bagTemp) =>
         (this.headTemp, this.bodyTemp, this.legTemp, this.bagTemp) = (headTemp, bodyTemp, legTemp, bagTemp);
-
-    /// <summary>A copy for a copied character, without the option lines.</summary>
-    public Item clone() => new()
-    {
-        template = template,
-        itemId = itemId,
-        playerId = playerId,
-        indexUI = indexUI,
-        quantity = quantity,
-        isLock = isLock,
-        sys = sys,
-        upgrade = upgrade,
-        buyCoin = buyCoin,
-        buyCoinLock = buyCoinLock,
-        buyGold = buyGold,
-        buyGoldLock = buyGoldLock,
-        saleCoinLock = saleCoinLock,
-        typeUI = typeUI,
-        isExpires = isExpires,
-    };
 
     /// <summary>The name, with the upgrade level behind it when there is one.</summary>
     public string NameWithLevel() => FindOption(OPT_LVITEM) is { } level ? $"{template.name} [+{level.param}]" : template.name;

@@ -13,7 +13,6 @@ internal sealed class ItemOption(ItemOptionTemplate optionTemplate, int param)
     /// <summary>The option's value.</summary>
     public int param = param;
 
-    public int active;
     public int activeCard;
 
     /// <summary>An option as the server sends it; the two that count in thousands become their plain kinds.</summary>

@@ -5,8 +5,6 @@ internal static class ItemTemplates
 {
     private static readonly Dictionary<int, ItemTemplate> ById = [];
 
-    public static IReadOnlyCollection<ItemTemplate> All => ById.Values;
-
     public static void add(ItemTemplate it) => ById[it.id] = it;
 
     public static void clear() => ById.Clear();
@@ -16,8 +14,4 @@ internal static class ItemTemplates
     /// <summary>The template of an id, or a nameless one without an icon, so that an item we do not know still holds its slot.</summary>
     public static ItemTemplate GetOrBlank(int id) =>
         get(id) ?? new ItemTemplate(id, type: -1, gender: 3, "", "", level: 0, strRequire: 0, iconID: -1, part: -1, isUpToUp: false);
-
-    public static int getPart(int itemTemplateID) => get(itemTemplateID)?.part ?? -1;
-
-    public static int getIcon(int itemTemplateID) => get(itemTemplateID)?.iconID ?? -1;
 }

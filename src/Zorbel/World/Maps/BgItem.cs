@@ -30,6 +30,24 @@ internal sealed class BgItem
 
     public static bool isExistKeyNews(string keyNew) => vKeysNew.contains(keyNew);
 
+    /// <summary>A copy of this template on a tile, with its picture loaded or asked for.</summary>
+    public BgItem PlaceAt(int column, int row, bool isMirrored = false)
+    {
+        var decoration = new BgItem
+        {
+            id = id,
+            idImage = idImage,
+            dx = dx,
+            dy = dy,
+            layer = layer,
+            x = column * TileMap.size,
+            y = row * TileMap.size,
+            trans = isMirrored ? Sprite.TRANS_MIRROR : Sprite.TRANS_NONE,
+        };
+        DecorationImages.Load(decoration);
+        return decoration;
+    }
+
     /// <summary>Prepares the tinted picture, from its record when there is one.</summary>
     public void changeColor()
     {

@@ -19,7 +19,7 @@ internal sealed class Waypoint : IActionListener
     {
         (this.minX, this.minY, this.maxX, this.maxY, this.isEnter, this.isOffline) = (minX, minY, maxX, maxY, isEnter, isOffline);
         var (x, y, action) = Sign();
-        popup = new PopUp(name, x, y) { isWayPoint = true, command = new Command("", this, action, null) };
+        popup = new PopUp(name, x, y) { command = new Command("", this, action, null) };
         if (IsDropped())
             return;
 

@@ -31,13 +31,3 @@ internal sealed class DartInfo
 
     public int loop;
 }
-
-/// <summary>One point of a projectile's trail.</summary>
-internal sealed class SmallDart(int x, int y)
-{
-    /// <summary>Its age, which picks its picture.</summary>
-    public int index;
-
-    public int x = x;
-    public int y = y;
-}

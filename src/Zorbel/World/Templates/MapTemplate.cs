@@ -11,7 +11,6 @@ internal static class MapTemplate
     /// <summary>The size in pixels.</summary>
     public static readonly int[] pxw = new int[Count], pxh = new int[Count];
 
-    public static readonly int[] tileID = new int[Count];
     public static readonly int[][] maps = [[], [], []];
     public static readonly int[][] types = [[], [], []];
 

@@ -9,9 +9,6 @@ internal sealed class MovePoint(int xEnd, int yEnd, int act = 0, int dir = 0)
     /// <summary>The facing at arrival.</summary>
     public int dir = dir;
 
-    /// <summary>The speed while walking.</summary>
-    public int cvx, cvy;
-
     /// <summary>The action to take on arrival.</summary>
     public int status = act;
 }

@@ -3,9 +3,6 @@ namespace Zorbel.World.Templates;
 /// <summary>A daily or boss quest: kill so many monsters of template <see cref="killId"/> on one map.</summary>
 internal sealed class TaskOrder(int taskId, int count, int maxCount, string name, string description, int killId, int mapId)
 {
-    public const int TASK_DAY = 0;
-    public const int TASK_BOSS = 1;
-
     public int taskId = taskId;
     public int count = count;
     public int maxCount = maxCount;

@@ -25,7 +25,7 @@ internal sealed class ToolsPage(Panel panel) : ActionListPage(panel)
         yield return (mResources.chat_world, ChatToTheWorld);
         yield return (mResources.account, Panel.setTypeAccount);
         yield return (mResources.option, Panel.setTypeOption);
-        yield return (mResources.change_account, () => (GameCanvas.loginScr ??= new LoginScr()).backToRegister());
+        yield return (mResources.change_account, () => LoginScr.Shared.backToRegister());
         if (GameCanvas.loginScr is { isLogin2: true } login)
             yield return (mResources.registerNewAcc, () => Register(login));
         if (SoundMn.IsDelAcc)
