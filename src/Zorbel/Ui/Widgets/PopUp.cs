@@ -95,7 +95,7 @@ internal sealed class PopUp
 
         var font = clicked ? mFont.sans_7b_yellow : mFont.sans_7b_white;
         for (int i = 0; i < says.Length; i++)
-            font.drawString(g, says[i], cx + cw / 2, cy + 5 + i * LineHeight, mFont.CENTER, mFont.sans_7b_dark);
+            font.drawStringBorder(g, says[i], cx + cw / 2, cy + 5 + i * LineHeight, mFont.CENTER, mFont.sans_7b_dark);
     }
 
     private void Wrap(string info)
