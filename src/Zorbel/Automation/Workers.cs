@@ -6,7 +6,7 @@ namespace Zorbel.Automation;
 /// </summary>
 internal static class Workers
 {
-    private static readonly List<Action> LogoutSteps = [];
+    private static readonly List<Action> LogoutSteps = [], ReturnSteps = [];
 
     /// <summary>The screen of the world in which the character was last seen; a reset to the start screens replaces it.</summary>
     private static GameScr? _world;
@@ -28,6 +28,9 @@ internal static class Workers
     /// <summary>Registers how a per-tick duty that spends, sells, discards or travels is switched off.</summary>
     public static void OnLogout(Action switchOff) => LogoutSteps.Add(switchOff);
 
+    /// <summary>Registers how a duty forgets what the server forgot with the connection, such as a menu that it was halfway through.</summary>
+    public static void OnReturn(Action startOver) => ReturnSteps.Add(startOver);
+
     public static void EndAll()
     {
         (_world, _character) = (null, null);
@@ -42,8 +45,13 @@ internal static class Workers
 
         // After a change this tick counts as outside the world, so that no clean-up acts on the newcomer.
         if (_character is { } last && last != character)
+        {
             EndAll();
-        else
-            (_world, _character) = (GameScr.instance, character);
+            return;
+        }
+
+        if (_world is not null && _world != GameScr.instance)
+            ReturnSteps.ForEach(static step => step());
+        (_world, _character) = (GameScr.instance, character);
     }
 }

@@ -20,6 +20,8 @@ internal static class CrystalUpgrade
     private static int phaLeBagSlot, templateId;
     private static Step phaLeStep;
 
+    static CrystalUpgrade() => Workers.OnReturn(static () => phaLeStep = Step.Greet);
+
     private enum Step { Greet, ChooseCrystals, ChooseStars, HandOver, Pay }
 
     public static int phaLeTargetStars { get; private set; }

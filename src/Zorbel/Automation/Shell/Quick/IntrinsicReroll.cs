@@ -21,6 +21,8 @@ internal static partial class IntrinsicReroll
 
     private static int noiTaiStep;
 
+    static IntrinsicReroll() => Workers.OnReturn(static () => noiTaiStep = 0);
+
     public static int noiTaiTargetPercent { get; private set; }
 
     [GeneratedRegex(@"\+([0-9]+)\s*%")]

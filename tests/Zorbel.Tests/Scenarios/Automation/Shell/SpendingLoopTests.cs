@@ -171,6 +171,30 @@ public class SpendingLoopTests
         Assert.Equal((1_500_000_000, 3), (hero.Gold, hero.Bag.CountOf(ItemCatalog.GoldBar)));
     }
 
+    [ScenarioTheory]
+    [InlineData("phale 7")]
+    [InlineData("noitai 200")]
+    public void A_loop_opens_its_menu_again_after_a_lost_connection(string command)
+    {
+        var play = Playthrough.InWorld(hero => (hero.Gold, hero.Bag[0]) = (1_000_000_000, new(ItemCatalog.Gloves)));
+        var (client, server, _) = play;
+        play.GoTo(Atlas.SmithIsland);
+        client.Say(command);
+        client.Until(() => server.Received.Count(Op.Confirm) == 1);
+
+        server.DropAll();
+        client.Until(() => GameCanvas.currentScreen is not GameScr);
+        client.Wait(3_000);
+        GameCanvas.endDlg();
+        server.Received.Clear();
+        play.ReachServerList();
+        play.LogIn(Account.Single);
+        client.Until(() => server.Received.Count(Op.Confirm) > 0, seconds: 60);
+
+        Op[] dialogue = [Op.OpenMenu, Op.Talent, Op.Confirm];
+        Assert.NotEqual(Op.Confirm, server.Received.All.Select(request => request.Op).First(dialogue.Contains));
+    }
+
     private static Playthrough AtTheSmith(int stars, long gold, int gems)
     {
         var play = Playthrough.InWorld(hero =>
