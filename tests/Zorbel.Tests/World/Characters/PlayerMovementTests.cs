@@ -53,6 +53,33 @@ public class PlayerMovementTests
         Assert.Null(Me.currentMovePoint);
     }
 
+    [ScenarioTheory]
+    [InlineData(Ground)]
+    [InlineData(100)]
+    public void No_stretch_of_a_run_or_a_flight_is_long_enough_to_show_as_a_leap(int y)
+    {
+        var arena = new Arena();
+        for (var speed = 4; speed <= 12; speed++)
+        {
+            for (var x = 640; x < 740; x += 7)
+            {
+                (Me.cx, Me.cy, Me.cxSend, Me.cySend, Me.cspeed) = (60, y, 60, y, speed);
+                (Me.statusMe, Me.currentMovePoint) = (y == Ground ? Char.A_STAND : Char.A_FLY, new MovePoint(x, y));
+                while (Me.currentMovePoint is not null)
+                {
+                    var (reported, reports, before) = (Me.cxSend, GameScr.tickMove, Me.cx);
+                    arena.Tick();
+
+                    // An arrival may report twice in its tick, first from where it began.
+                    var longest = GameScr.tickMove - reports > 1 ? before - reported : Me.cxSend - reported;
+                    Assert.InRange(longest, 0, RemoteMotion.LongestStepX);
+                }
+
+                Assert.Equal(x, Me.cxSend);
+            }
+        }
+    }
+
     [Scenario]
     public void A_walk_to_a_point_behind_a_wall_is_given_up()
     {

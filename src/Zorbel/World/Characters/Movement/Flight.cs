@@ -118,5 +118,6 @@ internal static class Flight
         }
 
         Motion.ReportIfFar(player);
+        Motion.ReportBeforeLeap(player, SpeedOf(player));
     }
 }

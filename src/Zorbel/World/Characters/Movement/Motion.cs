@@ -70,6 +70,13 @@ internal static class Motion
             Report(c);
     }
 
+    /// <summary>Reports now if one more step would make a stretch so long that other clients show it as a leap.</summary>
+    public static void ReportBeforeLeap(Char c, int nextStep)
+    {
+        if (int.Abs(c.cx - c.cxSend) + int.Abs(nextStep) > RemoteMotion.LongestStepX)
+            Report(c);
+    }
+
     public static void Stand(Char c) => (c.statusMe, c.cvx, c.cvy, c.cp1, c.cp2, c.delayFall) = (A_STAND, 0, 0, 0, 0, 0);
 
     public static void Fall(Char c, int speedX = 0) => (c.statusMe, c.cvx, c.cvy, c.cp1, c.cp2, c.cf) = (A_FALL, speedX, 0, 0, 0, Pose.Rise);
@@ -154,9 +161,7 @@ internal static class Motion
             Report(player);
         }
 
-        // Other clients would show a longer stretch as a leap.
-        if (int.Abs(player.cx - player.cxSend) + player.cspeed > RemoteMotion.LongestStepX)
-            Report(player);
+        ReportBeforeLeap(player, player.cspeed);
     }
 
     private static void UpdateJump(Char c)

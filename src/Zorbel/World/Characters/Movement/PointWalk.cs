@@ -201,6 +201,8 @@ internal sealed class PointWalk(Char player)
 
     private void Arrive(int dx, int dy)
     {
+        Motion.ReportBeforeLeap(player, dx);
+
         // Up first and down last, so that the snap clears a step and never ends inside one.
         Terrain.MoveY(player, int.Min(dy, 0));
         Terrain.MoveX(player, dx);
