@@ -5,6 +5,7 @@ internal sealed class Face(Char c)
 {
     private const int BlinkingHead = 934;
     private const int TicksPerHead = 4;
+    private const int EyeX = 3, EyeY = -6;
 
     private int[] _blink = [];
     private int _ticks, _blinkTick;
@@ -47,7 +48,10 @@ internal sealed class Face(Char c)
             return;
 
         var eyes = c.cgender == Char.C_OSSARI_1 ? OssariEyes : MeadowEyes;
-        var (x, y) = (at.X + ((CharArt.FrameOf(at.Frame)[CharArt.HeadSlot][1] + 3) * at.Dir), BodyPainter.HeadTop(c, at) + 7);
+
+        // Measured from the head's place in the frame: the top of its picture varies with the hair.
+        var place = CharArt.FrameOf(at.Frame)[CharArt.HeadSlot];
+        var (x, y) = (at.X + ((place[1] + EyeX) * at.Dir), at.Y - place[2] + EyeY);
         g.drawRegion(eyes, 0, 0, Image.getImageWidth(eyes), Image.getImageHeight(eyes), Fx.Facing(at.Dir), x, y, StaticObj.VCENTER_HCENTER);
     }
 }
