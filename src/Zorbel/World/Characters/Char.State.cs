@@ -103,7 +103,7 @@ internal partial class Char
 
     /// <summary>The bob of level flight, added to the drawn height, and the ticks that it has lasted.</summary>
     public int fy, ty;
-    public bool canFly = true, isFlyUp, isLockMove, isLockAttack, isTeleport, isUsePlane, isSetPos;
+    public bool canFly = true, isFlyUp, isLockMove, isTeleport, isUsePlane, isSetPos;
     public int xPos, yPos, typePos;
 
     /// <summary>The ground shadow.</summary>
@@ -126,7 +126,7 @@ internal partial class Char
     public int cCriticalFull, cCritDameFull, cGiamST, cStamina, cMaxStamina, expForOneAdd, perCentMp = 100;
     public int cDamGoc, cHPGoc, cMPGoc, cDefGoc, cCriticalGoc;
     public int hpFrom1000TiemNang, mpFrom1000TiemNang, damFrom1000TiemNang;
-    public int defFrom1000TiemNang = 1, criticalFrom1000Tiemnang = 1;
+    public int criticalFrom1000Tiemnang = 1;
     public int eff5BuffHp, eff5BuffMp, countKill, countKillMax;
 
     /// <summary>The hit points shown, which trail behind <see cref="cHP"/>.</summary>

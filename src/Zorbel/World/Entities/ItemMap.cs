@@ -8,7 +8,7 @@ internal sealed class ItemMap : IMapObject
     private const int AuraType = 22;
     private const int AuraDots = 12;
 
-    public int x, y, xEnd, yEnd, itemMapID, countAutoPick;
+    public int x, y, xEnd, yEnd, itemMapID;
 
     /// <summary>Who may pick it up; -1 for everybody.</summary>
     public int playerId;

@@ -36,7 +36,7 @@ internal static partial class TileMap
     public static int[][][] tileIndex = [];
 
     public static int mapID, zoneID, planetID, tileID, typeMap, bgID, bgType;
-    public static int lastTileID = -1, lastBgID = -1, lastType = -1, lastPlanetId = -1;
+    public static int lastTileID = -1, lastBgID = -1, lastType = -1;
     public static bool isMapDouble;
     public static string mapName = "";
     public static string[] mapNames = [];

@@ -102,7 +102,7 @@ internal sealed class FireAction(GameScr world)
     /// <summary>True when the skill should be used now. Every other meaning of "fire" is carried out here.</summary>
     private bool IsAttack()
     {
-        if (ChatTextField.gI().isShow || InfoDlg.isLock || Me.isLockAttack || Char.isLockKey || Me.skillPaint is not null)
+        if (ChatTextField.gI().isShow || InfoDlg.isLock || Char.isLockKey || Me.skillPaint is not null)
             return false;
 
         switch (Me.Focused)
@@ -133,8 +133,13 @@ internal sealed class FireAction(GameScr world)
         }
 
         GameScr.isAutoPlay = true;
-        return MayAttack(monster)
-            && monster.IsAlive
+        if (!MayAttack(monster))
+        {
+            Res.outz("can not attack");
+            return false;
+        }
+
+        return monster.IsAlive
             && world.mobCapcha is null
             && !Me.isSelectingSkillUseAlone()
             && !Me.isSelectingSkillBuffToPlayer()

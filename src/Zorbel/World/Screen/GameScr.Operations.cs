@@ -34,8 +34,6 @@ internal sealed partial class GameScr
 
     public static void setSkillBarPosition() => HudLayout.Arrange();
 
-    public static bool setIsInScreen(int x, int y, int wOne, int hOne) => Camera.Sees(x - wOne, y - hOne, 2 * wOne, 2 * hOne);
-
     public static void paintOngMauPercent(Image? img0, Image? img1, Image? img2, float x, float y, int size, float pixelPercent, mGraphics g) =>
         Bars.PaintTube(g, img0, img1, img2, (int)x, (int)y, size, (int)pixelPercent);
 
@@ -49,8 +47,6 @@ internal sealed partial class GameScr
 
     /// <summary>The monster with this id, which for the map's own monsters is their place in the list.</summary>
     public static Mob? findMobInMap(int mobId) => WorldFinder.Monster(mobId);
-
-    public static void RemoveCharInMap(int charId) => WorldFinder.RemoveCharacter(charId);
 
     public static Npc? getNpcTask() => WorldFinder.Npc(getTaskNpcId());
 
@@ -159,8 +155,6 @@ internal sealed partial class GameScr
 
     /// <summary>Queues an announcement for the banner.</summary>
     public void chatVip(string chatVip) => banner.Add(chatVip);
-
-    public void clearChatVip() => banner.Clear();
 
     public void showWinNumber(string num, string finish) => lottery.Draw(num, finish);
 

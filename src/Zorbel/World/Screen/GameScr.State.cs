@@ -100,7 +100,6 @@ internal sealed partial class GameScr
     /// <summary>How far our clock is ahead of the server's, in milliseconds.</summary>
     public static long deltaTime;
 
-    public static int popupX, popupY, popupW, popupH;
     public static Char? currentCharViewInfo;
 
     /// <summary>The team battle under way.</summary>

@@ -102,12 +102,6 @@ internal sealed partial class GameScr : mScreen, IChatable, IActionListener
         g.setClip(0, -200, GameCanvas.w, GameCanvas.h + 200);
     }
 
-    public static void setPopupSize(int w, int h)
-    {
-        (popupW, popupH) = GameCanvas.w == 128 || GameCanvas.h <= 208 ? (126, 160) : (w, h);
-        (popupX, popupY) = (gW2 - popupW / 2, gH2 - popupH / 2);
-    }
-
     public void loadGameScr() => Splashes.Reset();
 
     /// <summary>Readies what drawing a character needs.</summary>

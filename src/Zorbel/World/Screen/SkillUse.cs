@@ -31,10 +31,12 @@ internal sealed class SkillUse(GameScr world)
         }
         else if (Me.isUseSkillSpec())
         {
+            Res.outz($">>>use skill spec: {skill.template.id}");
             UseSpecial(skill);
         }
         else if (Me.isSelectingSkillUseAlone())
         {
+            Res.outz("use skill not focus");
             UseAlone(skill);
         }
         else if (Me.isSelectingSkillBuffToPlayer() ? Me.charFocus is not null : Me.focusToAttack())

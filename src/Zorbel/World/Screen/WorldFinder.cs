@@ -12,8 +12,6 @@ internal static class WorldFinder
 
     public static Npc? Npc(int templateId) => First(GameScr.vNpc, templateId, static npc => npc.template.npcTemplateId);
 
-    public static void RemoveCharacter(int id) => GameScr.vCharInMap.RemoveAll(character => character.charID == id);
-
     /// <summary>The entry of a table for the quest's current step; -1 when there is none.</summary>
     public static int ForQuestStep(int[] table) =>
         Char.myCharz().taskMaint?.index is { } step && step >= 0 && step < table.Length ? table[step] : -1;
