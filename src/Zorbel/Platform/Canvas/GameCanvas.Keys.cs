@@ -3,19 +3,14 @@ namespace Zorbel.Platform.Canvas;
 internal sealed partial class GameCanvas
 {
     private const int NoSlot = -1;
-    private const int HoldPressTime = 800;
 
     public static readonly bool[] keyPressed = new bool[KeySlot.Count];
     public static readonly bool[] keyHold = new bool[KeySlot.Count];
-    public static readonly bool[] keyReleased = new bool[KeySlot.Count];
 
     /// <summary>The character typed since the last tick, or 0.</summary>
     public static int keyAsciiPress;
 
     public static long lastTimePress;
-
-    /// <summary>Whether the digit keys set their slots on the world screen.</summary>
-    public static bool isMoveNumberPad = true;
 
     public static void keyPressedz(int code)
     {
@@ -33,8 +28,6 @@ internal sealed partial class GameCanvas
             return;
 
         keyHold[slot] = false;
-        if (slot is <= KeySlot.RightSoft or KeySlot.Q or KeySlot.Fire && TakesSlot(code))
-            keyReleased[slot] = true;
         if (slot == KeySlot.Fire)
             Press(KeySlot.FireEcho);
     }
@@ -57,8 +50,6 @@ internal sealed partial class GameCanvas
         keyPressed[slot] = false;
         return pressed;
     }
-
-    public static bool isHoldPress() => mSystem.currentTimeMillis() - lastTimePress >= HoldPressTime;
 
     private static void mapKeyPress(int code)
     {
@@ -85,7 +76,7 @@ internal sealed partial class GameCanvas
     private static bool TakesSlot(int code) =>
         code is not ((>= '1' and <= '6') or '8')
         || currentScreen is CrackBallScr
-        || (currentScreen is GameScr && isMoveNumberPad && !ChatTextField.gI().isShow);
+        || (currentScreen is GameScr && !ChatTextField.gI().isShow);
 
     private static int SlotOf(int code) => code switch
     {

@@ -5,7 +5,7 @@ internal sealed partial class GameCanvas
     /// <summary>How far the pointer may stray from where it went down and still click.</summary>
     private const int ClickSlack = 9;
 
-    public static bool isPointerDown, isPointerClick, isPointerJustRelease, isPointerMove, isPointerJustDown;
+    public static bool isPointerDown, isPointerClick, isPointerJustRelease, isPointerJustDown;
 
     /// <summary>Where the pointer is while pressed, in game pixels.</summary>
     public static int px, py;
@@ -25,7 +25,7 @@ internal sealed partial class GameCanvas
     public static void pointerPressed(int x, int y)
     {
         isPointerJustDown = isPointerDown = isPointerClick = true;
-        isPointerJustRelease = isPointerMove = false;
+        isPointerJustRelease = false;
         px = pxFirst = pxLast = x;
         py = pyFirst = pyLast = y;
         lastTimePress = mSystem.currentTimeMillis();
@@ -35,7 +35,7 @@ internal sealed partial class GameCanvas
     {
         if (Math.abs(x - pxLast) > ClickSlack || Math.abs(y - pyLast) > ClickSlack)
         {
-            isPointerDown = isPointerMove = true;
+            isPointerDown = true;
             isPointerClick = false;
         }
         (px, py) = (x, y);
@@ -43,7 +43,7 @@ internal sealed partial class GameCanvas
 
     public static void pointerReleased(int x, int y)
     {
-        isPointerDown = isPointerMove = false;
+        isPointerDown = false;
         isPointerJustRelease = true;
         mScreen.keyTouch = -1;
         (px, py) = (x, y);

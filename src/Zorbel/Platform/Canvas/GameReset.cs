@@ -44,6 +44,7 @@ internal static class GameReset
         GameScr.isNewClanMessage = false;
         (Panel.specialInfo, Panel.spearcialImage) = ("", -1);
         GameCanvas.registerScr = null;
+        MoneyCharge.Forget();
 
         // The tutorial hides these, and only a quest would bring them back.
         MagicTree.isPaint = Panel.isPaintMap = true;

@@ -1,6 +1,6 @@
 namespace Zorbel.Platform.Canvas;
 
-/// <summary>Indices into the canvas's three key arrays. Slots 0 to 9 are the digits.</summary>
+/// <summary>Indices into the canvas's key arrays. Slots 0 to 9 are the digits.</summary>
 internal static class KeySlot
 {
     public const int Star = 10;

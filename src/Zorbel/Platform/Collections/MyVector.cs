@@ -39,12 +39,6 @@ internal sealed class MyVector<T> : IReadOnlyList<T>
 
     public T lastElement() => _items[^1];
 
-    public void setElementAt(T item, int index)
-    {
-        if (Has(index))
-            _items[index] = item;
-    }
-
     public void removeElementAt(int index)
     {
         if (Has(index))

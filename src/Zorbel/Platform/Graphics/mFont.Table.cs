@@ -45,9 +45,7 @@ internal sealed partial class mFont
     public static readonly mFont sans_7_blue1Small = sans_7_blue1;
     public static readonly mFont sans_7_greySmall = sans_7_grey;
     public static readonly mFont sans_7_whiteSmall = sans_7_white;
-    public static readonly mFont sans_7b_yellowSmall = sans_7b_yellow;
     public static readonly mFont sans_7b_yellowSmall2 = sans_7_yellow;
-    public static readonly mFont sans_7b_green2Small = sans_7b_green2;
     public static readonly mFont sans_7b_greenSmall = sans_7b_green;
 
     /// <summary>Reads the two text faces of the zoom level now, rather than in the first frame.</summary>

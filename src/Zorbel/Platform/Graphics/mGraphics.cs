@@ -8,7 +8,7 @@ namespace Zorbel.Platform.Graphics;
 /// </summary>
 internal sealed partial class mGraphics
 {
-    public const int HCENTER = 1, VCENTER = 2, LEFT = 4, RIGHT = 8, TOP = 16, BOTTOM = 32, BASELINE = 64;
+    public const int HCENTER = 1, VCENTER = 2, LEFT = 4, RIGHT = 8, TOP = 16, BOTTOM = 32;
 
     private const uint Opaque = 0xFF000000;
     private const float Veil = 0.5f;
@@ -82,12 +82,6 @@ internal sealed partial class mGraphics
         fillRect(x + w, y, 1, h + 1);
         fillRect(x, y + h, w + 1, 1);
     }
-
-    /// <summary>The corners stay square.</summary>
-    public void drawRoundRect(int x, int y, int w, int h, int arcWidth, int arcHeight) => drawRect(x, y, w, h);
-
-    /// <summary>The corners stay square.</summary>
-    public void fillRoundRect(int x, int y, int w, int h, int arcWidth, int arcHeight) => fillRect(x, y, w, h);
 
     /// <summary>An upright or level line is one game pixel thick; a slanted one is one device pixel thick and always opaque.</summary>
     public void drawLine(int x1, int y1, int x2, int y2)

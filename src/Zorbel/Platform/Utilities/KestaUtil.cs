@@ -43,7 +43,4 @@ internal static class KestaUtil
         Res.err("LOI DOC readByteArray dos  KESTAUTIL");
         return null;
     }
-
-    /// <summary>In a message, fewer than two bytes also stand for "none".</summary>
-    public static byte[]? readByteArray(Message message) => readByteArray(message.reader()) is { Length: > 1 } bytes ? bytes : null;
 }

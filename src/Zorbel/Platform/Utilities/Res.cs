@@ -10,13 +10,6 @@ internal static partial class Res
 
     public static int random(int from, int to) => r.nextInt(from, to);
 
-    /// <summary>A value from the range, with a random sign.</summary>
-    public static int random_Am(int from, int to)
-    {
-        var value = random(from, to);
-        return random(2) == 0 ? -value : value;
-    }
-
     /// <summary>A value below the bound that is not 0, when there is one.</summary>
     public static int random_Am_0(int bound) => bound < 2 ? 0 : 1 + random(bound - 1);
 
@@ -25,6 +18,4 @@ internal static partial class Res
 
     /// <summary>Writes an error line to the debug log.</summary>
     public static void err(string text) => Cout.LogError(text);
-
-    public static string[] split(string text, string separator) => text.Split(separator);
 }

@@ -19,6 +19,9 @@ internal sealed class MoneyCharge : FormScreen
 
     public static MoneyCharge gI() => instance ??= new MoneyCharge();
 
+    /// <summary>Drops the form with whatever was typed into it.</summary>
+    public static void Forget() => instance = null;
+
     protected override void Confirm()
     {
         if (tfSerial.getText().Length == 0)
@@ -29,5 +32,5 @@ internal sealed class MoneyCharge : FormScreen
             Service.gI().sendCardInfo(tfSerial.getText(), tfCode.getText());
     }
 
-    protected override void clearScreen() => instance = null;
+    protected override void clearScreen() => Forget();
 }
