@@ -9,21 +9,11 @@ internal sealed class ScrollList
     /// <summary>A release with the list pulled further than this beyond an end asks for another page.</summary>
     public const int PagePull = 50;
 
-    private const int TapSlack = 19;
-    private const int FlingDistance = 10;
-    private const int FlingSpeed = 1000;
-    private const int LongPressTicks = 6;
     private const int TapDelay = 10;
     private const int KeyDelay = 2;
     private const int WheelStep = 12;
 
-    private readonly int[] recentY = new int[3];
-    private int target;
-    private Glide easing;
-    private int fling;
-    private int pressY;
-    private int pressTicks;
-    private bool pressStoppedFling;
+    private readonly ScrollMotion motion = new();
     private int waitToPerform;
 
     public Area Area { get; private set; }
@@ -33,9 +23,9 @@ internal sealed class ScrollList
     public int RowHeight { get; private set; } = 1;
 
     /// <summary>How far the list is scrolled; it leaves 0 to <see cref="Limit"/> only while it is pulled beyond an end.</summary>
-    public int Offset { get; private set; }
+    public int Offset => motion.Offset;
 
-    public int Limit { get; private set; }
+    public int Limit => motion.Limit;
 
     /// <summary>The selected row, or -1.</summary>
     public int Selected { get; set; } = -1;
@@ -43,7 +33,7 @@ internal sealed class ScrollList
     /// <summary>Where across its row the selection was clicked; null when it was made with the keys.</summary>
     public int? ClickX { get; private set; }
 
-    public bool IsDragging { get; private set; }
+    public bool IsDragging => motion.IsDragging;
 
     /// <summary>Above 0 for a text, which has no selection: the pixels that an arrow key scrolls.</summary>
     public int KeyStep { get; set; }
@@ -56,8 +46,7 @@ internal sealed class ScrollList
     {
         (Area, Count, RowHeight) = (area, count, rowHeight);
         int overflow = count * rowHeight - area.Height;
-        Limit = overflow < 0 ? slack : overflow;
-        target = Clamp(target);
+        motion.Limit = overflow < 0 ? slack : overflow;
         Selected = int.Min(Selected, count - 1);
     }
 
@@ -70,14 +59,18 @@ internal sealed class ScrollList
 
     public void ScrollToTop()
     {
-        if (fling == 0)
-            (target, Selected) = (0, -1);
+        if (!motion.IsFlying)
+            (motion.Target, Selected) = (0, -1);
     }
 
     /// <summary>Jumps to the top, with nothing selected.</summary>
-    public void Rewind() => (Offset, target, fling, Selected, waitToPerform) = (0, 0, 0, -1, 0);
+    public void Rewind()
+    {
+        motion.Rewind();
+        (Selected, waitToPerform) = (-1, 0);
+    }
 
-    public void Wheel(int notches) => target = Clamp(target - notches * WheelStep);
+    public void Wheel(int notches) => motion.Target -= notches * WheelStep;
 
     /// <summary>Drops a click that has yet to fire.</summary>
     public void CancelFire() => waitToPerform = 0;
@@ -87,12 +80,7 @@ internal sealed class ScrollList
     /// <summary>Moves the list on by one tick; true when the selection is due to fire.</summary>
     public bool Tick()
     {
-        if (!IsDragging)
-        {
-            Fling();
-            Offset = easing.Step(Offset, target);
-        }
-
+        motion.Tick();
         return waitToPerform > 0 && --waitToPerform == 0;
     }
 
@@ -100,7 +88,7 @@ internal sealed class ScrollList
     {
         if (Count == 0)
         {
-            IsDragging = false;
+            motion.EndDrag();
             return;
         }
 
@@ -110,7 +98,7 @@ internal sealed class ScrollList
             Step(1);
 
         if (GameCanvas.isPointerJustDown && Area.Contains(GameCanvas.pxFirst, GameCanvas.pyFirst))
-            Press(GameCanvas.pyFirst);
+            motion.Press(GameCanvas.pyFirst);
         if (!IsDragging)
             return;
 
@@ -121,19 +109,17 @@ internal sealed class ScrollList
         }
 
         // Without a release, the press ended while a dialog had the pointer.
-        IsDragging = false;
+        motion.EndDrag();
         if (GameCanvas.isPointerJustRelease)
             Release(GameCanvas.py);
         GameCanvas.isPointerJustRelease = false;
     }
 
-    private int Clamp(int offset) => int.Clamp(offset, 0, Limit);
-
     private void Step(int direction)
     {
         if (KeyStep > 0)
         {
-            target = Clamp(target + direction * KeyStep);
+            motion.Target += direction * KeyStep;
             return;
         }
 
@@ -146,59 +132,42 @@ internal sealed class ScrollList
         }
 
         (Selected, ClickX, waitToPerform) = (next, null, 0);
-        Offset = target = Clamp(next * RowHeight - Area.Height / 2);
-    }
-
-    private void Press(int y)
-    {
-        Array.Fill(recentY, y);
-        (pressY, pressTicks, pressStoppedFling, fling) = (y, 0, fling != 0, 0);
-        IsDragging = true;
+        motion.Target = next * RowHeight - Area.Height / 2;
+        motion.Arrive();
     }
 
     private void Hold(int y)
     {
-        if (++pressTicks == LongPressTicks && y == pressY && !pressStoppedFling)
+        if (motion.Hold(y))
             SelectUnderPointer(y);
-
-        int moved = y - recentY[0];
-        if (moved == 0)
-            return;
-
-        Selected = -1;
-        (recentY[2], recentY[1], recentY[0]) = (recentY[1], recentY[0], y);
-        target = Clamp(target - moved);
-        Offset -= Offset == Clamp(Offset) ? moved : moved / 2;
+        if (motion.Follow(y))
+            Selected = -1;
     }
 
     private void Release(int y)
     {
-        if (pressStoppedFling)
+        if (motion.WasCaught)
             return;
 
-        if (Selected >= 0 && pressTicks >= LongPressTicks)
+        if (Selected >= 0 && motion.WasHeldLong)
         {
             waitToPerform = 1;
         }
-        else if (int.Abs(y - recentY[0]) <= TapSlack && int.Abs(y - pressY) <= TapSlack)
+        else if (motion.IsTap(y))
         {
             Tap(y);
         }
-        else if (Offset != Clamp(Offset))
+        else
         {
-            target = Clamp(Offset);
-            if (int.Abs(Offset - target) > PagePull)
-                RunOff?.Invoke(int.Sign(Offset - target));
-        }
-        else if (int.Abs(y - recentY[2]) > FlingDistance)
-        {
-            fling = y > recentY[2] ? -FlingSpeed : FlingSpeed;
+            motion.Throw(y);
+            if (int.Abs(motion.Overshoot) > PagePull)
+                RunOff?.Invoke(int.Sign(motion.Overshoot));
         }
     }
 
     private void Tap(int y)
     {
-        target = Clamp(Offset);
+        motion.Stop();
         SelectUnderPointer(y);
         if (Selected < 0)
             return;
@@ -212,17 +181,5 @@ internal sealed class ScrollList
         int along = y + Offset - Area.Y;
         Selected = KeyStep == 0 && along >= 0 && along < Count * RowHeight ? along / RowHeight : -1;
         ClickX = GameCanvas.px - Area.X;
-    }
-
-    private void Fling()
-    {
-        if (fling == 0)
-            return;
-
-        int next = target + fling / 100;
-        target = Clamp(next);
-        if (next == target)
-            Offset = target;
-        fling = int.Abs(9 * fling) < FlingSpeed ? 0 : 9 * fling / 10;
     }
 }

@@ -39,7 +39,7 @@ internal sealed class Menu
     private enum Ending { None, Cancelled, Chosen }
 
     /// <summary>How far the strip has scrolled.</summary>
-    public int cmx => scroll.Offset;
+    public int cmx => scroll.Motion.Offset;
 
     /// <summary>The buttons are falling.</summary>
     public bool isClose => ending != Ending.None;
@@ -106,7 +106,7 @@ internal sealed class Menu
 
     public void updateMenu()
     {
-        scroll.updatecm();
+        scroll.Motion.Tick();
         MoveButtons();
         if (isScrolling())
             return;
@@ -211,7 +211,7 @@ internal sealed class Menu
     private void FitScroll()
     {
         int view = int.Min(menuW * menuItems.Count, GameCanvas.w);
-        scroll.setStyle(menuItems.Count, menuW, menuX, menuY, view, menuH, styleUPDOWN: false, 1);
+        scroll.setStyle(menuItems.Count, menuW, new Area(menuX, menuY, view, menuH));
     }
 
     /// <summary>The buttons set off one tick apart.</summary>
@@ -256,14 +256,14 @@ internal sealed class Menu
     private void Highlight(int index)
     {
         menuSelectedItem = index;
-        scroll.ScrollTo(menuW * (index + 1) - GameCanvas.w / 2);
+        scroll.Motion.Target = menuW * (index + 1) - GameCanvas.w / 2;
         if (index == 0 || index == menuItems.Count - 1)
-            scroll.Arrive();
+            scroll.Motion.Arrive();
     }
 
     private void HandlePointer()
     {
-        if (!scroll.pointerIsDowning)
+        if (!scroll.Motion.IsDragging)
         {
             if ((GameCanvas.panel.cp ?? GameCanvas.panel2?.cp) is { isClip: true } detail && detail.DragText())
                 return;

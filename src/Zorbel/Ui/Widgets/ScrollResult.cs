@@ -1,8 +1,7 @@
 namespace Zorbel.Ui.Widgets;
 
 /// <summary>What the pointer did to a list in one tick.</summary>
-/// <param name="isDowning">It is holding or dragging the list.</param>
 /// <param name="selected">The selected item, or -1.</param>
 /// <param name="isFinish">It has just chosen that item.</param>
 /// <param name="IsTap">It chose by a tap, not by holding.</param>
-internal readonly record struct ScrollResult(bool isDowning, int selected, bool isFinish, bool IsTap = false);
+internal readonly record struct ScrollResult(int selected, bool isFinish, bool IsTap = false);

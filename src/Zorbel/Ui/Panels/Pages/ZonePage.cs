@@ -1,20 +1,5 @@
 namespace Zorbel.Ui.Panels.Pages;
 
-/// <summary>A list of places. The request leaves once the panel has slid away, unless the player has died by then.</summary>
-internal abstract class TravelPage(Panel panel) : PanelPage(panel)
-{
-    protected abstract void Request(int row);
-
-    protected sealed override void Fire(int row) => Panel.Close(then: () =>
-    {
-        if (Me.cHP <= 0 || Me.statusMe == Char.A_DEAD)
-            return;
-
-        InfoDlg.showWait();
-        Request(row);
-    });
-}
-
 /// <summary>The zones of this map, coloured by how crowded they are.</summary>
 internal sealed class ZonePage(Panel panel) : TravelPage(panel)
 {
@@ -48,20 +33,4 @@ internal sealed class ZonePage(Panel panel) : TravelPage(panel)
     }
 
     protected override void Request(int row) => Service.gI().requestChangeZone(row);
-}
-
-/// <summary>The places that a capsule or a pilot offers.</summary>
-internal sealed class DestinationPage(Panel panel) : TravelPage(panel)
-{
-    protected override int RowCount => Panel.mapNames.Length;
-
-    protected override void PaintRow(mGraphics g, ListRow row)
-    {
-        row = row with { BoxWidth = 0 };
-        row.Fill(g);
-        row.WriteTop(g, mFont.sans_7b_blue, Panel.mapNames[row.Index] ?? "");
-        row.WriteBottom(g, mFont.sans_7_grey, Panel.planetNames[row.Index] ?? "");
-    }
-
-    protected override void Request(int row) => Service.gI().requestMapSelect(row);
 }

@@ -1,4 +1,4 @@
-namespace Zorbel.Ui.Panels.Drawing;
+namespace Zorbel.Ui.Widgets;
 
 /// <summary>A rectangle of the canvas.</summary>
 internal readonly record struct Area(int X, int Y, int Width, int Height)

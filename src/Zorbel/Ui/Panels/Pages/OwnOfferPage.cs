@@ -1,0 +1,79 @@
+namespace Zorbel.Ui.Panels.Pages;
+
+/// <summary>What the player gives, with the buttons that lock and accept the trade.</summary>
+internal sealed class OwnOfferPage(Panel panel) : OfferPage(panel)
+{
+    protected override int RowCount => Items.Count + AcceptRow + 1;
+
+    protected override MyVector<Item> Items => Trade.vMyGD;
+
+    protected override int Gold => Trade.moneyGD;
+
+    protected override bool IsLocked => Trade.isLock;
+
+    private static bool CanAccept => Trade is { isLock: true, isFriendLock: true, isAccept: false };
+
+    public override void PaintHeader(PanelHeader header)
+    {
+        header.PlayerPortrait();
+        header.Line(0, mResources.select_item);
+        header.Line(1, mResources.lock_trade);
+        header.Line(2, mResources.wait_opp_lock_trade);
+        header.Line(3, mResources.press_done);
+    }
+
+    protected override void PaintStep(mGraphics g, ListRow row, int step)
+    {
+        if (step == AcceptRow)
+        {
+            PaintLockState(g, row, mResources.opponent, Trade.isFriendLock);
+            row.PaintButton(g, mResources.done, row.IsSelected);
+        }
+        else if (!Trade.isAccept)
+        {
+            PaintLockState(g, row, mResources.you, IsLocked);
+            row.PaintButton(g, IsLocked ? mResources.CANCEL : mResources.mlock, row.IsSelected);
+        }
+    }
+
+    protected override void Fire(int row)
+    {
+        switch (row - Items.Count)
+        {
+            case < 0 when !IsLocked:
+                ShowItem(row);
+                break;
+            case GoldRow when !IsLocked:
+                Panel.Prompt.AskMoney(mResources.input_money_to_trade, OfferGold);
+                break;
+            case LockRow when !IsLocked:
+                Trade.Lock();
+                break;
+            case LockRow:
+                // Closing an unaccepted trade cancels it.
+                Panel.Close();
+                InfoDlg.showWait();
+                break;
+            case AcceptRow when CanAccept:
+                PanelCommand.Confirm(mResources.do_u_sure_to_trade, Accept);
+                break;
+        }
+
+        if (List.ClickX is not null)
+            List.Selected = -1;
+    }
+
+    private static void OfferGold(int amount)
+    {
+        if (amount > Me.xu)
+            GameCanvas.startOKDlg(mResources.not_enough_money);
+        else
+            Trade.OfferGold(amount);
+    }
+
+    private void Accept()
+    {
+        Trade.Accept();
+        Panel.Close();
+    }
+}
