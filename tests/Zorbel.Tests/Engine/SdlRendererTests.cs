@@ -13,7 +13,7 @@ public class SdlRendererTests
         var dropped = Texture.FromBitmap("dropped", new Bitmap(1, 1) { [0, 0] = 0xFF123456 });
         var screen = new Bitmap(1, 1);
 
-        SdlRenderer.DrawInto(screen, renderer =>
+        SoftwareScreen.Draw(screen, renderer =>
         {
             renderer.Draw(dropped, pixel, new Quad(pixel), uint.MaxValue);
             for (int frame = 0; frame < 2 * TextureUploads.FramesBetweenSweeps; frame++)

@@ -23,7 +23,7 @@ public class SdlSpeakersTests
         mixer.Loop(Level(Path.Combine(folder, "loop.wav"), 1000, frames: 10), 1);
         mixer.Play(Level(Path.Combine(folder, "shot.wav"), 8000, frames: 500), 0.5f);
         using (new SdlSpeakers(mixer))
-            Assert.True(SpinWait.SpinUntil(() => Heard(device).Length > 2000, TimeSpan.FromSeconds(30)));
+            RealTime.WaitUntil(() => Heard(device).Length > 2000);
 
         short[] heard = Heard(device);
         Assert.All(heard[..1000], sample => Assert.Equal(5000, sample));

@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Text;
 using static Zorbel.Tests.Net.RawServer;
+using static Zorbel.Tests.Support.RealTime;
 using Http = Zorbel.Net.Net;
 
 namespace Zorbel.Tests.Net;

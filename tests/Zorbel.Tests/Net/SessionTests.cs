@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 using static Zorbel.Tests.Net.RawServer;
+using static Zorbel.Tests.Support.RealTime;
 
 namespace Zorbel.Tests.Net;
 
@@ -117,7 +118,7 @@ public sealed class SessionTests : IDisposable
     [Fact]
     public void An_unreachable_server_is_a_failure_and_may_be_tried_again_after_fifty_milliseconds()
     {
-        session.connect(Host, port: 1);
+        session.connect(Host, ClientOptions.ClosedPort);
         Hear("fail True");
 
         clock.Now += 49;

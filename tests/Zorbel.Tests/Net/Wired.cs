@@ -18,7 +18,7 @@ internal sealed class Wired
         Client.Clock.Now += 50;
         Session_ME.gI().connect(RawServer.Host, server.Port);
         Peer = server.Accept().Greet(rest: afterKey);
-        RawServer.WaitUntil(() => Session_ME.gI().FramesReceived == 1);
+        RealTime.WaitUntil(() => Session_ME.gI().FramesReceived == 1);
         Session_ME.update();
     }
 

@@ -1,5 +1,4 @@
 using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Ui.Panels;
 
 namespace Zorbel.Tests.Scenarios;
 
@@ -12,11 +11,7 @@ public class AccountToolTests
         var play = new Playthrough();
         var (client, server) = (play.Client, play.Server);
         play.ReachServerList();
-        client.ClickText(mResources.playNew);
-        client.Until(() => GameCanvas.currentScreen is CreateCharScr);
-        client.Type("Linden");
-        client.ClickText(mResources.NEWCHAR);
-        play.UntilInWorld();
+        play.QuickPlay("Linden");
 
         client.OpenTool(mResources.registerNewAcc);
         client.Until(() => GameCanvas.currentScreen is LoginScr { isRes: true });

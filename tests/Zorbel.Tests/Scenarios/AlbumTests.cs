@@ -1,5 +1,4 @@
 using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Ui.Panels;
 
 namespace Zorbel.Tests.Scenarios;
 

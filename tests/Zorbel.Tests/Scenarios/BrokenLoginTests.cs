@@ -22,7 +22,7 @@ public class BrokenLoginTests
                 server.Mute(later);
             server.Received.Clear();
             play.LogIn(Account.Single);
-            client.Until(() => server.Received.Count(step) > 0, what: $"request {step}");
+            client.UntilRequested(server, step);
             Array.ForEach(steps, server.Restore);
 
             DropAndRecover(play);

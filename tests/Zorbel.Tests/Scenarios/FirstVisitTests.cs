@@ -16,11 +16,7 @@ public class FirstVisitTests
         var (client, server) = (play.Client, play.Server);
         play.ReachServerList();
 
-        client.ClickText(mResources.playNew);
-        client.Until(() => GameCanvas.currentScreen is CreateCharScr);
-        client.Type("Linden");
-        client.ClickText(mResources.NEWCHAR);
-        play.UntilInWorld();
+        play.QuickPlay("Linden");
 
         Assert.Equal("Linden", Char.myCharz().cName);
         Assert.Equal(play.Hero.Folk.Village, TileMap.mapID);

@@ -1,7 +1,6 @@
 using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Ui.Panels;
 
 namespace Zorbel.Tests.Scenarios;
 

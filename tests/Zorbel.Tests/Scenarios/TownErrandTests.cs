@@ -2,7 +2,6 @@ using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Ui.Panels;
 
 namespace Zorbel.Tests.Scenarios;
 

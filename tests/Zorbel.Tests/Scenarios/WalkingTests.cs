@@ -22,6 +22,7 @@ public class WalkingTests
         client.Hold(HostKey.Right, ticks: 60);
         client.Until(() => Me.statusMe == Char.A_STAND);
         int[] reported = [300, .. server.Received.Of(Op.Move).Select(ReportedX)];
+        Assert.True(reported.Length > 1, "The run was never reported.");
         Assert.All(reported.Zip(reported.Skip(1)), leg => Assert.InRange(leg.Second - leg.First, 1, RemoteMotion.LongestStepX));
 
         client.Hold(HostKey.Up, ticks: 12);

@@ -3,8 +3,11 @@ namespace Zorbel.Tests.Support;
 /// <summary>How a <see cref="TestClient"/> starts.</summary>
 internal sealed record ClientOptions
 {
+    /// <summary>Nothing listens here, and the system never hands it out as a free port.</summary>
+    public const int ClosedPort = 1;
+
     /// <summary>By default one English server on a loopback port where nothing listens. The data folder is filled in.</summary>
-    public Settings Settings { get; init; } = new() { ServerList = ServerListFor(port: 1) };
+    public Settings Settings { get; init; } = new() { ServerList = ServerListFor(ClosedPort) };
 
     /// <summary>The 720 × 320 window at zoom level 1, in place of 1024 × 600 at zoom level 2.</summary>
     public bool SmallWindow { get; init; }

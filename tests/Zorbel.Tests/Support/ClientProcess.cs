@@ -47,7 +47,7 @@ internal sealed class ClientProcess : IDisposable
 
     public int WaitForExit()
     {
-        Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)), $"The program did not end. Its log:\n{Log}");
+        Assert.True(process.WaitForExit(RealTime.Patience), $"The program did not end. Its log:\n{Log}");
         process.WaitForExit();
         return process.ExitCode;
     }

@@ -3,7 +3,6 @@ using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Scenarios.Automation;
 
 namespace Zorbel.Tests.Support;
 

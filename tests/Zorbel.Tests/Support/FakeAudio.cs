@@ -9,9 +9,6 @@ internal sealed class FakeAudio : IAudio
 
     public SoundClip? CurrentLoop { get; private set; }
 
-    /// <summary>How often an effect, such as <c>SoundMn.BUTTON_CLICK</c>, was played.</summary>
-    public int TimesPlayed(int effect) => Played.Count(sound => sound.Name == $"sound/{effect}");
-
     public void Play(SoundClip clip, float volume) => Played.Add((clip.Name, volume));
 
     public void Loop(SoundClip clip, float volume) => Play(CurrentLoop = clip, volume);

@@ -9,8 +9,6 @@ namespace Zorbel.Tests.Support;
 /// </summary>
 internal static class LockStep
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
     public static void Attach(TestClient client, SandboxServer server)
     {
         server.World.Clock = () => client.Clock.Now;
@@ -25,7 +23,7 @@ internal static class LockStep
         server.Update();
         while (!IsLevel(Session_ME.gI(), server) || !IsLevel(Session_ME2.gI(), server))
         {
-            if (Stopwatch.GetElapsedTime(start) > Patience)
+            if (Stopwatch.GetElapsedTime(start) > RealTime.Patience)
                 Assert.Fail($"The sandbox never drew level with the sessions, which are {Session_ME.gI().Phase} and {Session_ME2.gI().Phase}.");
             spinner.SpinOnce(sleep1Threshold: 200);
             server.Update();
@@ -41,8 +39,11 @@ internal static class LockStep
         if (session.Phase != ConnectionPhase.Keyed)
             return true;
 
+        // Connections to two different ports may share their local one.
+        bool isMain = session == Session_ME.gI();
+
         // The client counts the key exchange and the sandbox does not. Without a peer, the client has yet to notice a drop.
-        return server.Peers.FirstOrDefault(peer => peer.ClientPort == session.LocalPort) is { } own
+        return server.Peers.FirstOrDefault(peer => peer.IsMain == isMain && peer.ClientPort == session.LocalPort) is { } own
             && own.FramesHandled == session.FramesSent - 1
             && own.FramesSent == session.FramesReceived - 1;
     }

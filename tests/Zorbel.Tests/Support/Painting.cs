@@ -1,6 +1,5 @@
 using Xunit.Sdk;
 using Zorbel.Engine.Drawing;
-using Zorbel.Engine.Sdl;
 using Zorbel.Engine.Text;
 
 namespace Zorbel.Tests.Support;
@@ -42,7 +41,7 @@ internal sealed class Painting : IRenderer
     public static Bitmap Pixels(int width, int height, Action<mGraphics> paint)
     {
         var bitmap = new Bitmap(width, height);
-        SdlRenderer.DrawInto(bitmap, renderer => paint(new mGraphics(renderer)));
+        SoftwareScreen.Draw(bitmap, renderer => paint(new mGraphics(renderer)));
         return bitmap;
     }
 

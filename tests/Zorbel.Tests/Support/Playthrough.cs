@@ -34,8 +34,8 @@ internal sealed class Playthrough
 
     /// <summary>Standing in the village as the sample account's character, with an empty request log.</summary>
     /// <param name="arrange">Changes the character before it logs in.</param>
-    public static Playthrough InWorld(Action<Hero>? arrange = null, ClientOptions? client = null, SandboxOptions? sandbox =
-        null, int language = 1)
+    public static Playthrough InWorld(
+        Action<Hero>? arrange = null, ClientOptions? client = null, SandboxOptions? sandbox = null, int language = 1)
     {
         var play = new Playthrough(client, sandbox, language);
         arrange?.Invoke(play.Server.World.Accounts[Account.Single].Heroes[0]);
@@ -71,6 +71,16 @@ internal sealed class Playthrough
         RememberedLogin.Store(account, password);
         GameCanvas.serverScreen.switchToMe();
         Client.ClickText(mResources.playAcc);
+    }
+
+    /// <summary>From the server list: takes a quick-play account, creates its character, and waits until that stands in the world.</summary>
+    public void QuickPlay(string name)
+    {
+        Client.ClickText(mResources.playNew);
+        Client.Until(() => GameCanvas.currentScreen is CreateCharScr);
+        Client.Type(name);
+        Client.ClickText(mResources.NEWCHAR);
+        UntilInWorld();
     }
 
     /// <summary>Waits until the client has built the map that the sandbox has the player in, and the player has landed.</summary>

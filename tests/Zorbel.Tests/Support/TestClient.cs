@@ -82,6 +82,8 @@ internal sealed partial class TestClient
             Clock.Now += milliseconds;
             millisecondsOwed -= milliseconds;
 
+            // Whether a connection was accepted or refused is known by the next tick, however busy the machine is.
+            RealTime.WaitUntil(static () => !Session_ME.gI().connecting);
             BeforeTick?.Invoke();
             RunTick(host);
             AfterTick?.Invoke();

@@ -13,7 +13,7 @@ public sealed class NpcSubmenuTests
 
         client.ClickText("Trade");
         client.ClickText("Sell");
-        client.Until(() => server.Received.Count(Cmd.MENU) > 0);
+        client.UntilRequested(server, Cmd.MENU);
 
         Assert.Equal([(byte)npc.template.npcTemplateId, 1, 2], server.Received.Last(Cmd.MENU).Payload);
     }

@@ -4,8 +4,6 @@ public sealed class SpeechTests
 {
     private static InfoMe Ticker => GameScr.info1;
 
-    private static string[] Queued => [.. Ticker.info.infoWaitToShow.Select(item => item.s)];
-
     [Fact]
     public void A_marker_colours_the_lines_that_follow_and_a_bad_one_is_text()
     {
@@ -19,18 +17,18 @@ public sealed class SpeechTests
         var client = BlankScreen.Start();
         foreach (var text in "a a b a".Split(' '))
             Ticker.addInfo(text);
-        Assert.Equal(["a", "b", "a"], Queued);
+        Assert.Equal(["a", "b", "a"], Toasts.Queued);
 
         for (var i = 0; i < 9; i++)
             Ticker.addInfo($"{i}");
-        Assert.Equal(["2", "3", "4", "5", "6", "7", "8"], Queued);
+        Assert.Equal(["2", "3", "4", "5", "6", "7", "8"], Toasts.Queued);
 
         client.Tick(69);
         Assert.Equal(["2"], Ticker.info.says!);
         client.Tick();
         Assert.Equal(["3"], Ticker.info.says!);
         client.Tick(6 * 70 + 20);
-        Assert.Empty(Queued);
+        Assert.Empty(Toasts.Queued);
     }
 
     [Scenario]
@@ -67,7 +65,7 @@ public sealed class SpeechTests
 
         Assert.Null(ChatPopup.currChatPopup);
         Assert.False(Char.isLockKey);
-        Assert.Equal(["Meanwhile"], Queued);
+        Assert.Equal(["Meanwhile"], Toasts.Queued);
     }
 
     [Scenario]

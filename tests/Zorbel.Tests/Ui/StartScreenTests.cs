@@ -6,7 +6,6 @@ public sealed class StartScreenTests
     public void A_first_start_asks_for_a_server_and_offers_another_when_it_does_not_answer()
     {
         var client = new TestClient();
-        client.BeforeTick += () => SpinWait.SpinUntil(() => Session_ME.gI().IsSettled, TimeSpan.FromSeconds(5));
         client.ClickText("VIỆT NAM");
         client.ClickText("GLOBAL");
         client.ClickText("Sandbox");
@@ -95,7 +94,6 @@ public sealed class StartScreenTests
     public void The_splash_screen_clears_the_data_and_quits_when_asked_to()
     {
         var client = new TestClient(new() { Prepare = () => Rms.saveRMSInt("svselect", 0) });
-        client.BeforeTick += () => SpinWait.SpinUntil(() => Session_ME.gI().IsSettled, TimeSpan.FromSeconds(5));
         client.ClickText("Clear data");
         Assert.NotNull(Rms.loadRMS("Zorblink2"));
         client.ClickText(mResources.YES);

@@ -24,6 +24,9 @@ public sealed class DonationService : IDisposable
     /// <summary>The base address, without a closing slash.</summary>
     public string Address => server.Address;
 
+    /// <summary>While this is held, no request is taken.</summary>
+    public Lock Gate { get; } = new();
+
     /// <summary>The latest requests, oldest first.</summary>
     public ConcurrentQueue<WebCall> Calls { get; } = [];
 
@@ -43,9 +46,12 @@ public sealed class DonationService : IDisposable
 
     private WebReply Receive(WebCall call)
     {
-        Calls.Enqueue(call);
-        if (Calls.Count > MostCallsKept)
-            Calls.TryDequeue(out _);
+        lock (Gate)
+        {
+            Calls.Enqueue(call);
+            if (Calls.Count > MostCallsKept)
+                Calls.TryDequeue(out _);
+        }
 
         return Override?.Invoke(call) ?? (call.Path, call["action"]) switch
         {

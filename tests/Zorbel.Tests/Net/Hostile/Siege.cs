@@ -18,7 +18,6 @@ internal sealed class Siege
 
     private const int MostQuadsInAFrame = 100_000;
     private const int PanelSlideTicks = 10;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly Op[] PictureRequests = [Op.Icon, Op.EffectData, Op.DecorationImage, Op.MonsterData, Op.NamedImage];
     private static readonly Op[] Reloaders = [Op.Resources, Op.AskToCreate, Op.Versions];
     private static readonly HostKey[] Keys =
@@ -64,7 +63,7 @@ internal sealed class Siege
         Exception? failure = null;
         var thread = new Thread(() => failure = Record.Exception(steps)) { IsBackground = true };
         thread.Start();
-        for (long seen = -1; !thread.Join(Patience); seen = ticks)
+        for (long seen = -1; !thread.Join(RealTime.Patience); seen = ticks)
             Assert.True(Volatile.Read(ref ticks) != seen, $"The client hangs in {Trying}\nafter {lastMessage}");
 
         // Hostile ids name pictures that nobody has.
@@ -91,7 +90,7 @@ internal sealed class Siege
     {
         for (int left = count - 1; left >= 0; left--)
         {
-            if (Allocation(() => Client.Tick()) is > BytesForAScreen and var allocated)
+            if (Allocation.Of(() => Client.Tick()) is > BytesForAScreen and var allocated)
                 Note("tick " + Trying, $"One tick allocated {allocated} bytes.");
             if (left % 5 == 0)
                 Paint();
@@ -176,18 +175,11 @@ internal sealed class Siege
     [UnsafeAccessor(UnsafeAccessorKind.StaticField, Name = "hasQuit")]
     private static extern ref bool HasQuit(Main? main);
 
-    private static long Allocation(Action action)
-    {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        action();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
-
     private myReader? Deliver(Op op, byte[] payload, bool isRepeat = false)
     {
         var message = new Message(op.Command, payload);
         long allocated = 0;
-        var reports = Scenario.CollectGuardReports(() => allocated = Allocation(() => Controller.gI().onMessage(message)));
+        var reports = Scenario.CollectGuardReports(() => allocated = Allocation.Of(() => Controller.gI().onMessage(message)));
 
         foreach (var report in reports.Where(report => report.Error is not (EndOfStreamException or InvalidDataException)))
             Note(report);
@@ -224,7 +216,7 @@ internal sealed class Siege
     {
         long quadsBefore = renderer.Quads;
         graphics.reset();
-        long allocated = Allocation(() => GameMidlet.gameCanvas.paint(graphics));
+        long allocated = Allocation.Of(() => GameMidlet.gameCanvas.paint(graphics));
         if (renderer.Quads - quadsBefore > MostQuadsInAFrame || allocated > BytesForAScreen)
             Note("frame " + Trying, $"One frame drew {renderer.Quads - quadsBefore} quads and allocated {allocated} bytes.");
     }

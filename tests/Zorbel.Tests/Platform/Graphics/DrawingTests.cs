@@ -135,9 +135,7 @@ public class DrawingTests
             // The last batch of a pass is sent, and its texture uploaded, only during the next.
             Paint(g);
             Paint(g);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Paint(g);
-            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            Assert.Equal(0, Allocation.EveryTime(() => Paint(g)));
         });
 
         void Paint(mGraphics g)

@@ -48,17 +48,17 @@ public sealed class SuddenEndTests : IDisposable
     {
         var peer = server.Accept().Greet();
         SendFile(peer, version: 1);
-        RawServer.WaitUntil(() => Rms.loadRMS("x2file") is not null);
+        RealTime.WaitUntil(() => Rms.loadRMS("x2file") is not null);
 
         // What another process reads at any moment is what a kill at that moment would leave.
         for (byte version = 2; version <= 6; version++)
         {
             SendFile(peer, version);
-            RawServer.WaitUntil(() => StoredVersion() == version);
+            RealTime.WaitUntil(() => StoredVersion() == version);
         }
 
         SendFile(peer, version: 7);
-        RawServer.WaitUntil(() => Directory.GetFiles(records, "%draft*").Length > 0 || StoredVersion() == 7);
+        RealTime.WaitUntil(() => Directory.GetFiles(records, "%draft*").Length > 0 || StoredVersion() == 7);
         client.Kill();
 
         Assert.InRange(StoredVersion(), 6, 7);

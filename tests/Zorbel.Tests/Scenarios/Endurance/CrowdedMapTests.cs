@@ -12,20 +12,13 @@ public class CrowdedMapTests
 
         new CrowdedMap().Play(Seconds, host =>
         {
-            ticking.Add(Allocated(host.Tick));
-            painting.Add(Allocated(() => host.Paint(g)));
+            ticking.Add(Allocation.Of(host.Tick));
+            painting.Add(Allocation.Of(() => host.Paint(g)));
         });
 
         // What is left is the messages and what they bring, and a caption now and then.
         Assert.InRange(PerFrameInATypicalSecond(ticking), 0, 200);
         Assert.InRange(PerFrameInATypicalSecond(painting), 0, 16);
-    }
-
-    private static long Allocated(Action work)
-    {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        work();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     /// <summary>The median leaves out the warm-up and the rare one-off, and keeps whatever is allocated in every frame.</summary>

@@ -4,7 +4,6 @@ using Zorbel.Automation.Shell;
 using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
-using Zorbel.Tests.Scenarios.Automation;
 
 namespace Zorbel.Tests.Scenarios.Endurance;
 

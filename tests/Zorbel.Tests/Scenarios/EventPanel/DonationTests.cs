@@ -71,7 +71,7 @@ public class DonationTests
         web.Pay("Rowan", 70_000);
         client.OpenDonation();
         using var late = new ManualResetEventSlim();
-        web.Override = call => call["char_name"] == "Rowan" && late.Wait(TimeSpan.FromSeconds(30)) ? null : WebReply.Text("ok=0");
+        web.Override = call => call["char_name"] == "Rowan" && late.Wait(RealTime.Patience) ? null : WebReply.Text("ok=0");
         client.ClickText("Kiểm Tra Ngay");
 
         ModQuibMenu.SwitchToAccount("second", Account.SamplePassword);

@@ -10,9 +10,6 @@ internal static class EventSteps
 {
     public const string DonateButton = "imgdonate", WheelButton = "iconvongquay", BoardButton = "imgphucloi";
 
-    /// <summary>The texts that the ticker holds, oldest first.</summary>
-    public static IEnumerable<string> Toasts => GameScr.info1.info.infoWaitToShow.Select(item => item.s);
-
     /// <summary>Makes this run one of an installation that lacks the panels' pictures.</summary>
     public static void RemoveTextures()
     {
@@ -28,7 +25,15 @@ internal static class EventSteps
     {
         var web = new DonationService();
         Scenario.AtEnd(web.Dispose);
-        return (Playthrough.InWorld(client: new() { SmallWindow = smallWindow, Settings = new() { ServerWeb = web.Address + "/" } }), web);
+        var play = Playthrough.InWorld(client: new() { SmallWindow = smallWindow, Settings = new() { ServerWeb = web.Address + "/" } });
+
+        // No answer comes within the tick that asked, so the window can always be seen waiting for it.
+        play.Client.RunTick = host =>
+        {
+            lock (web.Gate)
+                host.Tick();
+        };
+        return (play, web);
     }
 
     /// <summary>Holds the game's clock until the donation service has answered what it was asked, and takes the answers.</summary>
@@ -37,8 +42,7 @@ internal static class EventSteps
         var session = OstrelUI.Donation;
         while (session.InfoFetch is not null || session.Qr.Fetch is not null)
         {
-            Assert.True(SpinWait.SpinUntil(
-                () => session.InfoFetch?.IsUnderWay != true && session.Qr.Fetch?.IsUnderWay != true, TimeSpan.FromSeconds(30)));
+            RealTime.WaitUntil(() => session.InfoFetch?.IsUnderWay != true && session.Qr.Fetch?.IsUnderWay != true);
             client.Tick();
         }
     }
@@ -68,12 +72,5 @@ internal static class EventSteps
             client.Press('x');
         client.TapOnTop(tab);
         client.TapOnTop(entry);
-    }
-
-    /// <summary>Taps a text without waiting, once the ticker's bubble, which may hold the same words, is out of the way.</summary>
-    public static void TapOnTop(this TestClient client, string text)
-    {
-        GameScr.info1.hide();
-        client.Click(client.Paint().Text(text).Box);
     }
 }

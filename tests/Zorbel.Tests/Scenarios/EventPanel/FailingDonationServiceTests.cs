@@ -33,7 +33,7 @@ public class FailingDonationServiceTests
             client.ClickImage("btn_close");
         }
 
-        web.Dispose();
+        Settings.Current = Settings.Current with { ServerWeb = $"http://127.0.0.1:{ClientOptions.ClosedPort}/" };
         client.OpenDonation();
         Assert.True(client.Shows(NoConnection));
     }
@@ -44,7 +44,7 @@ public class FailingDonationServiceTests
         var (play, web) = WithDonationService();
         var client = play.Client;
         using var silence = new ManualResetEventSlim();
-        web.Override = _ => silence.Wait(TimeSpan.FromMinutes(1)) ? null : Endless;
+        web.Override = _ => silence.Wait(RealTime.Patience) ? null : Endless;
         client.ClickImage(DonateButton);
 
         client.Wait(7_900);
@@ -73,14 +73,14 @@ public class FailingDonationServiceTests
         {
             client.Wait(5_000);
             drips.Add("ok=1\n"u8.ToArray());
-            Assert.True(SpinWait.SpinUntil(() => fetch.PartsReceived == parts, TimeSpan.FromSeconds(30)));
+            RealTime.WaitUntil(() => fetch.PartsReceived == parts);
         }
 
         client.Wait(3_500);
         Assert.True(client.Shows("Đang tải thông tin Auto Bank..."));
         client.Wait(600);
         Assert.True(client.Shows(NoConnection));
-        Assert.True(SpinWait.SpinUntil(() => !fetch.IsUnderWay, TimeSpan.FromSeconds(30)));
+        RealTime.WaitUntil(() => !fetch.IsUnderWay);
     }
 
     [Scenario]
@@ -90,7 +90,7 @@ public class FailingDonationServiceTests
         var (client, session) = (play.Client, OstrelUI.Donation);
         client.OpenDonation();
         using var silence = new ManualResetEventSlim();
-        web.Override = call => call["action"] != "qr" || silence.Wait(TimeSpan.FromMinutes(1)) ? null : Endless;
+        web.Override = call => call["action"] != "qr" || silence.Wait(RealTime.Patience) ? null : Endless;
         client.ClickText("100K");
         var (first, asked) = (session.Qr.Fetch, client.Clock.Now);
 
@@ -102,7 +102,7 @@ public class FailingDonationServiceTests
         client.ClickText("1TR");
         var second = session.Qr.Fetch!;
         silence.Set();
-        Assert.True(SpinWait.SpinUntil(() => !second.IsUnderWay, TimeSpan.FromSeconds(30)));
+        RealTime.WaitUntil(() => !second.IsUnderWay);
         client.Tick();
         Assert.False(client.ShowsQr());
 

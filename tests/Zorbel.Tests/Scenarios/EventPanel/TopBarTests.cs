@@ -19,7 +19,7 @@ public class TopBarTests
         client.ClickImage("btntab2");
 
         client.ClickImage("btnpelvar");
-        Assert.Contains("Không có Bông tai Pelvar trong hành trang!", Toasts);
+        Toasts.AssertQueued("Không có Bông tai Pelvar trong hành trang!");
         foreach (var (button, map) in new[] { ("btnnextmap", 1), ("btnpremap", 0), ("btnmidmap", 21) })
         {
             client.ClickImage(button);
@@ -155,9 +155,7 @@ public class TopBarTests
             client.Tick(30);
             Frame();
 
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Frame();
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            var allocated = Allocation.EveryTime(Frame);
             Assert.True(allocated == 0, $"{allocated} bytes after {open.Method.Name}");
         }
 

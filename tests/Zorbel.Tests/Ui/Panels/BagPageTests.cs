@@ -53,7 +53,7 @@ public class BagPageTests
         Assert.Equal((isWide, isWide ? 1 : 2), (GameCanvas.panel2 is not null, GameCanvas.panel.Tabs.Length));
 
         client.ClickRow(0);
-        Assert.Equal([mResources.GETOUT], PanelSteps.MenuCaptions);
+        Assert.Equal([mResources.GETOUT], MenuSteps.Captions);
         client.Choose(mResources.GETOUT);
         if (!isWide)
             client.ClickTab(1);

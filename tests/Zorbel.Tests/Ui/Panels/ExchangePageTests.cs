@@ -15,7 +15,7 @@ public class ExchangePageTests
         var (client, server, hero) = OpenTrade();
         long gold = hero.Gold;
         client.ClickRow(0);
-        Assert.DoesNotContain(mResources.use_for_trade, PanelSteps.MenuCaptions);
+        Assert.DoesNotContain(mResources.use_for_trade, MenuSteps.Captions);
         client.Tick(20);
         client.Press(HostKey.F2);
         client.Until(() => !GameCanvas.menu.showMenu);

@@ -72,9 +72,7 @@ public class PanelFrameTests
             play.Client.Tick(20);
             Panel.PaintShown(g);
 
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Panel.PaintShown(g);
-            Assert.Equal((tab, 0), (Panel.currentTabIndex, GC.GetAllocatedBytesForCurrentThread() - before));
+            Assert.Equal((tab, 0), (Panel.currentTabIndex, Allocation.EveryTime(() => Panel.PaintShown(g))));
         }
 
         Assert.True(play.Client.Shows(mResources.change_zone));

@@ -21,7 +21,7 @@ public class ShopPageTests
 
         client.ClickTab(3);
         client.ClickBagSlot(12);
-        Assert.Equal([mResources.SALE], PanelSteps.MenuCaptions);
+        Assert.Equal([mResources.SALE], MenuSteps.Captions);
         client.Choose(mResources.SALE);
         client.Agree();
         Assert.Equal((0, 2), (hero.Bag.CountOf(ItemCatalog.GoldBar), server.Received.Count(Op.Sell)));

@@ -92,9 +92,7 @@ public class OtherCharacterTests
         (other.cName, other.idHat, other.idAuraEff, other.petFollow) = ("Ann", 1, 1, new PetFollow());
         Live();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Live();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.EveryTime(Live));
 
         void Live()
         {

@@ -82,9 +82,6 @@ public class HudTests
         for (var frame = 0; frame < 5; frame++)
             WorldScreen.paint(g);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        WorldScreen.paint(g);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.EveryTime(() => WorldScreen.paint(g)));
     }
 }

@@ -72,7 +72,7 @@ public class AutoAttackTests
 
         client.Automate("Auto Skill", "10 Ô", "Dazzle", "Nhập Delay");
         client.Reply("20000");
-        MenuSteps.AssertToast("Auto Dazzle: 20.000 mili giây");
+        Toasts.AssertQueued("Auto Dazzle: 20.000 mili giây");
         client.Wait(45_000);
         Assert.Equal(3, server.Received.Count(Op.SkillNoTarget));
 
@@ -92,7 +92,7 @@ public class AutoAttackTests
         server.Mute(Op.AttackPlayer);
         client.Press('2');
         client.Press('d');
-        MenuSteps.AssertToast("Đóng Băng\nSun dart");
+        Toasts.AssertQueued("Đóng Băng\nSun dart");
         client.Press('a');
         client.Wait(1_000);
 

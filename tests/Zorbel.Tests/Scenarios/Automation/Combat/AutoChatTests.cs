@@ -45,7 +45,7 @@ public class AutoChatTests
 
         client.Until(() => hero.Gems == 4);
         client.Tick(2);
-        MenuSteps.AssertToast("Bạn không đủ ngọc để chat!");
+        Toasts.AssertQueued("Bạn không đủ ngọc để chat!");
         Assert.Equal([2, 10], server.Received.Of(Op.WorldChat).Gaps().Select(gap => gap / 1000));
 
         hero.Gems = 100;

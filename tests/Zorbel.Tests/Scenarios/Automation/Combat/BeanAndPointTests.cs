@@ -22,7 +22,7 @@ public class BeanAndPointTests
 
         client.Automate("Auto Pean", "Ăn Đậu Khi HP Dưới: 0%");
         client.Reply("-5");
-        MenuSteps.AssertToast("Auto pean khi HP dưới: 1%");
+        Toasts.AssertQueued("Auto pean khi HP dưới: 1%");
         client.Wait(2_000);
         Assert.Equal(19, hero.Bag.CountOf(ItemCatalog.Bean));
 

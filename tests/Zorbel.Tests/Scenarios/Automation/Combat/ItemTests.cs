@@ -3,7 +3,6 @@ using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Ui.Panels;
 
 namespace Zorbel.Tests.Scenarios.Automation.Combat;
 
@@ -39,12 +38,12 @@ public class ItemTests
 
         client.Press('A');
         client.Press('A');
-        MenuSteps.AssertToast("Đang Mặc Đồ!");
+        Toasts.AssertQueued("Đang Mặc Đồ!");
         client.Wait(1_000);
         Assert.Equal([[Panel.BAG_BODY, 1], [Panel.BAG_BODY, 0]], server.Received.Of(Op.MoveItem).Select(move => move.Payload));
 
         client.Automate("Auto Train", "Đang khỉ");
-        MenuSteps.AssertToast("Chỉ dành cho tv");
+        Toasts.AssertQueued("Chỉ dành cho tv");
         Char.myCharz().cgender = 2;
         client.Automate("Auto Train", "Đang khỉ");
         client.Until(() => hero.Body.CountOf(ItemCatalog.Gloves) == 1);
@@ -84,9 +83,9 @@ public class ItemTests
         Assert.Equal([13, 9999], AutoVutDo.listVutDo);
 
         EditList(client, "Thêm id", "12_ab__-3_12");
-        MenuSteps.AssertToast("Đã thêm: 12 (Brass scanner). Thất bại: ab: không hợp lệ, -3: không hợp lệ, 12 (Brass scanner): đã tồn tại");
+        Toasts.AssertQueued("Đã thêm: 12 (Brass scanner). Thất bại: ab: không hợp lệ, -3: không hợp lệ, 12 (Brass scanner): đã tồn tại");
         EditList(client, "Xóa id", "13_99");
-        MenuSteps.AssertToast("Đã xóa: 13 (Magic bean). Thất bại: 99 (Unknown): không tồn tại");
+        Toasts.AssertQueued("Đã xóa: 13 (Magic bean). Thất bại: 99 (Unknown): không tồn tại");
 
         client.Press('v');
         client.Follow("Auto vứt vật phẩm", "Lưu danh sách");

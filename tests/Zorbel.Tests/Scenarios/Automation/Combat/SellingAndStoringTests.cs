@@ -68,7 +68,7 @@ public class SellingAndStoringTests
 
         FillWithTrash(hero);
         client.Until(() => !ShowSetKH.catDoVIP, seconds: 120);
-        MenuSteps.AssertToast("|2| Hành trang không có đồ đủ tiêu chuẩn để cất");
+        Toasts.AssertQueued("|2| Hành trang không có đồ đủ tiêu chuẩn để cất");
         UntilTrainingAgain(client, hero);
     }
 
@@ -83,7 +83,7 @@ public class SellingAndStoringTests
         Switch(client, Storing);
         client.Tick(2);
 
-        MenuSteps.AssertToast("|2| Rương FULL rồi");
+        Toasts.AssertQueued("|2| Rương FULL rồi");
         Assert.False(ShowSetKH.catDoVIP || AutomationHooks.IsTravelling);
     }
 

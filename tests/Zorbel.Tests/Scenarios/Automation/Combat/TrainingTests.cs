@@ -16,7 +16,7 @@ public class TrainingTests
         var play = Playthrough.InWorld();
         var (client, server, hero) = play;
         client.Automate("Auto Train", "Tàn Sát Theo Vị Trí");
-        MenuSteps.AssertToast("Danh Sách Tàn Sát Trống!");
+        Toasts.AssertQueued("Danh Sách Tàn Sát Trống!");
 
         hero.Zone.AddMonster(MonsterCatalog.Kettle, hero.Spot.X + 60).Damage = 0;
         var prey = hero.Zone.AddMonster(templateId: 1, hero.Spot.X + 400);

@@ -21,12 +21,12 @@ public class BuffPanelTests
         var (client, server, hero) = Playthrough.InWorld();
         client.TapHubEntry("TIỆN ÍCH", "Auto Item VIP");
         Tick(client, "Bổ Huyết");
-        client.Until(() => Toasts.Contains("Item auto không tồn tại !!"), seconds: 1);
+        client.Until(() => Toasts.Queued.Contains("Item auto không tồn tại !!"), seconds: 1);
 
         hero.Give(ItemCatalog.BluePotion, 3);
         for (var i = 0; i < 3; i++)
             Tick(client, "Bổ Huyết");
-        client.Until(() => Toasts.Contains("|4|Đã hết Bổ Huyết để Auto !"), seconds: 70);
+        client.Until(() => Toasts.Queued.Contains("|4|Đã hết Bổ Huyết để Auto !"), seconds: 70);
 
         Assert.Equal(3, server.Received.Count(Op.UseItem));
         Assert.All(server.Received.Of(Op.UseItem).Gaps(), gap => Assert.InRange(gap, 29_000, 32_000));

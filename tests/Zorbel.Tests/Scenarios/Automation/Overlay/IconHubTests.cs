@@ -63,7 +63,7 @@ public class IconHubTests
                 client.TapHubEntry(tab, entry);
                 Assert.Equal((entry, expected), (entry, flag()));
                 Assert.True(client.Shows($"{entry} {(expected ? "BẬT" : "TẮT")}"), entry);
-                Assert.NotEmpty(Toasts);
+                Assert.NotEmpty(Toasts.Queued);
                 if (record is not null)
                     Assert.Equal((record, expected ? 1 : 0), (record, Rms.loadRMSInt(record)));
             }
@@ -82,7 +82,7 @@ public class IconHubTests
             (Boss, "Mở Đi Map Nhanh", false, () => GameCanvas.menu.showMenu),
             (Boss, "Đổi Khu Nhanh", false, () => server.Received.Count(Op.ZoneList) == 1),
             (Boss, "Cập Nhật Khu", false, () => ModQuibMenu.isAutoUpdateZone && server.Received.Count(Op.ZoneList) > 1),
-            (Boss, "Cập Nhật Khu", true, () => Toasts.Contains("Cập Nhật Khu: TẮT")),
+            (Boss, "Cập Nhật Khu", true, () => Toasts.Queued.Contains("Cập Nhật Khu: TẮT")),
             (Boss, "Check BOSS Gần", false, () => GameCanvas.currentDialog is not null),
             (Tools, "Auto Item VIP", false, () => client.Shows("Skill Train")),
             (Tools, "Hành Trang Lưới", false, () => ModQuibUI.showGridBag),

@@ -1,5 +1,4 @@
 using Zorbel.Automation.Shell.Accounts;
-using Zorbel.Tests.Ui.Panels;
 using Zorbel.Automation.Shell;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Wire;

@@ -17,7 +17,7 @@ public class ChatCommandTests
             var before = Switches().Select(row => row.IsOn() != (row.Word == word)).ToArray();
             client.Say($" {word.ToUpperInvariant()} ");
             Assert.Equal(before, Switches().Select(row => row.IsOn()));
-            MenuSteps.AssertToast($"{caption}: [{(isOn() ? "Bật" : "Tắt")}]");
+            Toasts.AssertQueued($"{caption}: [{(isOn() ? "Bật" : "Tắt")}]");
         }
         Assert.Empty(server.Received.Of(Op.Chat));
 
@@ -54,7 +54,7 @@ public class ChatCommandTests
             play.Client.Say("td " + typed);
             Assert.Equal(speed, Main.TimeScale);
         }
-        MenuSteps.AssertToast("Tốc độ game: 0.5x");
+        Toasts.AssertQueued("Tốc độ game: 0.5x");
     }
 
     [Scenario]

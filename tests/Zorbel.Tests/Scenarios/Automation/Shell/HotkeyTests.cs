@@ -30,10 +30,10 @@ public class HotkeyTests
         {
             client.Press(key);
             Assert.True(isOn(), $"{key} on");
-            MenuSteps.AssertToast(on);
+            Toasts.AssertQueued(on);
             client.Press(key);
             Assert.False(isOn(), $"{key} off");
-            MenuSteps.AssertToast(off);
+            Toasts.AssertQueued(off);
         }
     }
 
@@ -67,8 +67,8 @@ public class HotkeyTests
 
         client.Press('A');
         client.Press('Z');
-        MenuSteps.AssertToast("Đã mặc sét 1");
-        MenuSteps.AssertToast("Đã mặc sét 2");
+        Toasts.AssertQueued("Đã mặc sét 1");
+        Toasts.AssertQueued("Đã mặc sét 2");
 
         client.Press('x');
         client.UntilShown("Auto Tàn Sát");
@@ -89,7 +89,7 @@ public class HotkeyTests
         var (client, server, hero) = Playthrough.InWorld();
         client.Press('g');
         client.Press('i');
-        MenuSteps.AssertToast("Vui Lòng Chọn Mục Tiêu!");
+        Toasts.AssertQueued("Vui Lòng Chọn Mục Tiêu!");
         Assert.Equal((false, 0), (MainMod.isLockFocus, server.Received.Count(Op.Trade)));
 
         var friend = hero.Zone.AddBot("Tamsin", hero.Spot.X + 60);

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Zorbel.Automation.Shell;
 using Zorbel.Automation.Shell.Accounts;
 using Zorbel.Sandbox;
@@ -30,23 +32,20 @@ public class LauncherTests
     [Scenario]
     public void An_outage_longer_than_the_server_lists_patience_does_not_end_the_loop()
     {
-        int port;
-        using (var gone = new SandboxServer(new() { Manual = true }))
-            port = gone.Port;
+        // Bound but not listening: callers are refused, and no other test is given the port meanwhile.
+        using var closed = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        closed.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        int port = ((IPEndPoint)closed.LocalEndPoint!).Port;
         var client = new TestClient(new()
         {
             Settings = new() { ServerList = ClientOptions.ServerListFor(port) },
             Arguments = [$"1|player|1|{Secret}"],
         });
-        client.AfterTick += WaitForRefusal;
         client.UntilShown("change server?");
-        client.AfterTick -= WaitForRefusal;
 
         using var returned = new SandboxServer(new() { Manual = true, Port = port });
         LockStep.Attach(client, returned);
         client.Until(() => returned.World.Online.Count == 1, seconds: 60);
-
-        static void WaitForRefusal() => SpinWait.SpinUntil(() => Session_ME.gI().IsSettled, TimeSpan.FromSeconds(30));
     }
 
     /// <summary>From <c>openssl enc -des-ede-ecb -a</c>, keyed with the MD5 digest of the phrase.</summary>

@@ -97,7 +97,7 @@ public class QuickDutyTests
         var (client, server, _) = play;
         play.GoTo(21);
         client.Say("doboss");
-        MenuSteps.AssertToast("Map này không đổi khu được! Hãy ra map ngoài trước.");
+        Toasts.AssertQueued("Map này không đổi khu được! Hãy ra map ngoài trước.");
 
         play.GoTo(1);
         server.World.ZoneOf(1, 1).AddRival(900, "Tarvo");
@@ -106,7 +106,7 @@ public class QuickDutyTests
         client.UntilShown("Đang dò Boss: BRUSK");
         client.Until(() => !ModQuibMenu.isAutoDoBoss);
         Assert.Equal([1, 2, 3], server.Received.Of(Op.ZoneChange).Select(request => request.Payload[0]));
-        MenuSteps.AssertToast("Đã tìm thấy boss Old Brusk tại khu 3");
+        Toasts.AssertQueued("Đã tìm thấy boss Old Brusk tại khu 3");
 
         client.Say("focusboss");
         client.Until(() => Me.charFocus?.charID == sought.Id, seconds: 1);

@@ -25,7 +25,7 @@ public class SpendingLoopTests
         client.UntilShown("Auto Pha Lê -> 5 sao");
         client.Until(() => !ModQuibMenu.isAutoPhaLe, seconds: 120);
 
-        MenuSteps.AssertToast($"Pha Lê Hóa thành công: {gear.Spec.Name} đạt 5 sao!");
+        Toasts.AssertQueued($"Pha Lê Hóa thành công: {gear.Spec.Name} đạt 5 sao!");
         Assert.Equal((5, 0, 3), (gear[Trait.StarSlots], hero.Bag[0]![Trait.StarSlots], hero.Bag.CountOf(ItemCatalog.GoldBar)));
         server.Received.Clear();
         client.Wait(5_000);
@@ -56,7 +56,7 @@ public class SpendingLoopTests
 
         client.Until(() => !ModQuibMenu.isAutoPhaLe);
 
-        MenuSteps.AssertToast(reason);
+        Toasts.AssertQueued(reason);
         Assert.Empty(server.Received.Of(Op.OpenMenu));
     }
 
@@ -70,7 +70,7 @@ public class SpendingLoopTests
         hero.Sync();
         client.Until(() => !ModQuibMenu.isAutoPhaLe);
 
-        MenuSteps.AssertToast("Không tìm thấy trang bị pha lê hóa, đã dừng!");
+        Toasts.AssertQueued("Không tìm thấy trang bị pha lê hóa, đã dừng!");
         Assert.Empty(server.Received.Of(Op.Combine));
     }
 
@@ -87,7 +87,7 @@ public class SpendingLoopTests
         client.Tick(2);
         client.Follow("Đập lên\n3 sao");
 
-        MenuSteps.AssertToast("Không tìm thấy trang bị pha lê hóa, đã dừng!");
+        Toasts.AssertQueued("Không tìm thấy trang bị pha lê hóa, đã dừng!");
         Assert.False(ModQuibMenu.isAutoPhaLe);
     }
 
@@ -112,7 +112,7 @@ public class SpendingLoopTests
         }
         client.Press(HostKey.Return);
 
-        MenuSteps.AssertToast(toast);
+        Toasts.AssertQueued(toast);
         server.Received.Clear();
         client.Wait(5_000);
         Assert.DoesNotContain(server.Received.All, request => request.Op == Op.Confirm || request.Op == Op.BallGame);
@@ -124,7 +124,7 @@ public class SpendingLoopTests
         var (client, _, hero) = Playthrough.InWorld(hero => hero.Gold = 20_000_000);
         client.Say("noitai");
         client.Reply("201");
-        MenuSteps.AssertToast("Chỉ số đã nhập không hợp lệ");
+        Toasts.AssertQueued("Chỉ số đã nhập không hợp lệ");
 
         client.Say("noitai");
         client.Reply("45");
@@ -136,7 +136,7 @@ public class SpendingLoopTests
         hero.Sync();
         client.Say("noitai 300");
         client.Until(() => !ModQuibMenu.isAutoNoiTai);
-        MenuSteps.AssertToast("Không đủ vàng mở nội tại, đã dừng");
+        Toasts.AssertQueued("Không đủ vàng mở nội tại, đã dừng");
         Assert.Equal(9_999_000, hero.Gold);
     }
 
@@ -157,7 +157,7 @@ public class SpendingLoopTests
         client.Until(() => !ModQuibMenu.isAutoVqmm, seconds: 90);
 
         Assert.Equal(0, room);
-        MenuSteps.AssertToast("Hành trang đầy, đã tắt Auto VQMM (1)");
+        Toasts.AssertQueued("Hành trang đầy, đã tắt Auto VQMM (1)");
     }
 
     [Scenario]

@@ -1,6 +1,5 @@
 using Zorbel.Automation.Combat;
 using Zorbel.Automation.Travel;
-using Zorbel.Tests.Ui.Panels;
 using Zorbel.Automation.Shell;
 using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
@@ -54,9 +53,7 @@ public class StatusOverlayTests
 
         var g = new mGraphics(new NullRenderer());
         Frame();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frame();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.EveryTime(Frame));
 
         void Frame()
         {
@@ -117,7 +114,7 @@ public class StatusOverlayTests
         Assert.False(ModProVarnek.charw);
 
         client.ClickRow(3);
-        MenuSteps.AssertToast("Nick bạn deo co sét kích hoạt ok");
+        Toasts.AssertQueued("Nick bạn deo co sét kích hoạt ok");
         Assert.False(MainMod.infoTrainGold || ModProVarnek.hienThiDoKH);
     }
 

@@ -23,7 +23,7 @@ public class StoppingTests
         public static TheoryData<string> Rows => NamesOf(Duties.Fighting);
 
         [ScenarioTheory, MemberData(nameof(Rows))]
-        public void KeepsThePromise(string duty) => new DutyTrial(duty).Run();
+        public void Keeps_the_promise(string duty) => new DutyTrial(duty).Run();
     }
 
     public class Items
@@ -31,7 +31,7 @@ public class StoppingTests
         public static TheoryData<string> Rows => NamesOf(Duties.Items);
 
         [ScenarioTheory, MemberData(nameof(Rows))]
-        public void KeepsThePromise(string duty) => new DutyTrial(duty).Run();
+        public void Keeps_the_promise(string duty) => new DutyTrial(duty).Run();
     }
 
     public class Spending
@@ -39,7 +39,7 @@ public class StoppingTests
         public static TheoryData<string> Rows => NamesOf(Duties.Spending);
 
         [ScenarioTheory, MemberData(nameof(Rows))]
-        public void KeepsThePromise(string duty) => new DutyTrial(duty).Run();
+        public void Keeps_the_promise(string duty) => new DutyTrial(duty).Run();
     }
 
     public class Roaming
@@ -47,6 +47,6 @@ public class StoppingTests
         public static TheoryData<string> Rows => NamesOf(Duties.Roaming);
 
         [ScenarioTheory, MemberData(nameof(Rows))]
-        public void KeepsThePromise(string duty) => new DutyTrial(duty).Run();
+        public void Keeps_the_promise(string duty) => new DutyTrial(duty).Run();
     }
 }

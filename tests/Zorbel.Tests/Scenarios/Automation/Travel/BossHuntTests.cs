@@ -108,7 +108,7 @@ public class BossHuntTests
         play.GoTo(Atlas.TrialFloor);
         server.Mute(Op.AttackPlayer);
         client.Choose('v', "Auto boss", "Auto Leo top dravo");
-        client.Until(() => server.Received.Count(Op.AttackPlayer) > 0);
+        client.UntilRequested(server, Op.AttackPlayer);
 
         client.Press('U');
         client.UntilToast("Auto Dravo đã được ngắt");

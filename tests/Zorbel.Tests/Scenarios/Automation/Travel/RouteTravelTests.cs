@@ -116,7 +116,7 @@ public class RouteTravelTests
         Char.myCharz().taskMaint!.taskId = quest;
 
         play.Client.SetOut("Tolmar", 68);
-        play.Client.Until(() => play.Server.Received.Count(Op.Confirm) > 0);
+        play.Client.UntilRequested(play.Server, Op.Confirm);
 
         var confirmation = play.Server.Received.Last(Op.Confirm).Read();
         Assert.Equal((12, choice), (confirmation.Short(), confirmation.Byte()));

@@ -58,6 +58,7 @@ public class SecondMenuTests
         ModProVarnek.SetQuietHealing(true);
         client.Wait(6_000);
         Assert.Equal([7, 0, 7, 0, 7, 0], server.Received.Of(Op.SelectSkill).Select(request => (int)request.Read().Short()));
+        Assert.NotEmpty(server.Received.Of(Op.AttackPlayer));
         Assert.All(server.Received.Of(Op.AttackPlayer), attack => Assert.Equal(hero.Id, attack.Read().Int()));
 
         me.vSkillFight.removeAllElements();
@@ -123,10 +124,7 @@ public class SecondMenuTests
         var pad = GameScr.isAnalog;
 
         foreach (var line in new[] { "bpao", "k_x", "k_300", "s_12", "cheat_2", "k_3" })
-        {
-            client.Press('r');
-            client.Reply(line);
-        }
+            client.Say(line);
         client.Wait(500);
 
         Assert.Equal(["k_x", "k_300", "s_12", "k_3"], server.Received.Of(Op.Chat).Select(request => request.Read().Utf()));

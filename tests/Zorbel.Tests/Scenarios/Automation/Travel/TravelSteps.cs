@@ -6,21 +6,10 @@ namespace Zorbel.Tests.Scenarios.Automation.Travel;
 
 internal static class TravelSteps
 {
-    /// <summary>Presses a hotkey that opens a menu, and follows a path of captions.</summary>
-    public static void Choose(this TestClient client, char key, params string[] path)
-    {
-        client.Until(() => !GameScr.IsCovered && !InfoDlg.isShow && !Char.ischangingMap);
-        client.Press(key);
-        client.Follow(path);
-    }
-
     public static void SetOut(this TestClient client, string planet, int mapId) =>
         client.Automate("Auto Map", "Load Map", planet, Atlas.Find(mapId)?.Name ?? $"Map {mapId}");
 
     public static void UntilArrived(this TestClient client) => client.Until(() => !AutoMap.isTravelling, seconds: 120);
-
-    public static void UntilToast(this TestClient client, string text, int seconds = 30) =>
-        client.Until(() => GameScr.info1.info.infoWaitToShow.Any(line => line.s.Contains(text, StringComparison.Ordinal)), seconds, text);
 
     /// <summary>Fills with the maps that the hero enters from now on.</summary>
     public static List<int> TrackMaps(this Hero hero)

@@ -1,10 +1,8 @@
-namespace Zorbel.Tests.Ui.Panels;
+namespace Zorbel.Tests.Support;
 
 /// <summary>What a player does with the panel.</summary>
 internal static class PanelSteps
 {
-    public static string[] MenuCaptions => [.. GameCanvas.menu.menuItems.Select(entry => entry.caption)];
-
     public static void OpenMainPanel(this TestClient client, int tab)
     {
         GameCanvas.panel.setTypeMain();
@@ -53,19 +51,6 @@ internal static class PanelSteps
 
     public static void ClickBagSlot(this TestClient client, int slot) =>
         client.ClickRow(Char.myCharz().arrItemBody.Length + slot, panel: GameCanvas.panel2);
-
-    /// <summary>Clicks the entry of the open menu whose caption starts so, and waits until it has run.</summary>
-    public static void Choose(this TestClient client, string caption)
-    {
-        var menu = GameCanvas.menu;
-        client.Until(() => menu.showMenu && !menu.isScrolling());
-        int index = Array.FindIndex(MenuCaptions, entry => entry.StartsWith(caption, StringComparison.Ordinal));
-        Assert.True(index >= 0, $"No \"{caption}\" among {string.Join(", ", MenuCaptions)}");
-        var entries = menu.menuItems;
-        client.Click(menu.menuX + index * menu.menuW + 30, menu.menuY + 30);
-        client.Until(() => !menu.showMenu || menu.menuItems != entries);
-        client.Tick(2);
-    }
 
     public static void Answer(this TestClient client, string text)
     {
