@@ -24,7 +24,7 @@ internal static class OstrelUI
     /// <summary>Of those that are open, only the first is shown.</summary>
     private static readonly ModalWindow[] Windows = [DonateWindow, BoardWindow, WheelWindow];
 
-    private static bool hasSeenPress;
+    private static bool hasSeenPress, pressBeganOnBar;
 
     static OstrelUI()
     {
@@ -35,8 +35,6 @@ internal static class OstrelUI
     public static bool showDonateModal => DonateWindow.IsOpen;
 
     public static bool showMilestoneBoard => BoardWindow.IsOpen;
-
-    public static bool showTreasureWheel => WheelWindow.IsOpen;
 
     private static ModalWindow? OpenWindow => Array.Find(Windows, static window => window.IsOpen);
 
@@ -117,17 +115,21 @@ internal static class OstrelUI
 
     private static bool RouteTouch()
     {
-        var isTapped = TakeRelease();
-        if (GameScr.IsCovered)
-            return false;
+        var window = ModQuibUI.OpenPanel ?? OpenWindow;
 
-        if ((ModQuibUI.OpenPanel ?? OpenWindow) is not { } window)
-            return isTapped && TopBar.Tap();
+        // A press stays with whoever it began on: a drag of the camera or the pad that ends on the bar presses nothing there.
+        if (!hasSeenPress)
+            pressBeganOnBar = GameCanvas.isPointerDown && window is null && TopBar.IsHit;
+        var isTapped = TakeRelease();
+        if (GameScr.IsCovered || (window is null && !pressBeganOnBar))
+            return false;
 
         if (GameCanvas.isPointerJustRelease)
             GameCanvas.clearAllPointerEvent();
-        if (isTapped)
+        if (isTapped && window is not null)
             window.Tap();
+        else if (isTapped)
+            TopBar.Tap();
         return true;
     }
 

@@ -63,6 +63,8 @@ internal static class TopBar
     /// <summary>The same however long the map's name is.</summary>
     private static Rect MapPillArea => new(2, MapPillY - 1, 130, 18);
 
+    public static bool IsHit => ActionAtPointer() is not null;
+
     public static void Paint(mGraphics g)
     {
         PaintModButton(g);
@@ -76,16 +78,8 @@ internal static class TopBar
         PaintMapPill(g);
     }
 
-    /// <summary>The pointer has been released; true when that was on a control of the bar.</summary>
-    public static bool Tap()
-    {
-        if (ActionAtPointer() is not { } action)
-            return false;
-
-        GameCanvas.clearAllPointerEvent();
-        action();
-        return true;
-    }
+    /// <summary>A press that began on the bar has been released, wherever on the screen.</summary>
+    public static void Tap() => ActionAtPointer()?.Invoke();
 
     private static Action? ActionAtPointer()
     {

@@ -123,6 +123,23 @@ public class TopBarTests
     }
 
     [Scenario]
+    public void A_press_stays_with_the_bar_or_the_world_that_it_began_on()
+    {
+        var (client, server, _) = Playthrough.InWorld();
+        client.Wait(2_000);
+        var (camera, button) = (GameScr.cmx, client.Paint().Image(WheelButton).Box);
+        var (x, y) = (button.X + 10, button.Y + 10);
+
+        client.Drag(x, y, x - 200, y + 100);
+        Assert.Equal(camera, GameScr.cmx);
+
+        client.Drag(x - 200, y + 100, x, y);
+        client.Wait(1_000);
+        Assert.False(client.Shows("Quay x10"));
+        Assert.Equal(0, server.Received.Count(Op.Move));
+    }
+
+    [Scenario]
     public void A_click_while_a_dialog_is_up_never_presses_the_window_behind_it()
     {
         var (client, server, _) = Playthrough.InWorld();
