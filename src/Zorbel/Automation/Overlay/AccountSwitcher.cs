@@ -19,8 +19,6 @@ internal sealed class AccountSwitcher() : ModalWindow(size: (336, 212), margin: 
         ("Về Đăng Nhập", GoldSkins.Off, ModQuibMenu.GoToLoginScreen),
     ];
 
-    private string currentAccount = "";
-
     protected override Rect CloseArea => At(W - 28, 0, 28, 26);
 
     private static IReadOnlyList<SavedAccount> Accounts => ModQuibMenu.GetSavedAccounts();
@@ -29,7 +27,7 @@ internal sealed class AccountSwitcher() : ModalWindow(size: (336, 212), margin: 
 
     public override void Open()
     {
-        currentAccount = RememberedLogin.Account;
+        SavedAccounts.Reload();
         base.Open();
     }
 
@@ -90,7 +88,7 @@ internal sealed class AccountSwitcher() : ModalWindow(size: (336, 212), margin: 
         mFont.sans_7b_white.drawString(g, text, band.X + 7, band.Y + 6, mFont.LEFT);
 
         var state = new Rect(SwitchArea(row).Right - 52, band.Y + 3, 52, 16);
-        if (saved.Account.Equals(currentAccount, StringComparison.OrdinalIgnoreCase))
+        if (saved.Account.Equals(Service.AccountInPlay, StringComparison.OrdinalIgnoreCase))
             GoldSkins.On.PaintButton(g, state, "Đang chơi");
         else
             GoldSkins.Open.PaintButton(g, state, "Chuyển");

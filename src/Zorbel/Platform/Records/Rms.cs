@@ -10,6 +10,9 @@ internal static class Rms
     /// <summary>Null until opened; until then nothing is stored and every record is missing.</summary>
     private static RecordFolder? folder;
 
+    /// <summary>For those who keep a copy of a record.</summary>
+    public static event Action? Cleared;
+
     public static void Open(string dataFolder)
     {
         folder = new RecordFolder(Path.Combine(dataFolder, FolderName));
@@ -59,5 +62,6 @@ internal static class Rms
     {
         Cout.LogError("clean rms");
         folder?.Clear();
+        Cleared?.Invoke();
     }
 }

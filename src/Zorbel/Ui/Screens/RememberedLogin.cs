@@ -6,11 +6,16 @@ internal static class RememberedLogin
     private const string AccountRecord = "acc", PasswordRecord = "pass", RememberRecord = "check";
     private const int Remember = 1, DoNotRemember = 2;
 
+    /// <summary>What this client last stored. It comes before the records, which every other client on the machine overwrites.</summary>
+    private static (string Account, string Password)? own;
+
+    static RememberedLogin() => Rms.Cleared += static () => own = null;
+
     /// <summary>The account name, or "".</summary>
-    public static string Account => Rms.loadRMSString(AccountRecord) ?? "";
+    public static string Account => own?.Account ?? Rms.loadRMSString(AccountRecord) ?? "";
 
     /// <summary>The password, or "" when there is none or it cannot be deciphered.</summary>
-    public static string Password => PasswordVault.Unprotect(Rms.loadRMSString(PasswordRecord) ?? "") ?? "";
+    public static string Password => own?.Password ?? PasswordVault.Unprotect(Rms.loadRMSString(PasswordRecord) ?? "") ?? "";
 
     /// <summary>The player wants the account kept after logging in.</summary>
     public static bool IsWanted
@@ -31,6 +36,7 @@ internal static class RememberedLogin
 
     public static void Store(string account, string password)
     {
+        own = (account, password);
         Rms.saveRMSString(AccountRecord, account);
         Rms.saveRMSString(PasswordRecord, password.Length > 0 ? PasswordVault.Protect(password) : "");
     }

@@ -22,12 +22,16 @@ internal static class SavedAccounts
     public static IReadOnlyList<SavedAccount> All =>
         cache ??= [.. (Rms.loadRMSString(RMS_SAVED_ACCS) ?? "").Split('\n').Select(Parse).OfType<SavedAccount>()];
 
+    /// <summary>Another client on the machine may have changed the record, so every change starts with this.</summary>
+    public static void Reload() => cache = null;
+
     /// <summary>Updates an account in place. A new one replaces the newest when the list is full.</summary>
     public static void Add(string account, string password, string characterName)
     {
         if (account.Length == 0 || password.Length == 0)
             return;
 
+        Reload();
         List<SavedAccount> accounts = [.. All];
         var index = accounts.FindIndex(saved => saved.Account.Equals(account, StringComparison.OrdinalIgnoreCase));
         if (index < 0)
@@ -43,8 +47,11 @@ internal static class SavedAccounts
 
     public static void RemoveAt(int index)
     {
-        if (index >= 0 && index < All.Count)
-            Save(All.Where((_, place) => place != index));
+        if (All.ElementAtOrDefault(index) is not { } removed)
+            return;
+
+        Reload();
+        Save(All.Where(saved => saved.Account != removed.Account));
     }
 
     /// <summary>Saves the account in play, once: one that the player removes stays out until another has been played.</summary>

@@ -114,4 +114,25 @@ public class AccountTests
         Assert.IsType<LoginScr>(GameCanvas.currentScreen);
         Assert.False(ModQuibMenu.isAutoSellGold);
     }
+
+    [Scenario]
+    public void Another_client_in_the_same_data_folder_neither_takes_this_login_nor_loses_its_saved_account()
+    {
+        var play = Playthrough.InWorld();
+        var (client, server, _) = play;
+        server.World.AddAccount("second", "other-word", "Linnet");
+        client.Say("alogin");
+        Rms.saveRMSString("acc", "second");
+        Rms.saveRMSString("pass", PasswordVault.Protect("other-word"));
+
+        client.ClickText("TAB");
+        Rms.saveRMSString(Record, "second\tother-word\tLinnet");
+        client.ClickText("Lưu Acc Này");
+        Assert.True(client.Shows("Tab 1: second (Linnet) Chuyển X Tab 2: player (Rowan) Đang chơi"));
+
+        server.DropAll();
+        client.Until(() => server.Received.Count(Op.Login) == 1);
+        play.UntilInWorld();
+        Assert.Equal("Rowan", Char.myCharz().cName);
+    }
 }
