@@ -50,8 +50,8 @@ internal static class MainMod
         ("potential points", AutoPoint.Update),
     ];
 
-    // Reviving on the spot costs gems.
-    static MainMod() => Workers.OnLogout(static () => isAutoRevive = isLockFocus = false);
+    // Reviving on the spot costs gems, and the gold gained is measured against this character's purse.
+    static MainMod() => Workers.OnLogout(static () => isAutoRevive = isLockFocus = infoTrainGold = false);
 
     public static List<Boss> listBosses => Boss.Recent;
 
