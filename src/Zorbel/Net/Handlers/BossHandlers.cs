@@ -149,6 +149,8 @@ internal static class BossHandlers
         {
             case Grip.Release when payload.ReadCharacter() is { } victim:
                 victim.isGrummoHold = false;
+                foreach (var captor in GameScr.vCharInMap.OfType<Grummo>())
+                    captor.LetGo(victim);
                 break;
             case Grip.Hold when payload.ReadCharacter() is { } victim:
                 victim.isGrummoHold = true;

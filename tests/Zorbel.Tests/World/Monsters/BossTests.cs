@@ -1,3 +1,5 @@
+using Zorbel.Sandbox.Wire;
+using Zorbel.Tests.Net;
 using Zorbel.Tests.World.Characters;
 using static Zorbel.Tests.World.Characters.Arena;
 
@@ -82,15 +84,17 @@ public class BossTests
         Assert.Equal((-1, hpLeft), (grummo.skillID, Me.cHP));
     }
 
-    [Scenario]
-    public void A_released_victim_is_not_swallowed_again()
+    [ScenarioTheory]
+    [InlineData(10, false)]
+    [InlineData(33, true)]
+    public void A_released_victim_is_not_swallowed_again(int ticksBeforeRelease, bool isHeldByThen)
     {
         var arena = new Arena();
         ((Grummo)AddCharacter(600, new Grummo())).eat(Me.charID);
-        arena.Tick(33);
-        Assert.True(Me.isGrummoHold);
+        arena.Tick(ticksBeforeRelease);
+        Assert.Equal(isHeldByThen, Me.isGrummoHold);
 
-        Me.isGrummoHold = false;
+        Wired.Receive(new Packet(Cmd.GRUMMO_HOLD).Byte(0).Int(Me.charID));
         arena.Tick(30);
         Assert.False(Me.isGrummoHold);
     }

@@ -35,6 +35,13 @@ internal sealed class Grummo : Char
         (_maw, _swallowTick) = (Fx.Animate(Fx.Swallow, cx, cy + 20, Fx.GroundLayer), 0);
     }
 
+    /// <summary>Gives up swallowing a character whom the server has set free, even if the maw has not reached it yet.</summary>
+    public void LetGo(Char victim)
+    {
+        if (_prey == victim)
+            _prey = null;
+    }
+
     public override void update()
     {
         if (_prey != null && _maw != null)
@@ -134,14 +141,9 @@ internal sealed class Grummo : Char
             return;
         }
 
-        var released = _swallowTick > ReachTicks + 1 && !prey.isGrummoHold;
-        if (!released)
-        {
-            (maw.x, maw.y) = (maw.x + ((cx - maw.x) / 4), maw.y + ((cy - maw.y) / 4));
-            (prey.cx, prey.cy, prey.isGrummoHold) = (maw.x, maw.y, true);
-        }
-
-        if (released || (int.Abs(cx - maw.x) < 4 && int.Abs(cy - maw.y) < 4))
+        (maw.x, maw.y) = (maw.x + ((cx - maw.x) / 4), maw.y + ((cy - maw.y) / 4));
+        (prey.cx, prey.cy, prey.isGrummoHold) = (maw.x, maw.y, true);
+        if (int.Abs(cx - maw.x) < 4 && int.Abs(cy - maw.y) < 4)
             _prey = null;
     }
 }
