@@ -118,6 +118,17 @@ public sealed class HandlerTests
         Assert.Equal((8, 1), (Assert.Single(me.arrItemShop[0])?.itemId, Panel.Shop.currPageShop[0]));
     }
 
+    [Scenario]
+    public void An_order_to_rename_opens_a_box_and_sends_the_new_name()
+    {
+        Wired.Receive(new Packet((-28, 18)).Int(5));
+        wired.Client.Tick();
+        wired.Client.Type("Ash");
+        wired.Client.Press(HostKey.Return);
+
+        Assert.Contains("-28:12000000050003417368", wired.TakeRequests());
+    }
+
     private static Char AddRival(int bag = 255)
     {
         Wired.Receive(Described(new Packet(-5), bag).Byte(0).Byte(0).Short(-1).Byte(0).Byte(0).Short(-1).Byte(-1).Short(-1));

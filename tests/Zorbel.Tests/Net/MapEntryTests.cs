@@ -5,6 +5,7 @@ namespace Zorbel.Tests.Net;
 public sealed class MapEntryTests
 {
     private const int Columns = 100, Rows = 20;
+    private const string Snow = "11";
 
     private readonly Wired wired = new();
 
@@ -30,6 +31,7 @@ public sealed class MapEntryTests
         Assert.Equal(-1, Char.myCharz().cdir);
         Assert.Equal([7, 16], GameScr.vNpc.Select(npc => npc.template.npcTemplateId));
         Assert.Equal(12, Assert.Single(EffecMn.vEff).effId);
+        Assert.True(BackgroudEffect.Has(BackgroudEffect.TYPE_SNOW));
         Assert.Equal(2, TileMap.vCurrItem.Count);
 
         var requests = wired.TakeRequests();
@@ -68,6 +70,6 @@ public sealed class MapEntryTests
         .List([6, 7, 16], (packet, template) => packet.Byte(1).Short(50).Short(50).Byte(template).Short(0))
         .Byte(0)
         .LongList([3, 9], (packet, column) => packet.Short(0).Short(column).Short(4))
-        .LongList(["12.1.x.5", "12.1.40.50.3", "12.1.40.50"], (packet, effect) => packet.Utf("eff").Utf(effect))
+        .LongList(["12.1.x.5", "12.1.40.50.3", "12.1.40.50", Snow], (packet, value) => packet.Utf(value == Snow ? "beff" : "eff").Utf(value))
         .Byte(0).Byte(0).Byte(0);
 }

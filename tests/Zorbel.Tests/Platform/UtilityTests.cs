@@ -13,8 +13,12 @@ public sealed class UtilityTests
 
     [Fact]
     public void Integer_geometry_gives_its_known_values() => Assert.Equal(
-        [512, -512, 1024, 0, -1024, 10, 5, 0],
-        [Res.sin(30), Res.sin(210), Res.cos(0), Res.cos(90), Res.cos(-180), Res.sqrt(100), Res.distance(0, 0, 3, 4), Res.random_Am_0(1)]);
+        [512, -512, 1024, 0, -1024, 10, 5],
+        [Res.sin(30), Res.sin(210), Res.cos(0), Res.cos(90), Res.cos(-180), Res.sqrt(100), Res.distance(0, 0, 3, 4)]);
+
+    [Scenario]
+    public void A_random_number_above_zero_is_zero_when_there_is_none() =>
+        Assert.Equal([0, 0, 1], [Res.random_Am_0(0), Res.random_Am_0(1), Res.random_Am_0(2)]);
 
     [Theory]
     [InlineData(999, "999", "999", "999")]

@@ -103,4 +103,17 @@ public sealed class StartScreenTests
         client.Tick();
         Assert.True(client.HasQuit);
     }
+
+    [Scenario]
+    public void A_failure_on_the_splash_screen_falls_back_to_the_first_servers_address_and_port()
+    {
+        var settings = new Settings { ServerList = "First:127.0.0.1:1:1:0:0,Second:127.0.0.2:2:1:0:0,1,0" };
+        var client = new TestClient(new() { Settings = settings, Prepare = () => Rms.saveRMSInt("svselect", 1) });
+        client.Until(() => GameMidlet.PORT == 2);
+
+        Controller.gI().onConnectionFail(isMain: true);
+        client.Tick();
+
+        Assert.Equal(("127.0.0.1", 1, 0), (GameMidlet.IP, GameMidlet.PORT, Rms.loadRMSInt("svselect")));
+    }
 }

@@ -59,4 +59,25 @@ public class HostTests
 
         Assert.Equal(120, client.Ticks - before);
     }
+
+    [Scenario]
+    public void A_failing_painter_is_reported_and_leaves_no_translation_behind()
+    {
+        _ = new TestClient();
+        new FailingScreen().switchToMe();
+        var g = new mGraphics(new NullRenderer());
+
+        Assert.Single(Scenario.CollectGuardReports(() => GameMidlet.gameCanvas.paint(g)));
+
+        Assert.Equal((0, 0), (g.getTranslateX(), g.getTranslateY()));
+    }
+
+    private sealed class FailingScreen : mScreen
+    {
+        public override void paint(mGraphics g)
+        {
+            g.translate(30, 40);
+            throw new InvalidOperationException();
+        }
+    }
 }

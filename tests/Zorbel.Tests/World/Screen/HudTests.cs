@@ -84,4 +84,20 @@ public class HudTests
 
         Assert.Equal(0, Allocation.EveryTime(() => WorldScreen.paint(g)));
     }
+
+    [Scenario]
+    public void A_notice_stands_for_its_whole_time_however_long_none_was_shown()
+    {
+        var stage = new Stage();
+        stage.Client.Tick(100);
+        GameCanvas.messageServer.addElement("Maintenance at noon");
+        stage.Client.Until(() => stage.Client.Shows("Maintenance") && NoticeX() <= 60 + Image.getImageWidth(Panel.imgNew));
+
+        stage.Client.Tick(145);
+        Assert.True(stage.Client.Shows("Maintenance"));
+        stage.Client.Tick(10);
+        Assert.False(stage.Client.Shows("Maintenance"));
+
+        int NoticeX() => (int)stage.Client.Paint().Text("Maintenance at noon").Box.X;
+    }
 }

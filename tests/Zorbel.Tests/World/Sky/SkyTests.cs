@@ -66,4 +66,19 @@ public class SkyTests
             return Painting.Of(GameCanvas.paintBGGameScr).Fills.Any(fill => fill.Color == 0xFFFFFFFF && fill.Box.Height >= GameCanvas.h);
         }
     }
+
+    [Scenario]
+    public void The_tower_and_the_cloud_strip_are_left_out_when_their_pictures_are_unusable()
+    {
+        var stage = new Stage();
+        Rms.saveRMS("x2caycot.png", Stage.Png(1, 1, 0xFF0000));
+        Rms.saveRMS("x2b170.png", Stage.Png(1, 1, 0xFF0000));
+
+        foreach (var (map, sky) in new[] { (1, 0), (48, 17) })
+        {
+            (TileMap.mapID, TileMap.bgID) = (map, sky);
+            GameCanvas.loadBG(sky);
+            Assert.DoesNotContain(stage.Client.Paint().Images, image => image.Name.Contains("caycot") || image.Name.Contains("b170"));
+        }
+    }
 }
