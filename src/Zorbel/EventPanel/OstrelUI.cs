@@ -30,6 +30,7 @@ internal static class OstrelUI
     {
         Workers.OnLogout(CloseWindows);
         Workers.OnLogout(ModQuibUI.CloseAll);
+        Workers.OnLogout(Wheel.wheelLastSpinResults.Clear);
     }
 
     public static bool showDonateModal => DonateWindow.IsOpen;

@@ -14,11 +14,15 @@ internal static class AutoSkill
     /// <summary>The one-time fill of the skill bar is still to come.</summary>
     public static bool isLoadKeySkill = true;
 
+    /// <summary>What the frozen skills were before. Every character of a race plays with the same objects.</summary>
+    private static readonly Dictionary<Skill, (int CoolDown, int ManaUse)> Frozen = [];
+
     // Another character has other skills in its slots, and other enemies.
     static AutoSkill() => Workers.OnLogout(static () =>
     {
         Array.Clear(TimedSkills.isAutoUseSkills);
         isAutoChangeFocus = false;
+        ThawSkills();
     });
 
     public static void Update()
@@ -47,6 +51,7 @@ internal static class AutoSkill
     /// <summary>Takes the cooldown and the mana cost off the client's copy of a skill.</summary>
     public static void Freeze(Skill skill, string report)
     {
+        Frozen.TryAdd(skill, (skill.coolDown, skill.manaUse));
         (skill.coolDown, skill.manaUse) = (0, 0);
         Toast.Show(report + skill.template.name);
     }
@@ -88,6 +93,13 @@ internal static class AutoSkill
     {
         if (Me.myskill is { } skill)
             Casting.PayMana(Me, skill);
+    }
+
+    private static void ThawSkills()
+    {
+        foreach (var (skill, before) in Frozen)
+            (skill.coolDown, skill.manaUse) = before;
+        Frozen.Clear();
     }
 
     private static void FillSkillBar()

@@ -14,6 +14,7 @@ internal sealed class Boss
 
     private readonly CachedText<(long Seconds, bool IsHere)> _line = new();
     private readonly Func<(long Seconds, bool IsHere), string> _describe;
+    private readonly int _server = ServerListScreen.ipSelect;
     private string[]? _mapNames;
 
     public Boss(string chatVip)
@@ -53,6 +54,9 @@ internal sealed class Boss
         if (Recent.Count > MostNotices)
             Recent.RemoveAt(0);
     }
+
+    /// <summary>A notice is still of use to the player's next account, but only on the same server.</summary>
+    public static void ForgetOtherServers() => Recent.RemoveAll(static notice => notice._server != ServerListScreen.ipSelect);
 
     public void Paint(mGraphics g, int x, int y, int align)
     {

@@ -16,6 +16,7 @@ internal static class StatusOverlay
 
     public static void Update()
     {
+        Boss.ForgetOtherServers();
         PlayerList.Update();
         InfoBlocks.Update();
     }

@@ -1,5 +1,7 @@
-using Zorbel.Automation.Shell.Accounts;
+using Zorbel.Automation.Combat;
 using Zorbel.Automation.Shell;
+using Zorbel.Automation.Shell.Accounts;
+using Zorbel.EventPanel;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Wire;
 
@@ -134,5 +136,30 @@ public class AccountTests
         client.Until(() => server.Received.Count(Op.Login) == 1);
         play.UntilInWorld();
         Assert.Equal("Rowan", Char.myCharz().cName);
+    }
+
+    [Scenario]
+    public void The_next_account_inherits_no_frozen_skill_no_wins_and_no_wait_for_beans()
+    {
+        var play = Playthrough.InWorld();
+        var (client, server, _) = play;
+        server.World.AddAccount("second", Account.SamplePassword, "Linnet");
+        server.Mute(Op.ClanMessage);
+        AutoPean.isAutoRequestPean.IsOn = true;
+        var (cooldown, mana) = (GameScr.keySkill[1]!.coolDown, GameScr.keySkill[1]!.manaUse);
+        client.Type("2dd");
+        Assert.Equal(0, GameScr.keySkill[1]!.coolDown);
+        EventRequests.RequestSpinTreasureWheel(1);
+        client.Until(() => OstrelUI.Wheel.wheelLastSpinResults.Count == 1);
+
+        ModQuibMenu.SwitchToAccount("second", Account.SamplePassword);
+        client.Until(() => Char.myCharz().cName == "Linnet");
+        play.UntilInWorld();
+        EventRequests.RequestOpenTreasureWheel();
+        client.UntilShown("Đã quay: 0");
+
+        Assert.Equal((cooldown, mana), (GameScr.keySkill[1]!.coolDown, GameScr.keySkill[1]!.manaUse));
+        Assert.Empty(OstrelUI.Wheel.ShownResults);
+        Assert.Equal(2, server.Received.Count(Op.ClanMessage));
     }
 }

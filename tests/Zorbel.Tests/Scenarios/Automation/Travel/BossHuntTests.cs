@@ -28,6 +28,10 @@ public class BossHuntTests
         Assert.True(client.Shows("Lost - Nowhere - 59s trước"));
         client.Wait(1_000);
         Assert.True(client.Shows("Đang trong map có Boss Imp - 1ph trước"));
+
+        ServerListScreen.ipSelect++;
+        client.Tick();
+        Assert.Empty(Boss.Recent);
     }
 
     [Scenario]
