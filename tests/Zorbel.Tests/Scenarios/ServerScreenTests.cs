@@ -108,4 +108,22 @@ public class ServerScreenTests
 
         Assert.Equal("Q" + answer, string.Concat(server.Received.Of(Op.Captcha).Select(key => (char)key.Read().Short())));
     }
+
+    [Scenario]
+    public void A_key_chooses_no_ball_that_is_missing_and_none_after_the_gong()
+    {
+        var (client, server, _) = Playthrough.InWorld();
+        var game = CrackBallScr.gI();
+        server.Mute(Op.BallGame);
+        server.Send(new Packet(Op.BallGame).Byte(0).Byte(2).Short(1300).Short(1300).Byte(0).Int(10).Short(-1));
+        client.Until(() => game.step == CrackBallScr.Step.Choosing);
+
+        client.Type("71");
+        client.Until(() => game.listBall[0].isDone);
+        client.Press(HostKey.F1);
+        client.Type("2");
+
+        client.Until(() => server.Received.Count(Op.BallGame) == 1);
+        Assert.Equal([2, 1], server.Received.Last(Op.BallGame).Payload);
+    }
 }

@@ -111,6 +111,17 @@ public sealed class TextInputTests
         }
     }
 
+    [Scenario]
+    public void A_big_message_without_a_box_to_hold_it_only_closes_the_dialog()
+    {
+        GameCanvas.startOKDlg("Wait");
+
+        Wired.Receive(new Packet(Cmd.BIG_MESSAGE).Short(1).Utf("News").Byte(1).Utf("https://example.org").Utf("Read"));
+        client.Tick();
+
+        Assert.Null(GameCanvas.currentDialog);
+    }
+
     private void OpenChat()
     {
         Chat.startChat(Screen, "");

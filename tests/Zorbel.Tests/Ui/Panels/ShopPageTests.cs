@@ -112,4 +112,34 @@ public class ShopPageTests
         request.Raw(3);
         Assert.Equal((0, 900, 3), (request.Byte(), request.Int(), request.Int()));
     }
+
+    [ScenarioTheory]
+    [InlineData(ShopKind.Potential)]
+    [InlineData(ShopKind.Barter)]
+    [InlineData(ShopKind.Gifts)]
+    [InlineData(ShopKind.ByRow)]
+    public void The_bag_tab_of_every_narrow_shop_offers_the_sale(ShopKind kind)
+    {
+        var (client, _, hero) = Playthrough.InWorld();
+        GameCanvas.w = 340;
+        hero.OpenShop(kind);
+        client.UntilPanel(Panel.TYPE_SHOP);
+
+        client.ClickTab(GameCanvas.panel.Tabs.Length - 1);
+        client.ClickBagSlot(0);
+
+        Assert.Equal([mResources.SALE], MenuSteps.Captions);
+    }
+
+    [Scenario]
+    public void A_market_of_one_tab_opens_with_nothing_to_consign()
+    {
+        var (client, _, hero) = Playthrough.InWorld();
+
+        hero.Send(new Packet(Op.Shop).Byte((int)ShopKind.Consignment).Byte(1).Utf("Odds").Byte(1).Byte(0));
+
+        client.UntilPanel(Panel.TYPE_SHOP);
+        Assert.True(client.Shows("Odds"));
+        Assert.Equal(0, GameCanvas.panel2!.Page.List.Count);
+    }
 }

@@ -141,4 +141,16 @@ public class AutoAttackTests
         client.Click(dummy.x - GameScr.cmx, dummy.y - 10 - GameScr.cmy);
         client.Until(() => Char.myCharz().mobFocus == dummy);
     }
+
+    [Scenario]
+    public void Freezing_with_an_empty_bar_does_nothing()
+    {
+        var client = Playthrough.InWorld().Client;
+        client.Tick(20);
+        Array.Clear(GameScr.keySkill);
+
+        client.Press('d');
+
+        Assert.NotEqual(0, Char.myCharz().myskill!.coolDown);
+    }
 }

@@ -162,6 +162,19 @@ public class SellingAndStoringTests
         }
     }
 
+    [Scenario]
+    public void A_trip_ended_by_the_stop_button_sells_nothing_and_leaves_go_back_off()
+    {
+        var (client, server, _) = TrainingWithAFullBag();
+        Switch(client, Selling);
+
+        client.ClickText("Stop Travel");
+        client.Wait(3_000);
+
+        Assert.Empty(server.Received.Of(Op.Sell));
+        Assert.False(AutoTrain.isGoBack || AutoTrain.GoBackPause.IsActive);
+    }
+
     private static Playthrough TrainingWithAFullBag()
     {
         var play = Playthrough.InWorld(hero =>

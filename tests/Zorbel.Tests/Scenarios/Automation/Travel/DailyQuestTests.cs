@@ -141,6 +141,19 @@ public class DailyQuestTests
         Assert.Equal(hero.Folk.Home, hero.Zone.Map.Id);
     }
 
+    [Scenario]
+    public void The_lowest_zone_that_can_be_drawn_is_one_that_the_worker_settles_in()
+    {
+        var (client, server, hero) = Playthrough.InWorld(hero => Offer(hero, new Errand(ErrandKind.Players, 1)));
+        var drawsLowest = Enumerable.Range(0, 1_000).First(seed => new MyRandom(seed).nextInt(100) == 0);
+        client.BeforeTick += () => Res.r = new MyRandom(drawsLowest);
+
+        client.Choose('Y', "Bắt đầu");
+        client.Until(() => server.Received.Count(Op.ZoneChange) > 0, seconds: 120);
+
+        Assert.Equal(2, hero.Zone.Number);
+    }
+
     private static void Offer(Hero hero, params Errand[] errands)
     {
         var left = hero.State<DailyQuests>().Left;

@@ -121,4 +121,15 @@ public class RouteTravelTests
         var confirmation = play.Server.Received.Last(Op.Confirm).Read();
         Assert.Equal((12, choice), (confirmation.Short(), confirmation.Byte()));
     }
+
+    [Scenario]
+    public void Maps_that_the_server_has_not_named_are_listed_by_number()
+    {
+        var client = Playthrough.InWorld().Client;
+        TileMap.mapNames = ["Village", ""];
+
+        client.Automate("Auto Map", "Load Map", "Trái đất");
+
+        Assert.Subset(MenuSteps.Captions.ToHashSet(), new HashSet<string> { "Village\n[0]", "Map 1\n[1]", "Map 47\n[47]" });
+    }
 }

@@ -61,6 +61,10 @@ public class SecondMenuTests
         Assert.NotEmpty(server.Received.Of(Op.AttackPlayer));
         Assert.All(server.Received.Of(Op.AttackPlayer), attack => Assert.Equal(hero.Id, attack.Read().Int()));
 
+        me.vSkillFight[2].coolDown = 0;
+        client.Wait(3_000);
+        Assert.InRange(server.Received.Of(Op.AttackPlayer).Gaps()[^1], 100, 120);
+
         me.vSkillFight.removeAllElements();
         client.UntilToast("Auto trị thương bản thân:Tắt");
         Assert.False(ModProVarnek.HealingPower);
