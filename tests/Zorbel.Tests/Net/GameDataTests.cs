@@ -85,6 +85,21 @@ public sealed class GameDataTests
         Assert.Equal([Ready], wired.TakeRequests());
     }
 
+    [Scenario]
+    public void Tables_that_the_server_sent_cut_short_are_fetched_again_by_the_next_start()
+    {
+        var wired = Download();
+        Wired.Receive(new Packet(-87).Byte(Version).Each(Enumerable.Range(0, 6), (packet, _) => packet.Sized([0, 1])));
+
+        wired.Client.Restart(client =>
+        {
+            var again = new Wired(client);
+            Wired.Receive(Versions);
+
+            Assert.Equal([AskTables], again.TakeRequests());
+        });
+    }
+
     private static Wired Download()
     {
         var wired = new Wired();

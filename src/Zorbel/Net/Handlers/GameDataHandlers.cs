@@ -138,8 +138,14 @@ internal static class GameDataHandlers
         return version;
     }
 
-    /// <summary>These six are read only later and by others, too late to ask for them again; so they are checked by their sum.</summary>
-    private static bool AreStoredTablesWhole() => Rms.loadRMS(ChecksumRecord) is { } sum && sum.SequenceEqual(Rms.Checksum(TableRecords));
+    /// <summary>
+    /// These six are read only later and by others, too late to ask for them again; so they are checked by their sum.
+    /// A reader that finds one cut short deletes their version, which the held number cannot tell from a version of 0.
+    /// </summary>
+    private static bool AreStoredTablesWhole() =>
+        Rms.loadRMS(TemplateBlobs.VersionRecord) is not null
+        && Rms.loadRMS(ChecksumRecord) is { } sum
+        && sum.SequenceEqual(Rms.Checksum(TableRecords));
 
     private static bool LoadStoredMaps() => GameScr.isLoadAllData || LoadStored(MapRecord, GameScr.vsMap, TemplateReader.createMap);
 
