@@ -1,5 +1,4 @@
 using Zorbel.Sandbox.Content;
-using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
 

@@ -1,5 +1,4 @@
 using Zorbel.Sandbox.Content;
-using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Wire;
 
 namespace Zorbel.Tests.Scenarios;

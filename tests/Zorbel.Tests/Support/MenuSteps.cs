@@ -43,6 +43,15 @@ internal static class MenuSteps
         }
     }
 
+    /// <summary>Opens the icon hub with its key and taps an entry.</summary>
+    public static void TapHubEntry(this TestClient client, string tab, string entry)
+    {
+        if (!client.Shows("CHỨC NĂNG MOD PC"))
+            client.Press('x');
+        client.TapOnTop(tab);
+        client.TapOnTop(entry);
+    }
+
     /// <summary>Waits for a menu to stand still, makes the gesture for the entry's index, and waits until that menu has gone.</summary>
     private static void Pick(this TestClient client, string caption, Action<Menu, int> gesture)
     {

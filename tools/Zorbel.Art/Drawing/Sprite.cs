@@ -24,6 +24,4 @@ internal sealed record Sprite(Picture Picture, int Left, int Top)
             return new Sprite(new Picture(1, 1, _ => { }), 0, 0);
         return new Sprite(Picture.Anchored(right - left + 1, bottom - top + 1, Reach - left, Reach - top, draw), left - Reach, top - Reach);
     }
-
-    public void DrawAt(Pen pen, float x, float y) => Picture.DrawAt(pen, x + Left, y + Top);
 }

@@ -1,4 +1,3 @@
-using Zorbel.Art.Interface;
 using Zorbel.Art.World.Icons;
 using static Zorbel.Art.Interface.Symbols;
 using static Zorbel.Art.Interface.Theme;

@@ -1,8 +1,5 @@
 namespace Zorbel.Sandbox.Content;
 
-/// <summary>A place in map pixels; for anything that stands, the point under its feet.</summary>
-public readonly record struct Spot(int X, int Y);
-
 /// <summary>A map's tiles, decorations and marked places, worked out from a drawing (see <see cref="Landscapes"/>).</summary>
 public sealed class Landscape
 {

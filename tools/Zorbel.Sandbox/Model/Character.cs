@@ -1,7 +1,7 @@
 namespace Zorbel.Sandbox.Model;
 
 /// <summary>Whom a character may fight.</summary>
-public enum PkMode { Peaceful = 0, Duel = 3, Sparring = 4, Hostile = 5 }
+public enum PkMode { Peaceful = 0, Duel = 3, Hostile = 5 }
 
 /// <summary>Anyone who is shown as a player: a <see cref="Hero"/> or a <see cref="Bot"/>.</summary>
 public abstract class Character(GameWorld world, int id, string name, Folk folk) : Stateful

@@ -9,6 +9,7 @@ public sealed class Answers
         ChatTopic.Register, GroundTopic.Register, BeanTreeTopic.Register, CombatTopic.Register, SkillTopic.Register, DeathTopic.Register,
         DuelTopic.Register, GrowthTopic.Register, BagTopic.Register, ItemUseTopic.Register, ShopTopic.Register, ConsignmentTopic.Register,
         TradeTopic.Register, SmithTopic.Register, ClanTopic.Register, ClanBoardTopic.Register, FriendTopic.Register, QuestTopic.Register,
+        AchievementTopic.Register, NewsTopic.Register,
         PetTopic.Register, FlagTopic.Register, AlbumTopic.Register, BallGameTopic.Register, FormTopic.Register, CaptchaTopic.Register,
         MilestoneTopic.Register, WheelTopic.Register,
         GuideTopic.Register, CrowdTopic.Register,

@@ -29,7 +29,7 @@ internal static class GuideTopic
         [
             ("Pocket money", hero => hero.Earn(gold: 1_000_000, gems: 100)),
             ("Power", hero => hero.Gain(1_000_000)),
-            ("Feats", QuestTopic.ShowAchievements),
+            ("Feats", AchievementTopic.ShowAchievements),
             ("Gifts", hero => hero.OpenShop(ShopKind.Gifts)),
             ("Ball game", BallGameTopic.PlayAtHome),
             ("Odd shops", hero => hero.Ask(NpcCatalog.Guide, "Not everyone takes gold.",

@@ -8,26 +8,13 @@ public sealed class MainQuest
     public int Step { get; set; }
 
     public int Count { get; set; }
-
-    public int Kills { get; set; }
-
-    public HashSet<int> RewardsTaken { get; } = [];
 }
 
-/// <summary>One small quest that starts over when it is done, the achievements and the news.</summary>
+/// <summary>One small quest that starts over when it is done.</summary>
 public static class QuestTopic
 {
     private const int Hunting = 0, Reporting = 1;
     private const int KillsWanted = 5, RewardGold = 5_000;
-
-    private static readonly (string Name, int Kills, int Gems)[] Achievements =
-        [("Warming up", 3, 5), ("Pest control", 20, 10), ("Terror of the fields", 100, 50)];
-
-    private static readonly (string Title, string Text)[] News =
-    [
-        ("Welcome to the sandbox", "This little world runs on your own computer and forgets everything when it stops."),
-        ("Things to try", "Guide Orla in each village calls bosses, starts duels and shows the rarer screens. Pilots wait at the skyports."),
-    ];
 
     public static void SetQuest(this Hero hero, int id, int step = 0)
     {
@@ -36,20 +23,9 @@ public static class QuestTopic
         SendQuest(hero);
     }
 
-    public static void ShowAchievements(this Hero hero)
-    {
-        var quest = hero.State<MainQuest>();
-        hero.Send(new Packet(Op.Achievements).Byte(0).List([.. Achievements.Index()], (p, row) => p.Utf(row.Item.Name)
-            .Utf($"Defeat {row.Item.Kills} monsters").Short(row.Item.Gems).Bool(quest.Kills >= row.Item.Kills)
-            .Bool(quest.RewardsTaken.Contains(row.Index))));
-    }
-
     internal static void Register(Answers answers)
     {
-        answers.On(Op.Achievements, TakeReward);
         answers.LoggedIn += SendQuest;
-        answers.LoggedIn += hero =>
-            hero.Send(new Packet(Op.News).List([.. News.Index()], (p, row) => p.Short(row.Index).Utf(row.Item.Title).Utf(row.Item.Text)));
         answers.Killed += CountKill;
     }
 
@@ -85,7 +61,6 @@ public static class QuestTopic
     private static void CountKill(Hero hero, Monster monster)
     {
         var quest = hero.State<MainQuest>();
-        quest.Kills++;
         if (quest.Step != Hunting || monster.Zone.Map.Id != FieldOf(hero))
             return;
         if (++quest.Count < KillsWanted)
@@ -95,14 +70,5 @@ public static class QuestTopic
         }
         (quest.Step, quest.Count) = (Reporting, 0);
         hero.Send(new Packet(Op.QuestNext));
-    }
-
-    private static void TakeReward(Hero hero, PayloadReader payload)
-    {
-        var (index, quest) = (payload.Byte(), hero.State<MainQuest>());
-        if (quest.Kills < Achievements[index].Kills || !quest.RewardsTaken.Add(index))
-            return;
-        hero.Earn(gems: Achievements[index].Gems);
-        hero.Send(new Packet(Op.Achievements).Byte(1).Byte(index));
     }
 }

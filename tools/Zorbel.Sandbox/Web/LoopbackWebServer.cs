@@ -1,26 +1,8 @@
-using System.Collections.Specialized;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using System.Web;
 
 namespace Zorbel.Sandbox.Web;
-
-/// <summary><paramref name="Target"/> is the path and the query as they were sent.</summary>
-public sealed record WebCall(string Target)
-{
-    private readonly NameValueCollection query = HttpUtility.ParseQueryString(Target.Split('?', 2).ElementAtOrDefault(1) ?? "");
-
-    public string Path => Target.Split('?')[0];
-
-    public string this[string parameter] => query[parameter] ?? "";
-}
-
-/// <summary>The body is sent block by block as it is produced, and ends with the connection.</summary>
-public sealed record WebReply(string ContentType, IEnumerable<byte[]> Body, HttpStatusCode Status = HttpStatusCode.OK)
-{
-    public static WebReply Text(string text, string kind = "plain") => new($"text/{kind}; charset=utf-8", [Encoding.UTF8.GetBytes(text)]);
-}
 
 /// <summary>Just enough HTTP to answer GET requests on a free loopback port, each on a thread of its own.</summary>
 internal sealed class LoopbackWebServer : IDisposable

@@ -21,8 +21,6 @@ public sealed class PayloadReader(byte[] payload)
 
     public int Int() => BinaryPrimitives.ReadInt32BigEndian(Take(4));
 
-    public long Long() => BinaryPrimitives.ReadInt64BigEndian(Take(8));
-
     public string Utf() => Encoding.UTF8.GetString(Take(BinaryPrimitives.ReadUInt16BigEndian(Take(2))));
 
     public byte[] Raw(int count) => Take(count).ToArray();

@@ -1,7 +1,7 @@
 using Zorbel.Engine.Drawing;
 using Zorbel.Sandbox.Wire;
 
-namespace Zorbel.Tests.Network.Hostile;
+namespace Zorbel.Tests.Net.Hostile;
 
 /// <summary>A piece of a message that knows its shape, so that it can be spoiled while the rest stays readable.</summary>
 internal abstract record Field

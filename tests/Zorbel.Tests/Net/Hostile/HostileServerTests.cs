@@ -1,6 +1,6 @@
 using Zorbel.Sandbox.Wire;
 
-namespace Zorbel.Tests.Network.Hostile;
+namespace Zorbel.Tests.Net.Hostile;
 
 /// <summary>The run is short unless HOSTILE_ROUNDS says otherwise; HOSTILE_SEED varies it.</summary>
 public sealed class HostileServerTests

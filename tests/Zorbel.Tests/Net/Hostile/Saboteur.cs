@@ -1,4 +1,4 @@
-namespace Zorbel.Tests.Network.Hostile;
+namespace Zorbel.Tests.Net.Hostile;
 
 /// <summary>Spoils valid messages: mostly a few fields, so that the handler gets to the end with them, and sometimes raw bytes.</summary>
 /// <param name="forbiddenPath">A full path that the client must not be talked into writing.</param>

@@ -1,6 +1,6 @@
 using Zorbel.Sandbox.Wire;
 
-namespace Zorbel.Tests.Network.Hostile;
+namespace Zorbel.Tests.Net.Hostile;
 
 /// <summary>A valid message, with the messages that prepare for it and those that put it to use.</summary>
 internal sealed record Sample(string Line, Script[] Before, Script Subject, Script[] After);

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Zorbel.Sandbox.Wire;
 
-namespace Zorbel.Tests.Network.Hostile;
+namespace Zorbel.Tests.Net.Hostile;
 
 /// <summary>Reads Samples.txt, whose first lines explain the notation.</summary>
 internal sealed partial class SampleBook

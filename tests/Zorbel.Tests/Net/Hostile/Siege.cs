@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Wire;
 
-namespace Zorbel.Tests.Network.Hostile;
+namespace Zorbel.Tests.Net.Hostile;
 
 /// <summary>
 /// A logged-in client that is handed messages directly, while the sandbox answers only its requests for pictures. Whatever goes wrong

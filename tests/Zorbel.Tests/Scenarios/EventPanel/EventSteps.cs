@@ -64,13 +64,4 @@ internal static class EventSteps
     }
 
     public static bool ShowsQr(this TestClient client) => client.Paint().ShowsImage("transfer QR");
-
-    /// <summary>Opens the icon hub with its key and taps an entry.</summary>
-    public static void TapHubEntry(this TestClient client, string tab, string entry)
-    {
-        if (!client.Shows("CHỨC NĂNG MOD PC"))
-            client.Press('x');
-        client.TapOnTop(tab);
-        client.TapOnTop(entry);
-    }
 }

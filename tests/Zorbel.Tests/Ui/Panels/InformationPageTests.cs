@@ -42,7 +42,7 @@ public class InformationPageTests
     [Scenario]
     public void A_reward_is_taken_only_by_its_button()
     {
-        var (client, server, hero) = Playthrough.InWorld(hero => hero.State<MainQuest>().Kills = 3);
+        var (client, server, hero) = Playthrough.InWorld(hero => hero.State<Feats>().Kills = 3);
         hero.ShowAchievements();
         client.UntilPanel(Panel.TYPE_ARCHIVEMENT);
 

@@ -1,8 +1,4 @@
-using Zorbel.Automation.Combat;
-using Zorbel.Sandbox.Content;
-using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
-using Zorbel.Sandbox.Wire;
 
 namespace Zorbel.Tests.Scenarios.Automation.Combat;
 

@@ -1,4 +1,3 @@
-using Zorbel.Automation.Combat;
 using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;

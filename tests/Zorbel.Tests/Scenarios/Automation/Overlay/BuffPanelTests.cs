@@ -5,9 +5,6 @@ using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Scenarios.Automation.Combat;
-using Zorbel.Tests.Scenarios.EventPanel;
-using static Zorbel.Tests.Scenarios.EventPanel.EventSteps;
 
 namespace Zorbel.Tests.Scenarios.Automation.Overlay;
 

@@ -3,8 +3,6 @@ using Zorbel.Automation.Overlay;
 using Zorbel.Automation.Shell;
 using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Scenarios.EventPanel;
-using static Zorbel.Tests.Scenarios.EventPanel.EventSteps;
 
 namespace Zorbel.Tests.Scenarios.Automation.Overlay;
 

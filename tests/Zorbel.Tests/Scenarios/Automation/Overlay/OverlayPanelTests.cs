@@ -4,8 +4,6 @@ using Zorbel.Automation.Shell;
 using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Wire;
-using Zorbel.Tests.Scenarios.Automation.Combat;
-using Zorbel.Tests.Scenarios.EventPanel;
 
 namespace Zorbel.Tests.Scenarios.Automation.Overlay;
 

@@ -1,6 +1,5 @@
 using Zorbel.Automation.Combat;
 using Zorbel.Automation.Shell;
-using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
 

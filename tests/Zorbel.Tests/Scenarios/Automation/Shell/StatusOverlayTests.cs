@@ -1,8 +1,7 @@
 using Zorbel.Automation.Combat;
-using Zorbel.Automation.Travel;
 using Zorbel.Automation.Shell;
+using Zorbel.Automation.Travel;
 using Zorbel.Sandbox.Content;
-using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 
 namespace Zorbel.Tests.Scenarios.Automation.Shell;

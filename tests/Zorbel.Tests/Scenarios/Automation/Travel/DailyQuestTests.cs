@@ -2,7 +2,6 @@ using Zorbel.Automation;
 using Zorbel.Automation.Combat;
 using Zorbel.Automation.Travel;
 using Zorbel.Automation.Travel.DailyQuest;
-using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;

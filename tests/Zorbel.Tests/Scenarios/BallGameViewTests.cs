@@ -1,6 +1,6 @@
 using Zorbel.Sandbox.Topics;
 
-namespace Zorbel.Tests.Ui;
+namespace Zorbel.Tests.Scenarios;
 
 public class BallGameViewTests
 {
@@ -13,6 +13,7 @@ public class BallGameViewTests
         client.Until(() => GameCanvas.currentScreen is CrackBallScr);
         client.Tick(30);
 
+        Assert.NotEmpty(CrackBallScr.gI().listBall);
         Assert.All(
             CrackBallScr.gI().listBall.Select(ball => ball.x).Append(Char.myCharz().cx),
             x => Assert.InRange(x - GameScr.cmx, 0, GameCanvas.w));

@@ -1,4 +1,4 @@
-namespace Zorbel.Tests.Ui;
+namespace Zorbel.Tests.Scenarios;
 
 public sealed class NpcSubmenuTests
 {
