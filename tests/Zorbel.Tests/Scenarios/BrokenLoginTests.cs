@@ -1,3 +1,4 @@
+using Zorbel.Sandbox;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Wire;
 
@@ -11,21 +12,51 @@ public class BrokenLoginTests
     public void A_drop_at_any_step_is_announced_and_ends_at_a_connected_server_list(bool secondSession)
     {
         var play = new Playthrough(sandbox: new() { SecondSession = secondSession });
-        var (client, server) = (play.Client, play.Server);
+        var client = play.Client;
         play.ReachServerList();
         Op[] steps = [Op.Login, Op.FrameData, Op.MapData, Op.SkillData, Op.ItemData, Op.ClientOk, Op.MapTiles, Op.MapLoaded];
 
         foreach (var step in steps)
         {
-            // A download that came through would not be asked for again.
-            foreach (var later in steps.SkipWhile(op => op != step))
-                server.Mute(later);
-            server.Received.Clear();
-            play.LogIn(Account.Single);
-            client.UntilRequested(server, step);
-            Array.ForEach(steps, server.Restore);
-
+            LogInAsFarAs(play, step, steps);
             DropAndRecover(play);
+        }
+
+        client.ClickText(mResources.playAcc);
+        play.UntilInWorld();
+    }
+
+    [ScenarioTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void So_does_a_drop_while_quick_play_waits_for_its_name(bool secondSession)
+    {
+        var play = new Playthrough(sandbox: new() { SecondSession = secondSession });
+        var (client, server) = (play.Client, play.Server);
+        play.ReachServerList();
+
+        server.Mute(Op.QuickPlay);
+        client.ClickText(mResources.playNew);
+        client.UntilRequested(server, Op.QuickPlay);
+        server.Restore(Op.QuickPlay);
+        DropAndRecover(play);
+
+        client.ClickText(mResources.playNew);
+        client.UntilShown(mResources.char_name);
+    }
+
+    [Scenario]
+    public void So_does_a_drop_of_the_second_session_alone_while_it_carries_a_table()
+    {
+        var play = new Playthrough(sandbox: new() { SecondSession = true });
+        var (client, server) = (play.Client, play.Server);
+        play.ReachServerList();
+        Op[] steps = [Op.FrameData, Op.MapData, Op.SkillData, Op.ItemData];
+
+        foreach (var step in steps)
+        {
+            LogInAsFarAs(play, step, steps);
+            DropAndRecover(play, server.Second!);
         }
 
         client.ClickText(mResources.playAcc);
@@ -97,16 +128,30 @@ public class BrokenLoginTests
         play.UntilInWorld();
     }
 
-    /// <summary>A connection that ends at once counts as one that was never made, and is retried without a word.</summary>
-    private static void Drop(Playthrough play)
+    /// <summary>Leaves the step unanswered, and the later ones too: a download that came through would not be asked for again.</summary>
+    private static void LogInAsFarAs(Playthrough play, Op step, Op[] steps)
     {
-        play.Client.Wait(1000);
-        play.Server.DropAll();
+        foreach (var later in steps.SkipWhile(op => op != step))
+            play.Server.Mute(later);
+        play.Server.Received.Clear();
+        play.LogIn(Account.Single);
+        play.Client.UntilRequested(play.Server, step);
+        Array.ForEach(steps, play.Server.Restore);
     }
 
-    private static void DropAndRecover(Playthrough play)
+    /// <summary>A connection that ends at once counts as one that was never made, and is retried without a word.</summary>
+    private static void Drop(Playthrough play, Peer? only = null)
     {
-        Drop(play);
+        play.Client.Wait(1000);
+        if (only is null)
+            play.Server.DropAll();
+        else
+            only.Drop();
+    }
+
+    private static void DropAndRecover(Playthrough play, Peer? only = null)
+    {
+        Drop(play, only);
         play.Client.UntilShown(mResources.maychutathoacmatsong);
         play.Client.Wait(1000);
         Assert.True(play.Client.Shows(mResources.maychutathoacmatsong));

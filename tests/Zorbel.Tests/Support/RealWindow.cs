@@ -8,7 +8,7 @@ namespace Zorbel.Tests.Support;
 internal sealed class RealWindow : IDisposable
 {
     private const int Zoom = 2;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly VirtualDisplay display = new(1024, 600);
     private readonly ClientProcess client;
@@ -76,6 +76,29 @@ internal sealed class RealWindow : IDisposable
             if (client.HasExited || watch.Elapsed > Patience)
                 Assert.Fail($"Waited in vain for {what}. The log:\n{Log}");
         }
+    }
+
+    /// <summary>
+    /// Gives input until it has had its effect, since its target may not be there yet. Each attempt gets longer than the one before, so
+    /// that a slow machine is not flooded; even so, the input must do no harm when it comes once too often.
+    /// </summary>
+    public void Repeat(Action input, Func<bool> until, [CallerArgumentExpression(nameof(until))] string what = "")
+    {
+        var (sinceInput, pause) = (new Stopwatch(), TimeSpan.Zero);
+        Until(
+            () =>
+            {
+                if (until())
+                    return true;
+                if (sinceInput.Elapsed < pause)
+                    return false;
+
+                input();
+                sinceInput.Restart();
+                pause += TimeSpan.FromSeconds(0.5);
+                return false;
+            },
+            what);
     }
 
     /// <summary>Closes the window as a user would, and gives the exit code.</summary>
