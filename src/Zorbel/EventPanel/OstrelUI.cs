@@ -37,6 +37,8 @@ internal static class OstrelUI
 
     public static bool showMilestoneBoard => BoardWindow.IsOpen;
 
+    public static bool showTreasureWheel => WheelWindow.IsOpen;
+
     private static ModalWindow? OpenWindow => Array.Find(Windows, static window => window.IsOpen);
 
     private static bool IsHidden => GameCanvas.panel.isShow;
