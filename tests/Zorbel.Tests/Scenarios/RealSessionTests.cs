@@ -6,7 +6,6 @@ using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
 using Zorbel.Tests.Scenarios.EventPanel;
 using Zorbel.Tests.Scenarios.Fighting;
-using Zorbel.Tests.Ui.Panels;
 
 namespace Zorbel.Tests.Scenarios;
 

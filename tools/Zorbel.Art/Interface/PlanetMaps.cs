@@ -46,7 +46,8 @@ internal static class PlanetMaps
 
         foreach (var step in steps)
             pen.Dot(step.X, step.Y, 1.3f, planet.Soil.Shade());
-        var wild = Scatter(chance, 700, 13).Where(spot => land.Contains(spot.X, spot.Y + 2) && steps.All(step => SKPoint.Distance(step, spot - new SKPoint(0, 4)) > 11));
+        var wild = Scatter(chance, 700, 13)
+            .Where(spot => land.Contains(spot.X, spot.Y + 2) && steps.All(step => SKPoint.Distance(step, spot - new SKPoint(0, 4)) > 11));
         foreach (var spot in wild.OrderBy(spot => spot.Y))
             Wilderness(pen, spot, planet, isHill: chance.Next(4) == 0);
         foreach (var (map, at) in places)
@@ -56,7 +57,8 @@ internal static class PlanetMaps
     private static IEnumerable<SKPoint> Steps(SKPoint from, SKPoint to)
     {
         var count = (int)(SKPoint.Distance(from, to) / 5);
-        return Enumerable.Range(0, count + 1).Select(i => new SKPoint(float.Lerp(from.X, to.X, i / (float)count), float.Lerp(from.Y, to.Y, i / (float)count)));
+        return Enumerable.Range(0, count + 1)
+            .Select(i => new SKPoint(float.Lerp(from.X, to.X, i / (float)count), float.Lerp(from.Y, to.Y, i / (float)count)));
     }
 
     private static List<SKPoint> Scatter(Random chance, int tries, float gap)

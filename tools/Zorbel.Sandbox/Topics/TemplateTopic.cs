@@ -16,7 +16,8 @@ internal static class TemplateTopic
     // The client takes part 2 as the end of the item download, so it goes last.
     private static readonly Download Items = new(
         Op.ItemData,
-        p => p.Byte(0).List([.. Enumerable.Range(0, OptionCount)], (_, id) => p.Utf(ActivationSets.TextOf(id) ?? Trait.Texts.GetValueOrDefault(id, "")).Byte(0)),
+        p => p.Byte(0).List([.. Enumerable.Range(0, OptionCount)],
+            (_, id) => p.Utf(ActivationSets.TextOf(id) ?? Trait.Texts.GetValueOrDefault(id, "")).Byte(0)),
         p => p.Byte(1).Short(ItemsInFirstPart).Each(Enumerable.Range(0, ItemsInFirstPart), WriteItem),
         p => p.Byte(100).Short(0),
         p => p.Byte(2).Short(ItemsInFirstPart).Short(ItemCatalog.Count)

@@ -83,7 +83,9 @@ public class EffectTests
         stage.Client.Tick(100);
 
         Assert.False(captive.isKelvra);
-        Assert.All([EffectManager.hiEffects, EffectManager.midEffects, EffectManager.mid_2Effects, EffectManager.lowEffects], level => Assert.Equal(0, level.Count));
+        Assert.All(
+            [EffectManager.hiEffects, EffectManager.midEffects, EffectManager.mid_2Effects, EffectManager.lowEffects],
+            level => Assert.Equal(0, level.Count));
     }
 
     private static int TicksUntil(Func<bool> isOver, Action tick)

@@ -41,7 +41,8 @@ internal static class Emblems
         (Pine, Spiral),
     ];
 
-    private static readonly (SKColor Ground, Action<Pen> Sign)[] Clans = [(Red, Sun), (Blue, Moon), (Leaf, Paw), (Violet, Bolt), (Teal, Spiral), (Gold, Heart)];
+    private static readonly (SKColor Ground, Action<Pen> Sign)[] Clans =
+        [(Red, Sun), (Blue, Moon), (Leaf, Paw), (Violet, Bolt), (Teal, Spiral), (Gold, Heart)];
 
     /// <summary>HP, KI, armour, attack and critical chance, as the skills tab shows them.</summary>
     private static readonly (int Id, SKColor Ground, Action<Pen> Sign)[] Stats =
@@ -123,7 +124,8 @@ internal static class Emblems
 
     private static void Moon(Pen pen) => pen.Solid("M1 -8 A8 8 0 1 0 7.6 3 A6.4 6.4 0 0 1 1 -8Z", Cream);
 
-    private static void Paw(Pen pen) => pen.Solid(Union(Oval(0, 3.6f, 5, 4), Puffs((-6.4f, -2, 2), (-2.4f, -5.6f, 2), (2.4f, -5.6f, 2), (6.4f, -2, 2))), Cream);
+    private static void Paw(Pen pen) =>
+        pen.Solid(Union(Oval(0, 3.6f, 5, 4), Puffs((-6.4f, -2, 2), (-2.4f, -5.6f, 2), (2.4f, -5.6f, 2), (6.4f, -2, 2))), Cream);
 
     private static void Spiral(Pen pen) => pen.Flat(Tube("M0 0 A2 2 0 0 1 3.6 1 A4.4 4.4 0 0 1 -5 0 A6.4 6.4 0 0 1 7.4 -2.4", 1.8f), Ice);
 }

@@ -3,7 +3,8 @@ namespace Zorbel.Art.World.Scenery;
 /// <summary>Plants, each standing on the origin.</summary>
 internal static class Plants
 {
-    public static void Tuft(Pen pen, SKColor colour) => pen.Solid("M-5 0 Q-5 -4 -8 -6.5 Q-3.5 -6 -2 -3 Q-2 -8 1 -10.5 Q2.5 -7 2 -3 Q4 -6.5 8 -7 Q5 -4 5 0Z", colour);
+    public static void Tuft(Pen pen, SKColor colour) =>
+        pen.Solid("M-5 0 Q-5 -4 -8 -6.5 Q-3.5 -6 -2 -3 Q-2 -8 1 -10.5 Q2.5 -7 2 -3 Q4 -6.5 8 -7 Q5 -4 5 0Z", colour);
 
     public static void Flowers(Pen pen, Planet planet)
     {

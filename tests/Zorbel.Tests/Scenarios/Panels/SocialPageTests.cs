@@ -2,7 +2,7 @@ using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
 
-namespace Zorbel.Tests.Ui.Panels;
+namespace Zorbel.Tests.Scenarios.Panels;
 
 public class SocialPageTests
 {

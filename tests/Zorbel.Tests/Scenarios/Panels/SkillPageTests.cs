@@ -1,6 +1,6 @@
 using Zorbel.Sandbox.Wire;
 
-namespace Zorbel.Tests.Ui.Panels;
+namespace Zorbel.Tests.Scenarios.Panels;
 
 public class SkillPageTests
 {

@@ -1,7 +1,7 @@
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
 
-namespace Zorbel.Tests.Ui.Panels;
+namespace Zorbel.Tests.Scenarios.Panels;
 
 public class PanelFrameTests
 {
