@@ -12,7 +12,7 @@ internal static class ScrollArrows
         {
             if (list.Offset > 0)
                 g.fillRect(list.Area.CenterX - line, list.Area.Y + line, 2 * line + 1, 1);
-            if (list.Offset < list.Limit)
+            if (list.Offset + list.Area.Height < list.Count * list.RowHeight)
                 g.fillRect(list.Area.CenterX - line, list.Area.Bottom - 1 - line, 2 * line + 1, 1);
         }
     }
