@@ -10,6 +10,9 @@ internal sealed class GlyphStrip(SKTypeface face, string characters, int padding
     private const int Baseline = 9;
     private const int SpaceWidth = 3;
 
+    // Their advance rounds down into their ink: without another pixel "rn" reads as "m", and "[" as "|".
+    private const string Cramped = "r[";
+
     private readonly SKFont font = new(face, Size) { Hinting = SKFontHinting.Slight, ForceAutoHinting = true, Edging = SKFontEdging.Antialias };
 
     /// <summary>A count, then x, y, width and height of each glyph, all as big-endian 16-bit numbers.</summary>
@@ -38,7 +41,8 @@ internal sealed class GlyphStrip(SKTypeface face, string characters, int padding
     }
 
     private int WidthOf(char character) =>
-        (character == ' ' ? SpaceWidth : (int)MathF.Round(font.MeasureText(character.ToString()))) + padding;
+        (character == ' ' ? SpaceWidth : (int)MathF.Round(font.MeasureText(character.ToString())))
+        + (Cramped.Contains(character) ? 1 : 0) + padding;
 
     /// <summary>Only a letter that hangs below the baseline may reach beyond the line.</summary>
     private int HeightOf(char character) => InkOf(character).Bottom > 1 ? CellHeight : LineHeight;
