@@ -13,7 +13,23 @@ internal static class LockStep
     {
         server.World.Clock = () => client.Clock.Now;
         client.BeforeTick += () => Settle(server);
-        client.AfterTick += () => Settle(server);
+        client.AfterTick += () =>
+        {
+            Settle(server);
+            if (Session_ME2.gI().Phase == ConnectionPhase.Keyed && !Session_ME2.gI().isConnected())
+                OpenSecondSession(server);
+        };
+    }
+
+    /// <summary>
+    /// The client starts the second session just before it looks for that session's news. Whether it is open by then depends on the
+    /// machine, and decides which session carries the first download, so a late one is made to catch up.
+    /// </summary>
+    private static void OpenSecondSession(SandboxServer server)
+    {
+        Session_ME2.update();
+        ConnectionWatch.Update();
+        Settle(server);
     }
 
     private static void Settle(SandboxServer server)
