@@ -35,6 +35,19 @@ public class MonsterFightTests
     }
 
     [Scenario]
+    public void A_change_of_zone_during_a_charged_release_leaves_the_player_free()
+    {
+        var play = InField();
+        play.Client.ClickOn(play.Meet(Hog, distance: 210).Shown);
+        play.Client.UseSkill('3');
+        play.Client.Until(() => Me.isCreateDark);
+
+        play.Hero.GoTo(TileMap.mapID, StartX, zone: 1);
+
+        play.Client.Until(() => TileMap.zoneID == 1 && Me is { isLockMove: false, isCreateDark: false }, seconds: 5);
+    }
+
+    [Scenario]
     public void Repeated_fire_keeps_to_the_cooldown_while_the_monster_strikes_back()
     {
         var play = InField();

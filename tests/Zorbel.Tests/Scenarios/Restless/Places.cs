@@ -41,7 +41,7 @@ internal static class Places
         new(nameof(Menu), play => TalkTo(play, NpcCatalog.BeanTree)),
         new(nameof(Menu), _ => MainMod.ShowMenu()),
         new(nameof(Menu), play => play.Client.Press('v')),
-        new(nameof(ChatPopup), play => play.Hero.Say(NpcCatalog.Guide, "One thing.\nAnd another.")),
+        new(nameof(ChatPopup), _ => ChatPopup.addChatPopupMultiLineGame("One thing.\nAnd another.", ChatPopup.UntilAnswered, null)),
         new(nameof(MsgDlg), play => play.Hero.Send(new Packet(Op.Dialog).Utf("Mind the gap."))),
         new(nameof(InputDlg), play => play.Hero.Send(new Packet(Op.TextBox).Utf("What shall you say?").Short(1))),
         new(nameof(TransportScr), play => play.Hero.StartVoyage(Atlas.Market, seconds: 8)),

@@ -79,7 +79,12 @@ internal sealed class ChargedSkill(Char c)
     public bool Update()
     {
         if (!c.isStandAndCharge && !c.isFlyAndCharge)
+        {
+            // A release that was cut short, as by a change of map, has no animation or dart left whose end would free the player.
+            if (c is { me: true, skillPaint: null, dart: null } && (c.isCreateDark || c.isUseSkillAfterCharge))
+                Stop();
             return false;
+        }
 
         Conditions.UpdateAttached(c);
         c.Animation.Update();
