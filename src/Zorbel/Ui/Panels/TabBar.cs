@@ -56,6 +56,8 @@ internal sealed class TabBar(Panel panel)
             return;
         }
 
+        // The small window's letters sit to the right in their cells, which would put the longest captions on the tab's border.
+        int middle = TabWidth / 2 - (mGraphics.zoomLevel == 1 ? 1 : 0);
         for (int tab = 0; tab < Count; tab++)
         {
             int x = Left + TabWidth * tab;
@@ -65,7 +67,7 @@ internal sealed class TabBar(Panel panel)
                 Pictures.Centered(g, ItemMap.imageFlare, x + TabWidth / 2, Top + 10);
 
             var font = isCurrent ? mFont.sans_7_green2 : mFont.sans_7_grey;
-            Pictures.TwoLineCaption(g, font, panel.Tabs[tab].Caption, x + TabWidth / 2, Top + 1);
+            Pictures.TwoLineCaption(g, font, panel.Tabs[tab].Caption, x + middle, Top + 1);
         }
     }
 
