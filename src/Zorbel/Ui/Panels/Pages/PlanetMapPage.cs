@@ -6,6 +6,8 @@ internal sealed class PlanetMapPage(Panel panel) : PanelPage(panel)
     private const int PictureWidth = 250, PictureHeight = 220;
     private const int PanStep = 16;
     private const int Reach = 15;
+    private const int PlateHeight = 12;
+    private const float PlateOpacity = 0.55f;
 
     private readonly int planet = TileMap.planetID;
     private readonly Image? imgMap = GameCanvas.loadImageRMS($"/img/map{TileMap.planetID}.png");
@@ -100,6 +102,10 @@ internal sealed class PlanetMapPage(Panel panel) : PanelPage(panel)
     {
         int half = mFont.sans_7b_yellow.getWidth(name) / 2 + 2;
         x = int.Max(PageArea.X + half, int.Min(x, PageArea.Right - half));
+
+        // Yellow on sand is lost without it, and low graphics draw no shadows.
+        g.setColor(0, PlateOpacity);
+        g.fillRect(x - half, y, 2 * half, PlateHeight);
         mFont.sans_7b_yellow.drawString(g, name, x, y, mFont.CENTER, mFont.sans_7_grey);
     }
 }
