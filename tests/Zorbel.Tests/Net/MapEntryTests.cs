@@ -24,9 +24,11 @@ public sealed class MapEntryTests
         Assert.Equal(["-28:0AC8"], wired.TakeRequests());
         Assert.True(GameCanvas.isLoading);
 
-        Wired.Receive(Tiles);
+        // A field that a later server adds after the tiles is no tile.
+        Wired.Receive(Tiles.Byte(7));
 
         Assert.IsType<GameScr>(GameCanvas.currentScreen);
+        Assert.Equal(Columns * Rows, TileMap.maps.Length);
         Assert.False(GameCanvas.isLoading || Char.isLoadingMap);
         Assert.Equal(-1, Char.myCharz().cdir);
         Assert.Equal([7, 16], GameScr.vNpc.Select(npc => npc.template.npcTemplateId));

@@ -20,8 +20,11 @@ internal static partial class TileMap
     public static void ReadGrid(myReader reader)
     {
         int columns = reader.readUnsignedByte(), rows = reader.readUnsignedByte();
-        var cells = new int[reader.available()];
-        for (var i = 0; i < columns * rows; i++)
+        if (reader.available() < columns * rows)
+            throw new EndOfStreamException($"A map of {columns} by {rows} tiles came with {reader.available()} of them.");
+
+        var cells = new int[columns * rows];
+        for (var i = 0; i < cells.Length; i++)
             cells[i] = reader.readUnsignedByte();
 
         (tmw, tmh, maps, types) = (columns, rows, cells, new int[cells.Length]);
