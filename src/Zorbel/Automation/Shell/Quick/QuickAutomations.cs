@@ -6,6 +6,9 @@ namespace Zorbel.Automation.Shell.Quick;
 internal static class QuickAutomations
 {
     private const int TerrainStep = 24;
+
+    /// <summary>The digits that stand for the arrows on a keypad.</summary>
+    private const int KeypadUp = 2, KeypadLeft = 4, KeypadRight = 6, KeypadDown = 8;
     private const int BreakBalls = 2, BallsPerDraw = 7;
     private const long GoldEnough = 1_500_000_000;
 
@@ -16,9 +19,7 @@ internal static class QuickAutomations
 
     public static void Update()
     {
-        if (isGoback)
-            ReturnSpot.Update();
-        if (Me.IsDead)
+        if ((isGoback && ReturnSpot.Update()) || Me.IsDead)
             return;
 
         if (isVuotDiaHinh)
@@ -44,7 +45,7 @@ internal static class QuickAutomations
 
     private static void PassThroughTerrain()
     {
-        var (across, down) = (Direction(KeySlot.Left, KeySlot.Right), Direction(KeySlot.Up, KeySlot.Down));
+        var (across, down) = (Direction(KeySlot.Left, KeypadLeft, KeySlot.Right, KeypadRight), Direction(KeySlot.Up, KeypadUp, KeySlot.Down, KeypadDown));
         if ((across, down) == (0, 0) || ChatTextField.gI().isShow || GameCanvas.panel.isShow || !TerrainPace.IsDue)
             return;
 
@@ -53,7 +54,10 @@ internal static class QuickAutomations
         Player.MoveTo(Step(Me.cx, across, TileMap.pxw), Step(Me.cy, down, TileMap.pxh));
         TerrainPace.Restart();
 
-        static int Direction(int back, int forth) => (GameCanvas.keyHold[forth] ? 1 : 0) - (GameCanvas.keyHold[back] ? 1 : 0);
+        static int Direction(int back, int keypadBack, int forth, int keypadForth) =>
+            (IsHeld(forth, keypadForth) ? 1 : 0) - (IsHeld(back, keypadBack) ? 1 : 0);
+
+        static bool IsHeld(int arrow, int digit) => GameCanvas.keyHold[arrow] || GameCanvas.keyHold[digit];
 
         static int Step(int from, int direction, int mapSize) => int.Min(int.Max(from + direction * TerrainStep, TerrainStep), mapSize - TerrainStep);
     }

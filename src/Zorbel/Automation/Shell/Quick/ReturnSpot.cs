@@ -31,15 +31,17 @@ internal static class ReturnSpot
         Toast.Show($"Goback Tọa Độ [Bật] - {gobackMapName} K{gobackZoneId} ({gobackX},{gobackY})");
     }
 
-    public static void Update()
+    /// <summary>True when it asked to be brought home from death, which is all that the tick may do.</summary>
+    public static bool Update()
     {
         if (!Pace.IsDue || AutoTrain.GoBackPause.IsActive)
-            return;
+            return false;
 
         if (!Player.IsAlive(Player.Me))
         {
             Service.gI().returnTownFromDead();
             Pace.Restart();
+            return true;
         }
         else if (TileMap.mapID != gobackMapId)
         {
@@ -57,5 +59,6 @@ internal static class ReturnSpot
             AutoMap.TeleportTo(gobackX, gobackY);
             Pace.Restart();
         }
+        return false;
     }
 }

@@ -71,6 +71,21 @@ public class QuickDutyTests
     }
 
     [ScenarioTheory]
+    [InlineData('4', -1)]
+    [InlineData('6', 1)]
+    public void Terrain_pass_also_takes_the_keypad_digits(char digit, int across)
+    {
+        var play = Playthrough.InWorld();
+        play.GoTo(1, x: 500);
+        play.Client.Say("vuotdiahinh");
+        var x = Me.cx;
+
+        play.Client.Hold((HostKey)digit, ticks: 20);
+
+        Assert.Equal((across, across), (int.Sign(Me.cx - x), Me.cdir));
+    }
+
+    [ScenarioTheory]
     [InlineData(10, 100, 100, true)]
     [InlineData(11, 11, 21, false)]
     [InlineData(100, 10, 100, true)]

@@ -3,6 +3,7 @@ using Zorbel.Automation.Shell;
 using Zorbel.Automation.Travel;
 using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Topics;
+using Zorbel.Sandbox.Wire;
 
 namespace Zorbel.Tests.Scenarios.Automation.Shell;
 
@@ -138,6 +139,37 @@ public class StatusOverlayTests
         ];
 
         Assert.Equal(hidden, string.Join(' ', characters.Where(ModQuibMenu.ShouldHideChar).Select(character => character.cName)));
+    }
+
+    [Scenario]
+    public void The_aura_and_title_switches_keep_them_off_the_painting()
+    {
+        const int Option = 24, Title = 2;
+        var (client, server, hero) = Playthrough.InWorld(client: new() { Prepare = () => Rms.saveRMSInt("isPaintAura", 1) });
+        string[] finery = ["banner_9", "aura_4_0"];
+        server.Override(Op.NamedImage, request =>
+        {
+            if (request.Read().Utf() is var name && finery.Contains(name))
+                request.Peer.Send(new Packet(Op.NamedImage).Utf(name).Byte(1).Sized(World.Stage.Png(20, 10, 0xFF00FF)));
+        });
+        var bot = hero.Zone.AddBot("Tamsin", hero.Spot.X + 60);
+        client.Until(() => GameScr.findCharInMap(bot.Id) is not null);
+        var other = GameScr.findCharInMap(bot.Id)!;
+        (Me.idAuraEff, other.idAuraEff, Me.charFocus) = (4, 4, other);
+        int Shown(string name) => client.Paint().Images.Count(image => image.Name.Contains(name));
+        client.Until(() => Shown("aura_4_0") == 2);
+
+        ModQuibMenu.isHideOtherAura.IsOn = true;
+        Assert.Equal(1, Shown("aura_4_0"));
+        ModQuibMenu.isHideMyAura.IsOn = true;
+        Assert.Equal(0, Shown("aura_4_0"));
+
+        ModQuibMenu.isHideDanhHieu.IsOn = true;
+        server.Send(new Packet(Option).Byte(Title).Int(bot.Id).Byte(3).Short(9));
+        client.Wait(500);
+        Assert.Equal(0, Shown("banner_9"));
+        ModQuibMenu.isHideDanhHieu.IsOn = false;
+        Assert.Equal(1, Shown("banner_9"));
     }
 
     [Scenario]
