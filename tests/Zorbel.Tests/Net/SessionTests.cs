@@ -115,6 +115,20 @@ public sealed class SessionTests : IDisposable
         Hear("ok True", "fail True");
     }
 
+    [Theory]
+    [InlineData("01 07", "", 0, false)]
+    [InlineData("01 07 0001 61", "a", 0, false)]
+    [InlineData("01 07 0001 61 00000009", "a", 9, false)]
+    [InlineData("01 07 0001 61 00000009 01", "a", 9, true)]
+    public void A_key_message_may_end_anywhere_after_the_key(string payload, string host, int port, bool wantsSecondSession)
+    {
+        var key = KeyMessage.Read(new myReader(Hex(payload)));
+
+        Assert.Equal(
+            ("07", host, port, wantsSecondSession),
+            (Convert.ToHexString(key.RawKey), key.SecondHost, key.SecondPort, key.WantsSecondSession));
+    }
+
     [Fact]
     public void An_unreachable_server_is_a_failure_and_may_be_tried_again_after_fifty_milliseconds()
     {

@@ -3,6 +3,7 @@ namespace Zorbel.Net.Wire;
 /// <summary>The server's first frame: the raw stream key, and where to open the second session if it wants one.</summary>
 internal sealed record KeyMessage(byte[] RawKey, string SecondHost = "", int SecondPort = 0, bool WantsSecondSession = false)
 {
+    /// <summary>The key is what counts; the fields after it may be left out from the end, one by one.</summary>
     public static KeyMessage Read(myReader payload)
     {
         int count = payload.readByte();
@@ -10,9 +11,8 @@ internal sealed record KeyMessage(byte[] RawKey, string SecondHost = "", int Sec
             throw new InvalidDataException("The server sent no stream key.");
 
         var key = payload.ReadBytes(count);
-        if (payload.available() == 0)
-            return new KeyMessage(key);
-
-        return new KeyMessage(key, payload.readUTF(), payload.readInt(), payload.available() > 0 && payload.readByte() != 0);
+        var host = payload.available() >= sizeof(short) ? payload.readUTF() : "";
+        var port = payload.available() >= sizeof(int) ? payload.readInt() : 0;
+        return new KeyMessage(key, host, port, payload.available() > 0 && payload.readByte() != 0);
     }
 }
