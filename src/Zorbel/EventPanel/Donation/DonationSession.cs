@@ -17,6 +17,9 @@ internal sealed class DonationSession
     /// <summary>The reply that a payment is measured against: the first since opening, or the one of the last payment.</summary>
     private BankReply? baseline;
     private string? successText;
+
+    /// <summary>What the status said before the player asked for a check, to say again if the check gets no answer.</summary>
+    private string statusBeforeCheck = "";
     private long donateLastPollMs;
 
     public int donateAmountIdx { get; private set; } = 1;
@@ -90,6 +93,8 @@ internal sealed class DonationSession
 
     public void CheckNow()
     {
+        if (donateStatusText != Checking)
+            statusBeforeCheck = donateStatusText;
         donateStatusText = Checking;
         AskForInfo();
     }
@@ -134,6 +139,8 @@ internal sealed class DonationSession
             donateStatusText = Refused;
         else if (donateTransferCode.Length == 0)
             donateStatusText = "Lỗi kết nối máy chủ Auto Bank!";
+        else if (donateStatusText == Checking)
+            donateStatusText = statusBeforeCheck;
     }
 
     private void Accept(BankReply reply)

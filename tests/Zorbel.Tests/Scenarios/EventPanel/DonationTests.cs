@@ -1,3 +1,4 @@
+using System.Net;
 using Zorbel.Automation.Shell;
 using Zorbel.EventPanel;
 using Zorbel.Sandbox.Model;
@@ -60,6 +61,16 @@ public class DonationTests
         web.Override = call => call["action"] == "info" ? sameBalance : null;
         client.AwaitPolls(3);
         Assert.Equal(["AUTO BANK: Nạp thành công +50.000 VNĐ!", "AUTO BANK: Nạp thành công +20.000 VNĐ!"], announced.Select(item => item.s));
+
+        // A check that finds nothing new, or gets no answer, gives the payment its line back.
+        foreach (var check in new[] { sameBalance, WebReply.Text("ok=1") with { Status = HttpStatusCode.BadGateway } })
+        {
+            web.Override = call => call["action"] == "info" ? check : null;
+            client.ClickText("Kiểm Tra Ngay");
+            client.AwaitWeb();
+            Assert.True(client.Shows("NẠP THÀNH CÔNG +20.000 VNĐ!"), check.Status.ToString());
+        }
+        Assert.Equal(2, announced.Count);
     }
 
     [Scenario]
