@@ -34,6 +34,7 @@ internal sealed class PetPage(Panel panel) : PanelPage(panel)
     {
         if (Pet.arrItemBody.ElementAtOrDefault(row) is { } item)
         {
+            // Worded as taking out, since the item goes back to the player's bag and is not thrown away.
             OpenMenu(ItemDetails.Of(item), new Command(mResources.GETOUT, () =>
             {
                 if (ItemSlot.StillHolds(Pet.arrItemBody, row, item))
