@@ -28,6 +28,7 @@ internal sealed class CombineAnimation
     private const int StoneType = 14;
     private const int Radius = 90;
     private const int ScatterRadius = 300;
+    private const int FailLineRadius = 20;
     private const int Beat = 10;
     private const int ResultTicks = 60;
     private const int SwirlEffect = 132, GlowEffect = 114;
@@ -42,6 +43,7 @@ internal sealed class CombineAnimation
     private int radius = Radius;
     private int speed = 1;
     private bool isFallingIn = true;
+    private bool hasOwnedUp;
 
     /// <summary>The ticks since the circling ended; -1 until then.</summary>
     private int outcomeTicks = -1;
@@ -66,6 +68,8 @@ internal sealed class CombineAnimation
 
         if (style == CombineStyle.Upgrade)
             (bench.iconID1, angle) = (item, 90);
+        if (style == CombineStyle.Seven)
+            bench.iconID1 = last;
         if (style == CombineStyle.Flashes)
             bench.xS = GameCanvas.hw;
     }
@@ -167,12 +171,16 @@ internal sealed class CombineAnimation
     private bool Scatter()
     {
         if (outcomeTicks++ == 0)
-        {
             Burst(SmokeEffect, -3, 25);
+
+        // The smith owns up once the pieces have begun to fly apart.
+        radius += 10;
+        if (radius >= FailLineRadius && !hasOwnedUp)
+        {
+            hasOwnedUp = true;
             Say(mResources.combineFail);
         }
 
-        radius += 10;
         return radius < ScatterRadius || ticks % Beat != 0;
     }
 

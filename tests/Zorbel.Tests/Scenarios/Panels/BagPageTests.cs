@@ -40,6 +40,30 @@ public class BagPageTests
         Assert.Empty(server.Received.Of(Op.UseItem));
     }
 
+    [Scenario]
+    public void The_pet_gives_back_only_the_item_that_was_shown()
+    {
+        const int slot = Item.TYPE_GANGTAY;
+        var (client, server, _) = Playthrough.InWorld(hero =>
+        {
+            hero.State<Companion>().Body[slot] = new ItemStack(ItemCatalog.Gloves);
+            hero.Bag[0] = new ItemStack(ItemCatalog.GoldBar);
+        });
+        Service.gI().petInfo();
+        client.UntilPanel(Panel.TYPE_PET_MAIN);
+        var worn = Char.myPetz().arrItemBody[slot];
+
+        client.ClickRow(slot);
+        Char.myPetz().arrItemBody[slot] = Char.myCharz().arrItemBag[0];
+        client.Choose(mResources.GETOUT);
+        Assert.Empty(server.Received.Of(Op.MoveItem));
+
+        Char.myPetz().arrItemBody[slot] = worn;
+        client.ClickRow(slot);
+        client.Choose(mResources.GETOUT);
+        Assert.Equal([Panel.PET_BAG, slot], Assert.Single(server.Received.Of(Op.MoveItem)).Payload);
+    }
+
     [ScenarioTheory]
     [InlineData(true)]
     [InlineData(false)]

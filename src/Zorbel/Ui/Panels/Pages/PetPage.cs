@@ -33,6 +33,13 @@ internal sealed class PetPage(Panel panel) : PanelPage(panel)
     protected override void Fire(int row)
     {
         if (Pet.arrItemBody.ElementAtOrDefault(row) is { } item)
-            OpenMenu(ItemDetails.Of(item), new Command(mResources.GETOUT, () => Service.gI().getItem(Panel.PET_BAG, row)));
+        {
+            // Worded as taking out, since the item goes back to the player's bag and is not thrown away.
+            OpenMenu(ItemDetails.Of(item), new Command(mResources.GETOUT, () =>
+            {
+                if (ItemSlot.StillHolds(Pet.arrItemBody, row, item))
+                    Service.gI().getItem(Panel.PET_BAG, row);
+            }));
+        }
     }
 }

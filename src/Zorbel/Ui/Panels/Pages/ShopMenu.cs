@@ -28,6 +28,7 @@ internal static class ShopMenu
             ];
         }
 
+        // In the market a price of 0 is a price; a shop that sells by row gives its free things by row too.
         if (item is { buyCoin: 0, buyGold: 0 } && typeShop != ShopStock.Market)
         {
             return item.powerRequire != 0
