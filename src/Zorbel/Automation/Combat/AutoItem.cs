@@ -63,6 +63,9 @@ internal static class AutoItem
             return;
         }
 
+        if (type is not (0 or 1))
+            return;
+
         _wantedSet = type == 0 ? set1 : set2;
         Dressing.Start();
     }

@@ -43,9 +43,9 @@ internal static class DiscardMenu
         return true;
     }
 
-    // Not a numeric field: that would not take the "_" between two ids.
-    private static void AskIds(string verb, Func<int, bool> apply, string refusal) =>
-        Prompt.Ask($"Nhập id Item cần {verb}", "idItem hoặc _ giữa các idItem", reply => Toast.Show(Edit(reply, verb, apply, refusal)));
+    // A numeric field still takes the "_" between two ids, as it filters nothing on a keyboard.
+    private static void AskIds(string verb, Func<int, bool> apply, string refusal) => Prompt.Ask(
+        $"Nhập id Item cần {verb}", "idItem hoặc _ giữa các idItem", reply => Toast.Show(Edit(reply, verb, apply, refusal)), TField.INPUT_TYPE_NUMERIC);
 
     /// <summary>Applies an edit to every id of a reply, and gives the report.</summary>
     private static string Edit(string reply, string verb, Func<int, bool> apply, string refusal)

@@ -30,6 +30,22 @@ public class BeanAndPointTests
     }
 
     [Scenario]
+    public void Opening_the_menu_reads_the_stored_settings_again_only_while_saving_is_on()
+    {
+        const string Key = "AutoPeanIsAutoSendPean";
+        var (client, _, _) = Playthrough.InWorld();
+        Rms.saveRMSInt(Key, 1);
+        client.Automate("Auto Pean");
+        Assert.Contains("Cho Đậu\n[STATUS: OFF]", MenuSteps.Captions);
+        client.Follow("Lưu Cài Đặt");
+
+        Rms.saveRMSInt(Key, 1);
+        client.Automate("Auto Pean", "Cho Đậu\n[STATUS: ON]");
+
+        Assert.Equal((false, 0), (AutoPean.isAutoDonatePean.IsOn, Rms.loadRMSInt(Key)));
+    }
+
+    [Scenario]
     public void The_clan_is_asked_every_five_minutes_and_another_members_request_is_filled()
     {
         var (client, server, hero) = Playthrough.InWorld();

@@ -96,6 +96,31 @@ public class ItemTests
     }
 
     [Scenario]
+    public void The_bag_menu_puts_an_item_on_the_discard_list_and_the_list_is_shown_ten_lines_a_page()
+    {
+        var unknown = string.Join(',', Enumerable.Range(1_001, 12));
+        var (client, _, hero) = Playthrough.InWorld(client: new() { Prepare = () => Rms.saveRMSString("listVutDo", unknown) });
+        var slot = hero.Bag.IndexOf(ItemCatalog.Bean);
+
+        ChooseInBag(client, slot, "Thêm vào\ndanh sách vứt");
+        Toasts.AssertQueued("Đã thêm Magic bean vào danh sách vứt. Vui lòng mở auto");
+        Assert.Equal(ItemCatalog.Bean, AutoVutDo.listVutDo[^1]);
+        client.Press('v');
+        client.Follow("Auto vứt vật phẩm", "Xem danh sách");
+        client.UntilShown("1010: Unknown");
+        Assert.False(client.Shows("1011: Unknown"));
+        client.Tick(10);
+        client.Press(HostKey.Return);
+        client.UntilShown("13: Magic bean");
+        client.Tick(10);
+        client.Press(HostKey.Return);
+
+        ChooseInBag(client, slot, "Xóa trong\ndanh sách vứt");
+        Toasts.AssertQueued("Đã xóa Magic bean trong danh sách vứt");
+        Assert.DoesNotContain(ItemCatalog.Bean, AutoVutDo.listVutDo);
+    }
+
+    [Scenario]
     public void The_set_counter_adds_up_bag_chest_and_body()
     {
         var (client, _, hero) = Playthrough.InWorld();

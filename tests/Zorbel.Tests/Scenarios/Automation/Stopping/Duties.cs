@@ -3,6 +3,7 @@ using Zorbel.Automation.Combat;
 using Zorbel.Automation.Overlay;
 using Zorbel.Automation.Shell;
 using Zorbel.Automation.Travel;
+using Zorbel.Automation.Travel.DailyQuest;
 using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
@@ -105,6 +106,9 @@ internal static class Duties
         {
             Modes = ["daily quests", "daily quest's work"], Map = QuorvosMap, Outfit = Quests(ErrandKind.Players),
         },
+        // The runner's other workers share its modes, which the row above already names.
+        new("monster quest", on => RunQuests(on, stopsTraining: true), Op.AttackMonster) { Map = QuorvosMap, Outfit = Quests(ErrandKind.Monsters) },
+        new("gold quest by dying", on => RunQuests(on, byDying: true), Op.Flag) { Map = QuorvosMap, Outfit = Quests(ErrandKind.Gold) },
         new("cancelled quests", _ => AutoQuorvo.Toggle())
         {
             Modes = ["cancelling a daily quest"], Map = QuorvosMap, Outfit = Quests(ErrandKind.Theft),
@@ -180,6 +184,16 @@ internal static class Duties
         Client.Press('o');
         if (isOn)
             Array.ForEach(["1", "3"], Client.Reply);
+    }
+
+    /// <summary>The training that a monster quest sets going is the player's own, and outlasts the runner unless it is switched off too.</summary>
+    private static void RunQuests(bool isOn, bool stopsTraining = false, bool byDying = false)
+    {
+        QuestSettings.chooseTypeGod.IsOn = byDying;
+        if (isOn != AutoQuorvo.autoQuorvo)
+            AutoQuorvo.Toggle();
+        if (!isOn && stopsTraining)
+            AutoTrain.isAutoTrain = false;
     }
 
     private static void ChooseInVelloc(string caption) => Client.Choose('v', "Velloc", caption);

@@ -124,6 +124,22 @@ public class BossHuntTests
     }
 
     [Scenario]
+    public void A_death_in_the_tower_ends_the_climb()
+    {
+        var play = Playthrough.InWorld(TravelSteps.MakeMighty);
+        var (client, server, hero) = play;
+        play.GoTo(Atlas.TrialFloor);
+        server.Mute(Op.AttackPlayer);
+        client.Choose('v', "Auto boss", "Auto Leo top dravo");
+        client.UntilRequested(server, Op.AttackPlayer);
+
+        hero.Kill();
+        client.UntilToast("Auto Dravo đã được ngắt", seconds: 10);
+
+        Assert.False(ModProVarnek.aDravo || AutoSkill.isAutoSendAttack || ModProVarnek.tanCongBoss);
+    }
+
+    [Scenario]
     public void The_egg_search_goes_in_and_out_until_the_boss_has_hatched()
     {
         var play = Playthrough.InWorld();

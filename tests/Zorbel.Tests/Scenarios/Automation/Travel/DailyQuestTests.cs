@@ -153,6 +153,25 @@ public class DailyQuestTests
         Assert.Equal(2, hero.Zone.Number);
     }
 
+    [Scenario]
+    public void A_text_equal_to_the_last_one_in_the_ticker_is_still_read()
+    {
+        const string Finished = "Nhiệm vụ  đã hoàn thành nói chuyện với QUORVO để nhận thưởng";
+        _ = Playthrough.InWorld(hero => Offer(hero, new Errand(ErrandKind.Players, 1)));
+        AutoQuorvo.Toggle();
+        GameScr.info1.addInfo(Finished);
+        Assert.True(AutoQuorvo.FinishQuorvo);
+
+        // Started again at once, so that the ticker has not moved on.
+        AutoQuorvo.Toggle();
+        AutoQuorvo.Toggle();
+        Assert.False(AutoQuorvo.FinishQuorvo);
+        Assert.Equal(Finished, GameScr.info1.info.infoWaitToShow[^1].s);
+        GameScr.info1.addInfo(Finished);
+
+        Assert.True(AutoQuorvo.FinishQuorvo);
+    }
+
     private static void Offer(Hero hero, params Errand[] errands)
     {
         var left = hero.State<DailyQuests>().Left;

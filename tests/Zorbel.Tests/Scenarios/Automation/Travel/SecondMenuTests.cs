@@ -45,6 +45,20 @@ public class SecondMenuTests
     }
 
     [Scenario]
+    public void The_boss_attack_and_the_flagged_player_attack_exclude_each_other()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        static (bool, bool, bool) Modes() => (ModProVarnek.tieuDietNguoiBatCo, ModProVarnek.tanCongBoss, ModProVarnek.AutoteleBoss);
+
+        client.Choose('v', "Auto boss", "Auto dịch + Tấn công Boss OFF");
+        Assert.Equal((false, true, true), Modes());
+        client.Choose('v', "Nâng cao", "Tiêu diệt all");
+        Assert.Equal((true, false, false), Modes());
+        client.Choose('v', "Auto boss", "Auto dịch + Tấn công Boss OFF");
+        Assert.Equal((false, true, true), Modes());
+    }
+
+    [Scenario]
     public void Only_an_Ossari_heals_itself_and_one_worker_serves_menu_and_panel()
     {
         var (client, server, hero) = Playthrough.InWorld();
