@@ -120,6 +120,21 @@ public class PlayerMovementTests
     }
 
     [Scenario]
+    public void A_flight_ends_just_above_the_ground_and_at_the_top_of_the_map()
+    {
+        var arena = new Arena();
+        var other = AddCharacter(300);
+        (Me.statusMe, Me.cy, Me.cvx) = (Char.A_FLY, Ground - 30, 8);
+        (other.statusMe, other.cy) = (Char.A_FLY, -5);
+
+        arena.Tick();
+        Assert.Equal((Char.A_FALL, Char.A_FALL, other.ch), (Me.statusMe, other.statusMe, other.cy));
+
+        arena.Tick(30);
+        Assert.Equal((Char.A_STAND, Ground), (Me.statusMe, Me.cy));
+    }
+
+    [Scenario]
     public void A_player_put_inside_the_ground_climbs_out()
     {
         var arena = new Arena();

@@ -32,6 +32,23 @@ public class WorldCombatTests
         Assert.Equal(["-60"], stage.Requests().Select(request => request.Split(':')[0]));
     }
 
+    [ScenarioTheory]
+    [InlineData(700, true)]
+    [InlineData(900, false)]
+    public void Fire_pressed_again_within_eight_tenths_of_a_second_keeps_on_firing(int millisApart, bool repeats)
+    {
+        var stage = new Stage();
+        GameScr.sks = [new SkillPaint { skillStand = [new(), new()], skillfly = [new(), new()] }];
+        (Me.myskill, Me.cTypePk) = (Learn(0), Char.PK_TUDO);
+        Me.focusManualTo(AddPlayer(3, 720));
+
+        stage.Client.Press(HostKey.Return);
+        stage.Client.Clock.Now += millisApart;
+        stage.Client.Press(HostKey.Return);
+
+        Assert.Equal(repeats, WorldScreen.auto > 0);
+    }
+
     [Scenario]
     public void A_skill_that_costs_a_share_of_mana_is_refused_one_point_short()
     {

@@ -85,6 +85,19 @@ public class WorldInputTests
         Assert.Equal(stoppedAt, Me.cx);
     }
 
+    [Theory]
+    [InlineData(0, KeySlot.Right, null)]
+    [InlineData(30, null, null)]
+    [InlineData(45, KeySlot.Right, null)]
+    [InlineData(70, null, KeySlot.Down)]
+    [InlineData(200, KeySlot.Left, null)]
+    [InlineData(201, KeySlot.Left, KeySlot.Up)]
+    [InlineData(250, null, KeySlot.Up)]
+    [InlineData(339, KeySlot.Right, KeySlot.Up)]
+    [InlineData(340, KeySlot.Right, null)]
+    public void The_pad_holds_the_keys_that_its_knob_points_to(int angle, int? sideways, int? upright) =>
+        Assert.Equal((sideways, upright), GamePad.KeysFor(angle));
+
     [Scenario]
     public void A_captcha_takes_typed_and_clicked_letters_and_nothing_else_hears_them()
     {
