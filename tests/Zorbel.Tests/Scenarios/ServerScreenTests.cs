@@ -110,6 +110,20 @@ public class ServerScreenTests
     }
 
     [Scenario]
+    public void A_burst_with_no_captcha_up_leaves_the_next_captcha_standing()
+    {
+        var (client, server, hero) = Playthrough.InWorld();
+        server.Send(new Packet(Op.Captcha).Byte(2));
+        client.Tick(2);
+
+        hero.ShowCaptcha();
+        client.Tick(60);
+
+        Assert.NotNull(GameScr.gI().mobCapcha);
+        Assert.True(client.Paint().ShowsImage("mobCapcha"));
+    }
+
+    [Scenario]
     public void A_key_chooses_no_ball_that_is_missing_and_none_after_the_gong()
     {
         var (client, server, _) = Playthrough.InWorld();

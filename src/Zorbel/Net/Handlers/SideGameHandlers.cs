@@ -25,6 +25,9 @@ internal static class SideGameHandlers
                 world.keyCapcha = new int[world.strCapcha.Length];
                 world.mobCapcha = new Mob();
                 world.right = null;
+
+                // A burst or a peck that came while no creature was up must not carry over to this one.
+                MobCapcha.explode = MobCapcha.isAttack = false;
                 break;
             case CaptchaAttacks:
                 MobCapcha.isAttack = true;

@@ -47,6 +47,30 @@ public class SocialPageTests
         Assert.Equal([(request.Id, 1), (request.Id, 0)], answers);
     }
 
+    [Scenario]
+    public void A_join_request_reached_by_the_keys_is_answered_only_once_a_button_is_chosen()
+    {
+        var (client, server, hero) = Playthrough.InWorld(hero => hero.World.Society.Guilds[1].Add(hero, GuildRole.Leader));
+        server.Mute(Op.ClanJoin);
+        var request = hero.Guild()!.Publish(server.World.Society.Regulars[^1], PostKind.JoinRequest);
+        client.OpenMainPanel(Panel.ClanTab);
+        int row = FirstEntry + ClanMessage.vMessage.ToList().FindIndex(message => message.type == ClanMessage.JoinRequest);
+        while (GameCanvas.panel.Page.List.Selected != row)
+            client.Press(HostKey.Down);
+
+        client.Press(HostKey.Return);
+        client.Tick(12);
+        Assert.Empty(server.Received.Of(Op.ClanJoin));
+        Assert.True(client.Shows(mResources.request_join_clan));
+
+        client.Choose(mResources.CLOSE);
+        client.Press(HostKey.Left);
+        client.Press(HostKey.Return);
+        client.Tick(12);
+        var answer = Assert.Single(server.Received.Of(Op.ClanJoin));
+        Assert.Equal((request.Id, 0), (answer.Read().Int(), (int)answer.Payload[^1]));
+    }
+
     [ScenarioTheory]
     [InlineData(Member.Leader, Member.Deputy, "Close, Make leader, Demote, Expel")]
     [InlineData(Member.Leader, Member.Ordinary, "Make deputy, Make leader, Expel")]

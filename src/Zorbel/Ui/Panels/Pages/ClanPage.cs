@@ -72,12 +72,13 @@ internal sealed class ClanPage : PanelPage
         if (buttons > 0 && GameCanvas.TakeKey(KeySlot.Right))
             cSelected = (cSelected + 1) % buttons;
         if (buttons > 0 && GameCanvas.TakeKey(KeySlot.Left))
-            cSelected = (cSelected + buttons - 1) % buttons;
+            cSelected = cSelected <= 0 ? buttons - 1 : cSelected - 1;
 
+        // A message's buttons answer someone, so a row reached by the keys has none chosen until left or right picks one.
         int row = List.Selected;
         base.ReadInput();
         if (List.Selected != row)
-            cSelected = 0;
+            cSelected = List.Selected == BarRow ? 0 : -1;
         currMess = View.Shown == ClanList.Board ? ClanMessage.vMessage.elementAt(List.Selected - FirstEntryRow) : null;
     }
 
