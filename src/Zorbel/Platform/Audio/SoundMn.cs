@@ -90,10 +90,10 @@ internal sealed partial class SoundMn
 
     public void mobVosk(int type) => playSound(type == PlainBeamType ? NORMAL_VOSK : TERVAN_VOSK, 0.1f);
 
-    public void charPunch(bool kick)
+    public void charPunch(bool kick, float loudness = 0.1f)
     {
         var (low, medium) = kick ? (LOW_KICK, MEDIUM_KICK) : (LOW_PUNCH, MEDIUM_PUNCH);
-        playSound(Res.random(0, 3) == 0 ? low : medium, 0.1f);
+        playSound(Res.random(0, 3) == 0 ? low : medium, loudness);
     }
 
     public void charRun(float loudness)

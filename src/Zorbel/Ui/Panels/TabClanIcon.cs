@@ -11,7 +11,7 @@ internal sealed class TabClanIcon
     private readonly Command left, right;
     private readonly Action<ClanImage> onChosen;
     private readonly int x = (GameCanvas.w - Size) / 2;
-    private readonly int y = (GameCanvas.h - Size) / 2 - (GameCanvas.h < 240 ? 15 : 0);
+    private readonly int y = (GameCanvas.h - Size) / 2 - (GameCanvas.h < 240 ? 10 : 0);
 
     /// <summary>How far left of its place the box is.</summary>
     private int cmx;

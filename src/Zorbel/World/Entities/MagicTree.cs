@@ -110,7 +110,7 @@ internal sealed class MagicTree : Npc, IActionListener
 
         var (beanX, beanY) = BeanAt(--currPeas) ?? (x, Crown);
         Fx.Play(Fx.Bean, beanX, beanY);
-        SoundMn.gI().HP_MPup();
+        SoundMn.gI().eatPeans();
     }
 
     private void UpdateLabel()

@@ -107,12 +107,12 @@ internal sealed class Teleport
 
     private void PaintHead(mGraphics g)
     {
-        if (GameScr.PartOf(headId) is not { } head)
+        // The server may describe a part with fewer frames than a head has.
+        if (GameScr.PartOf(headId)?.FrameAt(Characters.Char.CharInfo[0][0][0]) is not { } face)
             return;
 
         var (offsetX, offsetY) = Cockpits[model];
-        var image = head.pi[Characters.Char.CharInfo[0][0][0]].id;
-        SmallImage.drawSmallImage(g, image, x + offsetX * dir, landingY + offsetY, dir == 1 ? 0 : mGraphics.TRANS_MIRROR, StaticObj.TOP_CENTER);
+        SmallImage.drawSmallImage(g, face.id, x + offsetX * dir, landingY + offsetY, dir == 1 ? 0 : mGraphics.TRANS_MIRROR, StaticObj.TOP_CENTER);
     }
 
     private void PaintShip(mGraphics g, Image? image, int shipX, int shipY)

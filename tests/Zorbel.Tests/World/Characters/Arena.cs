@@ -59,6 +59,8 @@ internal sealed class Arena
         return Me.myskill = new Skill { template = new SkillTemplate { id = templateId, type = 1 }, coolDown = 2_000, manaUse = 30 };
     }
 
+    public FakeAudio Audio => _client.Audio;
+
     public void Tick(int count = 1, Action? each = null)
     {
         for (var i = 0; i < count; i++)

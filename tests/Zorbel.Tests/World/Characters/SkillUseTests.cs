@@ -33,6 +33,22 @@ public class SkillUseTests
         Assert.Equal(0, Sent(Cmd.PLAYER_ATTACK_NPC));
     }
 
+    [ScenarioTheory]
+    [InlineData(0, 0.1f)] // the player's own
+    [InlineData(30, 0.08f)]
+    [InlineData(200, 0.05f)]
+    public void Blows_sound_fainter_the_further_they_land_from_the_player(int distance, float volume)
+    {
+        var arena = new Arena();
+        SelectSkill(1);
+        Me.cx = 300;
+        var striker = distance == 0 ? Me : AddCharacter(Me.cx + distance);
+        striker.setSkillPaint(GameScr.sks[0], Skill.ATT_STAND);
+        arena.Tick(4);
+        var blow = Assert.Single(arena.Audio.Played, sound => sound.Name is "sound/2" or "sound/9");
+        Assert.Equal(volume, blow.Volume, precision: 3);
+    }
+
     [Scenario]
     public void Another_characters_dart_does_not_hurt_a_second_time()
     {

@@ -43,5 +43,9 @@ public class EntityTests
         arena.Tick(1, tree.update);
         Assert.Equal(mResources.can_harvest, string.Join(' ', tree.p.says));
         Assert.False(tree.IsDead);
+
+        (tree.remainPeas, tree.isPeasEffect) = (3, true);
+        arena.Tick(20, tree.update);
+        Assert.Equal((3, 2), (tree.currPeas, arena.Audio.Played.Count(sound => sound.Name == $"sound/{SoundMn.EAT_PEAN}")));
     }
 }

@@ -53,6 +53,20 @@ public class TravelTests
     }
 
     [Scenario]
+    public void A_ship_is_drawn_whatever_the_part_of_its_passengers_head()
+    {
+        var stage = new Stage();
+        GameScr.parts = [.. GameScr.parts, new Part(type: 9)];
+        AddPlayer(9, 600).isTeleport = true;
+        Teleport.addTeleport(new Teleport(600, 5, GameScr.parts.Length - 1, 1, type: 1, isMe: false, planet: 0) { id = 9 });
+
+        stage.Client.Tick(1);
+
+        Assert.Single(Teleport.vTeleport);
+        Assert.NotNull(stage.Client.Paint());
+    }
+
+    [Scenario]
     public void A_voyage_reports_its_arrival_once_when_its_time_is_over()
     {
         var stage = new Stage();

@@ -30,6 +30,24 @@ public class SkyTests
     }
 
     [Scenario]
+    public void The_sky_is_filled_above_the_farthest_layer_and_never_above_the_nearest()
+    {
+        _ = new Stage();
+        int[] colors = [0x208020, 0x802020, 0x202080, 0x808020];
+        for (var i = 0; i < colors.Length; i++)
+            Rms.saveRMS($"x2b17{i}.png", Stage.Png(200, 60 + 20 * i, colors[i]));
+        GameCanvas.loadBG(17);
+
+        var painting = Painting.Of(GameCanvas.paintBGGameScr);
+        List<DrawnFill> FillsOf(int color) => [.. painting.Fills.Where(fill => (fill.Color & 0xFFFFFF) == color)];
+        var nearest = painting.Images.First(image => image.Name.Contains("b170"));
+
+        Assert.Contains(FillsOf(colors[3]), fill => fill.Box.Y == 0);
+        Assert.NotEmpty(FillsOf(colors[0]));
+        Assert.All(FillsOf(colors[0]), fill => Assert.True(fill.Box.Y >= nearest.Box.Y + nearest.Box.Height - 1));
+    }
+
+    [Scenario]
     public void Every_kind_covers_the_width_with_its_first_picture_alone_in_any_weather()
     {
         var stage = new Stage();

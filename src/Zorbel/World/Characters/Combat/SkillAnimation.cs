@@ -78,7 +78,7 @@ internal sealed class SkillAnimation(Char c)
         _slots[1].Show(step.effS1Id, step.e1dx, step.e1dy);
         _slots[2].Show(step.effS2Id, step.e2dx, step.e2dy);
         if (c.indexSkill == 1 && c.skillPaint is { id: (>= 0 and <= 6) or (>= 14 and <= 20) or (>= 28 and <= 34) } && Fx.IsAudible(c.cx))
-            SoundMn.gI().charPunch(c.sType != Skill.ATT_STAND);
+            SoundMn.gI().charPunch(c.sType != Skill.ATT_STAND, Footfall.Volume(c));
 
         var (x, y) = (c.cx + (step.adx * c.cdir), c.cy + step.ady);
         if (step.arrowId >= FirstDart)

@@ -103,7 +103,7 @@ public class StatusOverlayTests
     {
         var (client, _, hero) = Playthrough.InWorld();
         client.OpenMainPanel(AutomationTab);
-        client.UntilShown("1. Thông Báo Boss Status: ON");
+        client.UntilShown("0. Thông Báo Boss Status: ON");
         client.ClickRow(5);
         Assert.True(ModProVarnek.charw);
         client.ClickRow(4);
