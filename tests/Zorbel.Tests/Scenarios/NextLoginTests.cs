@@ -1,4 +1,6 @@
+using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
+using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
 
 namespace Zorbel.Tests.Scenarios;
@@ -49,6 +51,40 @@ public class NextLoginTests
         Assert.Null(GameCanvas.danhHieu.get("987654"));
         Assert.DoesNotContain("Old gift", Panel.specialInfo);
         Assert.False(GameScr.isNewClanMessage);
+    }
+
+    [Scenario]
+    public void A_drop_leaves_nothing_of_the_map_the_clan_or_the_friends_on_the_server_list()
+    {
+        var play = Playthrough.InWorld();
+        var (client, server, hero) = play;
+        new Bot(server.World, "Stranger").Enter(hero.Zone, hero.Spot);
+        hero.Zone.AddItem(new ItemStack(ItemCatalog.Stone), hero.Spot.X);
+        server.Send(new Packet(Cmd.CLAN_MESSAGE).Byte(0).Int(1).Int(7).Utf("Ash").Byte(2).Int(0).Utf("Hello").Byte(0));
+        client.Until(() => GameScr.vCharInMap.Count > 0 && GameScr.vItemMap.Count > 0 && ClanMessage.vMessage.Count > 0);
+        GameCanvas.panel.vFriend.addElement(new InfoItem("Tamsin"));
+        GameCanvas.panel.vEnemy.addElement(new InfoItem("Rook"));
+
+        // Caught half-way through founding a clan and through a change of map.
+        client.OpenMainPanel(Panel.ClanTab);
+        client.UntilShown("Bean Counters");
+        client.ClickRow(0, x: 80);
+        client.Answer("Sunrise");
+        client.Until(() => GameCanvas.panel.tabIcon is not null);
+        Char.ischangingMap = Char.isLoadingMap = true;
+
+        server.DropAll();
+        client.Until(() => GameCanvas.currentScreen is ServerListScreen && GameCanvas.currentDialog is null);
+
+        Assert.Empty(GameScr.vCharInMap);
+        Assert.Empty(GameScr.vItemMap);
+        Assert.Empty(ClanMessage.vMessage);
+        Assert.Empty(GameCanvas.panel.vFriend);
+        Assert.Empty(GameCanvas.panel.vEnemy);
+        Assert.Null(GameCanvas.panel.tabIcon);
+        Assert.False(GameCanvas.panel.isShow || GameCanvas.menu.showMenu);
+        Assert.False(Char.ischangingMap || Char.isLoadingMap);
+        Assert.Null(Char.myCharz().clan);
     }
 
     private static void DropAndLogInAgain(Playthrough play)

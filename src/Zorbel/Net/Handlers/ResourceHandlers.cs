@@ -106,8 +106,11 @@ internal static class ResourceHandlers
         ImageSource.saveRMS();
     }
 
-    private static void ReceiveEffect(myReader payload) =>
-        Effect.ReceiveData(payload.readShort(), payload.ReadSizedBytes(), payload.readByte(), Image.createImage(payload.ReadSizedBytes()));
+    private static void ReceiveEffect(myReader payload)
+    {
+        var (folder, data, kind, picture) = (payload.readShort(), payload.ReadSizedBytes(), payload.readByte(), payload.ReadSizedBytes());
+        Effect.ReceiveData(folder, data, kind, () => Image.createImage(picture));
+    }
 
     private static void ReceiveNamedImage(myReader payload)
     {

@@ -65,7 +65,8 @@ internal sealed class Effect
     public static EffectData? getEffDataById(int id) => EffectCache.Find(id);
 
     /// <summary>The server's answer for an effect folder (kind 0: the plain layout): fills every cached entry that waits for it.</summary>
-    public static void ReceiveData(int folder, byte[] data, int kind, Image? image) => EffectCache.Receive(folder, data, kind, image);
+    public static void ReceiveData(int folder, byte[] data, int kind, Func<Image?> decodePicture) =>
+        EffectCache.Receive(folder, data, kind, decodePicture);
 
     public void update()
     {

@@ -32,15 +32,17 @@ internal static class EffectCache
         return ById[id] = Load(id);
     }
 
-    public static void Receive(int folder, byte[] data, int kind, Image? image)
+    /// <summary>The picture is decoded only once some effect has taken the frames, so that a message with bad frames costs little.</summary>
+    public static void Receive(int folder, byte[] data, int kind, Func<Image?> decodePicture)
     {
+        Lazy<Image?> picture = new(decodePicture, LazyThreadSafetyMode.None);
         foreach (var entry in ById.Values.Where(entry => FolderOf(entry.ID) == folder))
         {
             if (kind == 0)
                 entry.readData(data);
             else
                 entry.readDataNewBoss(data, kind);
-            entry.img = image;
+            entry.img = picture.Value;
         }
     }
 

@@ -26,7 +26,7 @@ public class EffectTests
 
         // This id is a companion's, which without a character must still play like any other.
         EffecMn.addEff(new Effect(78, 0, 0, 2, loop, passesPerLoop));
-        Effect.ReceiveData(78, FrameData(0, 0, 0, 0), 0, Image.createImage(8, 8));
+        Effect.ReceiveData(78, FrameData(0, 0, 0, 0), 0, () => Image.createImage(8, 8));
 
         Assert.Equal(ticks, TicksUntil(() => EffecMn.vEff.Count == 0, EffecMn.update));
     }
@@ -40,7 +40,7 @@ public class EffectTests
         for (var id = 300; id < 330; id++)
             _ = new Effect(id, 0, 0, 2, 1, 1);
 
-        Effect.ReceiveData(106, FrameData(0), 0, Image.createImage(8, 8));
+        Effect.ReceiveData(106, FrameData(0), 0, () => Image.createImage(8, 8));
 
         Assert.All([42, 46], id => Assert.NotNull(Effect.getEffDataById(id)?.img));
         Assert.Equal(19, Enumerable.Range(300, 30).Count(id => Effect.getEffDataById(id) is not null));
