@@ -190,4 +190,19 @@ public class HudTests
             return shown;
         }
     }
+
+    [Scenario]
+    public void The_cloud_map_lines_its_bottom_with_the_nearest_sky_once_that_has_come()
+    {
+        var stage = new Stage();
+        TileMap.mapID = 48;
+        Assert.Null(Backdrop.Scene);
+        stage.Client.Paint();
+
+        GameCanvas.loadBG(4);
+        var clouds = Backdrop.Scene!.NearestPicture!;
+        var strip = stage.Client.Paint().Images.Where(image => image.Box.Y == TileMap.pxh - clouds.getHeight() - 70 - GameScr.cmy).ToList();
+        Assert.NotEmpty(strip);
+        Assert.All(strip, image => Assert.Equal(0, (image.Box.X + GameScr.cmx) % clouds.getWidth()));
+    }
 }
