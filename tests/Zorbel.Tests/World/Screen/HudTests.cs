@@ -205,4 +205,32 @@ public class HudTests
         Assert.NotEmpty(strip);
         Assert.All(strip, image => Assert.Equal(0, (image.Box.X + GameScr.cmx) % clouds.getWidth()));
     }
+
+    [Scenario]
+    public void Each_fighter_of_a_watched_duel_has_its_head_beside_its_own_bars()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        var me = Char.myCharz();
+        var (first, second) = (Fighter(90, me.head, 7), Fighter(91, GameScr.vNpc.elementAt(0)!.head, 9));
+        TileMap.mapID = 130;
+        client.Tick(5);
+
+        var painting = client.Paint();
+        Assert.True(painting.Text("7").Box.X > GameCanvas.hw);
+        Assert.True(HeadX(first) > GameCanvas.hw);
+        Assert.True(HeadX(second) < GameCanvas.hw);
+
+        Char Fighter(int id, int head, int hp)
+        {
+            var fighter = new Char { charID = id, cx = me.cx, cy = me.cy, head = head, cHP = hp, cHPFull = 9, cTypePk = Char.PK_THIDAU };
+            GameScr.vCharInMap.addElement(fighter);
+            return fighter;
+        }
+
+        float HeadX(Char fighter)
+        {
+            var head = Painting.Of(g => fighter.paintHeadWithXY(g, 100, 100, mGraphics.TRANS_NONE)).Images.Single();
+            return painting.Images.Single(image => image.Name == head.Name && image.Source == head.Source && image.Box.Y < 40).Box.X;
+        }
+    }
 }
