@@ -108,4 +108,31 @@ public class OtherCharacterTests
             }
         }
     }
+
+    [Scenario]
+    public void An_after_image_fades_on_alternate_ticks_and_stays_through_a_blink_that_hides_its_owner()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        var me = Char.myCharz();
+        var other = new Char { charID = 99, cName = "Ann", cx = me.cx, cy = me.cy, head = me.head, body = me.body, leg = me.leg, cHP = 5, cHPFull = 5 };
+        GameScr.vCharInMap.addElement(other);
+        client.Tick(30);
+        other.moveTo(me.cx + 150, me.cy, 0);
+
+        foreach (var (life, blink, oddTick, afterImage) in new[]
+        {
+            (10, 0, false, true), (10, 0, true, true), (3, 0, false, true), (3, 0, true, false), (10, 3, false, true),
+        })
+        {
+            (other.shadowLife, other.moveFast, GameCanvas.gameTick) = (life, [blink, other.cx, other.cy], oddTick ? 1 : 2);
+            var painting = Painting.Of(g =>
+            {
+                g.translate(-GameScr.cmx, -GameScr.cmy);
+                other.paint(g);
+            });
+            Assert.Equal(afterImage, painting.Images.Any(image => int.Abs(image.Box.X - (other.shadowX - GameScr.cmx)) < 30));
+            Assert.Equal(blink == 0, painting.Images.Any(image => int.Abs(image.Box.X - (other.cx - GameScr.cmx)) < 30));
+            Assert.Equal(blink == 0, painting.Shows("Ann"));
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Zorbel.Automation.Shell;
 using Zorbel.Tests.World.Characters;
 using static Zorbel.Tests.World.Characters.Arena;
 
@@ -47,5 +48,24 @@ public class EntityTests
         (tree.remainPeas, tree.isPeasEffect) = (3, true);
         arena.Tick(20, tree.update);
         Assert.Equal((3, 2), (tree.currPeas, arena.Audio.Played.Count(sound => sound.Name == $"sound/{SoundMn.EAT_PEAN}")));
+    }
+
+    [Scenario]
+    public void An_npc_is_named_with_its_template_id_while_ids_are_shown_and_the_tree_never()
+    {
+        _ = new Arena();
+        Npc.arrNpcTemplate = [.. Enumerable.Range(0, 13).Select(id => new NpcTemplate { npcTemplateId = id, name = $"Npc{id}" })];
+        var (elder, tree) = (new Npc(1, Char.A_STAND, 100, Ground, 12, 0), new Npc(2, Char.A_STAND, 140, Ground, 4, 0));
+
+        foreach (var (showsIds, caption) in new[] { (true, "Npc12 [12]"), (false, "Npc12") })
+        {
+            ModQuibMenu.isShowIdNpcItem.IsOn = showsIds;
+            var painting = Painting.Of(g =>
+            {
+                elder.paintName(g);
+                tree.paintName(g);
+            });
+            Assert.Equal(caption, string.Join(' ', painting.Texts.Select(text => text.Text)));
+        }
     }
 }

@@ -100,4 +100,137 @@ public class HudTests
 
         int NoticeX() => (int)stage.Client.Paint().Text("Maintenance at noon").Box.X;
     }
+
+    [Scenario]
+    public void The_line_under_the_bar_names_the_focus_with_its_state_and_else_the_player_a_little_lower()
+    {
+        var stage = new Stage();
+        var ownNameY = stage.Client.Paint().Text("Rowan").Box.Y;
+        Mob.arrMobTemplate = [new MobTemplate { name = "Dummy" }, new MobTemplate { name = "Snail" }];
+        Npc.arrNpcTemplate = [.. Enumerable.Range(0, 5).Select(id => new NpcTemplate { npcTemplateId = id, name = $"Npc{id}" })];
+        var tree = new MagicTree(0, 0, 660, Ground, 4, 0) { currPeas = 3, maxPeas = 5 };
+        GameScr.vNpc.addElement(tree);
+        var cases = new (object Focus, string Name, string? State)[]
+        {
+            (Monster(0), "Dummy", null), (Monster(1), "Snail", "777"), (tree, "Npc4", "3/5"), (AddPlayer(9, 760), "Player9", "50"),
+        };
+
+        foreach (var (focus, name, state) in cases)
+        {
+            Me.focusManualTo(focus);
+            stage.Client.Tick();
+            var painting = stage.Client.Paint();
+            Assert.Equal(ownNameY - 5, painting.Text(name).Box.Y);
+            Assert.Equal(state is not null, painting.Shows(state ?? "777"));
+        }
+
+        static Mob Monster(int template)
+        {
+            var monster = new Mob(template, false, false, false, false, false, template, 0, 777, 1, 777, 720, Ground, Mob.MA_WALK, 0);
+            GameScr.vMob.addElement(monster);
+            return monster;
+        }
+    }
+
+    [Scenario]
+    public void Clan_mates_are_named_by_who_they_focus_and_listed_at_the_side_when_out_of_sight()
+    {
+        var stage = new Stage();
+        Me.clan = new Clan { ID = 5 };
+        var (mate, stranger, faraway, farStranger) = (AddPlayer(8, 740), AddPlayer(9, 600), AddPlayer(10, 1400), AddPlayer(11, 1420));
+        (mate.clanID, faraway.clanID) = (5, 5);
+        Me.focusManualTo(stranger);
+        stage.Client.Tick(30);
+
+        var name = Overhead().Text("Player8");
+        Assert.Equal(mate.cx - 10 - GameScr.cmx, name.Box.X);
+        var side = stage.Client.Paint();
+        Assert.True(side.Text("Player10").Box.Right > GameCanvas.w - 40);
+        Assert.Equal(88, side.Text("Player10").Box.Y);
+        Assert.False(side.Shows("Player11"));
+
+        mate.charFocus = stranger;
+        Assert.False(Overhead().Shows("Player8"));
+
+        Me.focusManualTo(mate);
+        stage.Client.Tick();
+        var centred = Overhead().Text("Player8").Box;
+        Assert.InRange(centred.X + (centred.Width / 2) - (mate.cx - GameScr.cmx), -1, 1);
+        Assert.True(centred.Y > name.Box.Y);
+
+        Painting Overhead() => Painting.Of(g =>
+        {
+            g.translate(-GameScr.cmx, -GameScr.cmy);
+            mate.paint(g);
+        });
+    }
+
+    [Scenario]
+    public void The_arrow_to_the_quest_npc_blinks_while_the_npc_is_out_of_sight()
+    {
+        var stage = new Stage();
+        Npc.arrNpcTemplate = [.. Enumerable.Range(0, 13).Select(id => new NpcTemplate { npcTemplateId = id, name = $"Npc{id}" })];
+        (Me.taskMaint, GameScr.tasks) = (new Task(1, 0, "Quest", "", ["Find the elder"], [1], 0, [null]), [12]);
+        var elder = new Npc(1, Char.A_STAND, 1400, Ground, 12, 0);
+        GameScr.vNpc.addElement(elder);
+
+        Assert.Equal(5, ArrowFrames());
+        elder.cx = 760;
+        Assert.Equal(0, ArrowFrames());
+
+        int ArrowFrames()
+        {
+            var shown = 0;
+            for (var frame = 0; frame < 10; frame++)
+            {
+                stage.Client.Tick();
+                shown += stage.Client.Paint().ShowsImage("arrow") ? 1 : 0;
+            }
+
+            return shown;
+        }
+    }
+
+    [Scenario]
+    public void The_cloud_map_lines_its_bottom_with_the_nearest_sky_once_that_has_come()
+    {
+        var stage = new Stage();
+        TileMap.mapID = 48;
+        Assert.Null(Backdrop.Scene);
+        stage.Client.Paint();
+
+        GameCanvas.loadBG(4);
+        var clouds = Backdrop.Scene!.NearestPicture!;
+        var strip = stage.Client.Paint().Images.Where(image => image.Box.Y == TileMap.pxh - clouds.getHeight() - 70 - GameScr.cmy).ToList();
+        Assert.NotEmpty(strip);
+        Assert.All(strip, image => Assert.Equal(0, (image.Box.X + GameScr.cmx) % clouds.getWidth()));
+    }
+
+    [Scenario]
+    public void Each_fighter_of_a_watched_duel_has_its_head_beside_its_own_bars()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        var me = Char.myCharz();
+        var (first, second) = (Fighter(90, me.head, 7), Fighter(91, GameScr.vNpc.elementAt(0)!.head, 9));
+        TileMap.mapID = 130;
+        client.Tick(5);
+
+        var painting = client.Paint();
+        Assert.True(painting.Text("7").Box.X > GameCanvas.hw);
+        Assert.True(HeadX(first) > GameCanvas.hw);
+        Assert.True(HeadX(second) < GameCanvas.hw);
+
+        Char Fighter(int id, int head, int hp)
+        {
+            var fighter = new Char { charID = id, cx = me.cx, cy = me.cy, head = head, cHP = hp, cHPFull = 9, cTypePk = Char.PK_THIDAU };
+            GameScr.vCharInMap.addElement(fighter);
+            return fighter;
+        }
+
+        float HeadX(Char fighter)
+        {
+            var head = Painting.Of(g => fighter.paintHeadWithXY(g, 100, 100, mGraphics.TRANS_NONE)).Images.Single();
+            return painting.Images.Single(image => image.Name == head.Name && image.Source == head.Source && image.Box.Y < 40).Box.X;
+        }
+    }
 }

@@ -42,22 +42,29 @@ internal static class CharPainter
 
     private static bool IsConcealed(Char c) => c.isHide || c.isGrummoHold || AutomationHooks.HidesChar(c);
 
-    /// <summary>Aboard a ship, in mid-blink, or fallen off a map in the air.</summary>
-    private static bool IsAway(Char c) =>
-        c.isTeleport || c.statusMe == Char.A_HIDE || c.moveFast is [> 0, ..] || (TileMap.isInAirMap() && c.cy >= TileMap.pxh - 48);
+    private static bool IsAway(Char c) => IsAboard(c) || IsVanished(c);
+
+    /// <summary>Aboard a ship, or fallen off a map in the air.</summary>
+    private static bool IsAboard(Char c) => c.isTeleport || (TileMap.isInAirMap() && c.cy >= TileMap.pxh - 48);
+
+    /// <summary>Hidden or in mid-blink: what trails behind the character still shows, the character itself does not.</summary>
+    private static bool IsVanished(Char c) => c.statusMe == Char.A_HIDE || c.moveFast is [> 0, ..];
 
     private static void PaintFigure(mGraphics g, Char c)
     {
         if (c.me || !AutomationHooks.HidesOtherPets)
             c.petFollow?.paint(g);
         c.Mount.PaintBehind(g);
-        if (IsAway(c))
+        if (IsAboard(c))
             return;
 
         if (c.holder && Fx.Every(2))
             PaintHoldLines(g, c);
         PaintEffects(g, c, front: false);
         PaintAfterImage(g, c);
+        if (IsVanished(c))
+            return;
+
         OverheadPainter.Paint(g, c);
         if (!c.IsPlayingSkill)
             PaintWithoutSkill(g, c);

@@ -37,8 +37,9 @@ internal sealed class StatusBar(GameScr world)
         GameScr.resetTranslate(g);
         if (Duel.Watched() is var (first, second))
         {
+            // Each head beside its own bars: the first fighter's lie right of the middle.
             PaintDuel(g, first, second);
-            PaintHeads(g, first, second);
+            PaintHeads(g, second, first);
         }
         else if (Duel.IsOn() && me.charFocus is { } opponent)
         {
