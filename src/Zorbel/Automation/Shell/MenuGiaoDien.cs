@@ -10,9 +10,9 @@ internal static class MenuGiaoDien
         ("Thông Báo Boss", () => DoHoa.isHuntingBoss, () => DoHoa.isHuntingBoss.Toggle()),
         ("Danh sách nhân vật", () => DoHoa.isShowCharsInMap, () => DoHoa.isShowCharsInMap.Toggle()),
         ("Địa hình lưới", () => DoHoa.MapLuoi, () => DoHoa.MapLuoi.Toggle()),
-        ("Danh sách SKH", () => ModProVarnek.hienThiDoKH, () => ToggleBlock(ref ModProVarnek.hienThiDoKH)),
+        ("Danh sách SKH", () => ModProVarnek.hienThiDoKH, ToggleSetBlock),
         ("Thông tin up vàng", () => MainMod.infoTrainGold, ToggleGoldBlock),
-        ("Thông tin sư phụ", () => ModProVarnek.charw, () => ToggleBlock(ref ModProVarnek.charw)),
+        ("Thông tin sư phụ", () => ModProVarnek.charw, ToggleVitalsBlock),
         ("Auto Giải Capcha", () => autoCaptcha, ToggleCaptcha),
     ];
 
@@ -25,19 +25,34 @@ internal static class MenuGiaoDien
 
     public static void Toggle(int row) => Rows[row].Toggle();
 
-    /// <summary>The information blocks share one place on the screen, so one that comes on hides the others.</summary>
-    private static void ToggleBlock(ref bool isShown)
+    /// <summary>The information blocks share one place on the screen, so one that comes on hides the others. True when it came on.</summary>
+    private static bool ToggleBlock(ref bool isShown)
     {
         var show = !isShown;
         if (show)
             MainMod.infoTrainGold = ModProVarnek.hienThiDoKH = ModProVarnek.charw = ModProVarnek.petw = false;
         isShown = show;
+        return show;
     }
 
+    private static void ToggleSetBlock()
+    {
+        if (ToggleBlock(ref ModProVarnek.hienThiDoKH))
+            MainMod.GoldCurrent = 0;
+    }
+
+    private static void ToggleVitalsBlock()
+    {
+        ToggleBlock(ref ModProVarnek.charw);
+        MainMod.GoldCurrent = 0;
+    }
+
+    /// <summary>The gain is counted from the moment the block comes on.</summary>
     private static void ToggleGoldBlock()
     {
-        ToggleBlock(ref MainMod.infoTrainGold);
-        (MainMod.GoldCurrent, MainMod.GoldUpdate, MainMod.GoldUpdateRealTime) = (Player.Me.xu, Player.Me.xu, 0);
+        if (ToggleBlock(ref MainMod.infoTrainGold))
+            (MainMod.GoldCurrent, MainMod.GoldUpdate) = (Player.Me.xu, Player.Me.xu);
+        MainMod.GoldUpdateRealTime = 0;
     }
 
     private static void ToggleCaptcha()

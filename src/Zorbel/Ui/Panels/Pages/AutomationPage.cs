@@ -16,7 +16,7 @@ internal sealed class AutomationPage(Panel panel) : PanelPage(panel)
     {
         row = row with { BoxWidth = 0 };
         row.Fill(g);
-        row.WriteTop(g, mFont.sans_7b_dark, Captions.Of($"{row.Index}. {AutomationHooks.TabCaptions[row.Index]}"));
+        row.WriteTop(g, mFont.sans_7b_dark, Captions.Of($"{row.Index + 1}. {AutomationHooks.TabCaptions[row.Index]}"));
         row.WriteBottom(g, mFont.sans_7_blue, AutomationHooks.IsTabRowOn(row.Index) ? "Status: ON" : "Status: OFF");
     }
 

@@ -103,7 +103,8 @@ public class StatusOverlayTests
     {
         var (client, _, hero) = Playthrough.InWorld();
         client.OpenMainPanel(AutomationTab);
-        client.UntilShown("0. Thông Báo Boss Status: ON");
+        client.UntilShown("1. Thông Báo Boss Status: ON");
+        Assert.True(client.Shows("7. Auto Giải Capcha Status: OFF"));
         client.ClickRow(5);
         Assert.True(ModProVarnek.charw);
         client.ClickRow(4);
