@@ -45,6 +45,21 @@ public sealed class HandlerTests
     }
 
     [Scenario]
+    public void A_record_of_an_unknown_class_adds_nobody_but_still_renews_a_character_already_here()
+    {
+        const int UnknownClass = 9;
+        Wired.Receive(Described(new Packet(-5), bag: 255, UnknownClass).Byte(0).Byte(0).Short(-1).Byte(0).Byte(0).Short(-1).Byte(-1).Short(-1));
+        Assert.Empty(GameScr.vCharInMap);
+
+        var rival = AddRival();
+        Wired.Receive(Described(new Packet((-30, 7)), bag: 210, UnknownClass).Short(-1).Byte(-1).Short(7));
+
+        Assert.Equal(7, rival.idHat);
+        Assert.Equal([210], rival.vEffChar.Select(effect => effect.effId));
+        Assert.Same(GameScr.nClasss[0], rival.nClass);
+    }
+
+    [Scenario]
     public void An_attack_hurts_its_first_target_and_an_unattended_player_flees_once()
     {
         var rival = AddRival();
@@ -135,7 +150,7 @@ public sealed class HandlerTests
         return Assert.Single(GameScr.vCharInMap);
     }
 
-    private static Packet Described(Packet packet, int bag) => packet
-        .Int(RivalId).Int(-1).Byte(1).Bool(false).Byte(0).Byte(0).Byte(0).Short(0).Utf("Rival").Int(500).Int(500)
+    private static Packet Described(Packet packet, int bag, int nClass = 0) => packet
+        .Int(RivalId).Int(-1).Byte(1).Bool(false).Byte(0).Byte(nClass).Byte(0).Short(0).Utf("Rival").Int(500).Int(500)
         .Short(1).Short(2).Byte(bag).Byte(0).Short(60).Short(60).Short(0).Short(0).Byte(0);
 }

@@ -66,9 +66,31 @@ public sealed class MapEntryTests
         Assert.True(wired.Client.Shows(mResources.maychutathoacmatsong));
     }
 
-    private static Packet MapInfo(int x) => new Packet(-24)
+    [Scenario]
+    public void Walking_monsters_spread_out_and_messages_about_the_dead_or_the_absent_change_nothing()
+    {
+        Mob.arrMobTemplate = [new MobTemplate { mobTemplateId = 0, type = Mob.TYPE_DI, name = "Boar", hp = 10 }];
+        Wired.Receive(MapInfo(x: 60, monsters: 22));
+        Wired.Receive(Tiles);
+
+        Assert.Equal(1, Char.myCharz().cdir);
+        Assert.Equal([(110, 1), (109, -1)], GameScr.vMob.Skip(20).Select(monster => (monster.x, monster.dir)));
+
+        var dead = GameScr.vMob[0];
+        dead.status = Mob.MA_INHELL;
+        Wired.Receive(new Packet(-12).Byte(0).Int(30).Bool(false).Byte(1).Short(1).Short(0).Short(100).Short(100).Int(-1));
+        Wired.Receive(new Packet(102).Byte(15).Byte(9).Byte(1).Int(1).Int(30).Byte(1));
+
+        Assert.Empty(GameScr.vItemMap);
+        Assert.Equal(Mob.MA_INHELL, dead.status);
+    }
+
+    private static Packet MapInfo(int x, int monsters = 0) => new Packet(-24)
         .Byte(200).Byte(0).Byte(1).Byte(0).Byte(0).Utf("Meadow").Byte(0).Short(x).Short(100)
-        .Byte(0).Byte(0).Byte(0)
+        .Byte(0)
+        .List([.. Enumerable.Range(0, monsters)], (packet, _) => packet
+            .Raw(new byte[5]).Byte(0).Byte(0).Int(10).Byte(1).Int(10).Short(100).Short(100).Byte(Mob.MA_WALK).Byte(0).Bool(false))
+        .Byte(0)
         .List([6, 7, 16], (packet, template) => packet.Byte(1).Short(50).Short(50).Byte(template).Short(0))
         .Byte(0)
         .LongList([3, 9], (packet, column) => packet.Short(0).Short(column).Short(4))

@@ -36,11 +36,11 @@ internal static class CharacterHandlers
     private static void Reload(Char character, myReader payload)
     {
         CharacterRecord.SetClan(character, payload.readInt());
-        if (!CharacterRecord.readCharInfo(character, payload))
-            return;
 
-        CharacterRecord.RenewBackEffect(character);
+        // A character already in the map keeps its place even when its record names an unknown class.
+        CharacterRecord.readCharInfo(character, payload);
         payload.ReadAdornments(character);
+        CharacterRecord.RenewBackEffect(character);
     }
 
     private static void ReadHealth(Char character, myReader payload)

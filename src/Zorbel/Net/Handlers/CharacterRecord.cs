@@ -14,16 +14,17 @@ internal static class CharacterRecord
         character.isCopy |= clanId == CopyClan;
     }
 
-    /// <summary>False when the character is of a class that the client does not know.</summary>
+    /// <summary>
+    /// False when the character is of a class that the client does not know. The record is read to its end all the same, so that
+    /// a message which goes on after it reads its later fields from their places; such a character keeps the class it had.
+    /// </summary>
     public static bool readCharInfo(Char character, myReader payload)
     {
         character.clevel = payload.readByte();
         character.isInvisiblez = payload.readBoolean();
         character.cTypePk = payload.readByte();
-        if (GameScr.nClasss.ElementAtOrDefault(payload.readByte()) is not { } known)
-            return false;
-
-        character.nClass = known;
+        var known = GameScr.nClasss.ElementAtOrDefault(payload.readByte());
+        character.nClass = known ?? character.nClass;
         character.cgender = payload.readByte();
         character.head = payload.readShort();
         character.cName = payload.readUTF();
@@ -39,7 +40,7 @@ internal static class CharacterRecord
         character.eff5BuffHp = payload.readShort();
         character.eff5BuffMp = payload.readShort();
         ReadEffects(character, payload);
-        return true;
+        return known is not null;
     }
 
     /// <summary>Back items from 201 to 254 are effects and not pictures; a character wears at most one.</summary>
