@@ -46,6 +46,9 @@ internal sealed class Teleport
 
     private bool IsLarge => model == LargeShip;
 
+    /// <summary>The other character that this ship brings in, while it is still aboard.</summary>
+    private Char? Passenger => type != Departure && !isMe && !hasLeft && GameScr.findCharInMap(id) is { isTeleport: true } aboard ? aboard : null;
+
     private bool IsInView => x >= GameScr.cmx && x <= GameScr.cmx + GameCanvas.w;
 
     public static void addTeleport(Teleport p) => vTeleport.addElement(p);
@@ -64,7 +67,7 @@ internal sealed class Teleport
         if (Characters.Char.isLoadingMap || !IsInView || hasLeft || ticksOnGround == 0)
             return;
 
-        if (!IsLarge && type != Departure && ticksOnGround == 1)
+        if (!IsLarge && Passenger is not null)
             PaintHead(g);
 
         if (!IsLarge)
@@ -83,8 +86,10 @@ internal sealed class Teleport
 
     private void StandOnGround()
     {
-        if (type != Departure && !isMe && GameScr.findCharInMap(id) is { isTeleport: true } passenger)
-            (passenger.cx, passenger.cy, passenger.statusMe, passenger.isTeleport) = (x, landingY - 30, Characters.Char.A_FALL, false);
+        // An arriving passenger waits unseen in the ship, just above it, and drops out as the ship takes off again.
+        var passenger = Passenger;
+        if (passenger is not null)
+            (passenger.cx, passenger.cy, passenger.statusMe) = (x, landingY - 30, Characters.Char.A_FALL);
 
         if (IsLarge && ticksOnGround == 0)
         {
@@ -93,6 +98,8 @@ internal sealed class Teleport
         }
 
         hasLeft = ++ticksOnGround >= (IsLarge ? 31 : 11);
+        if (hasLeft && passenger is not null)
+            passenger.isTeleport = false;
         if (!IsLarge || hasLeft)
             SoundMn.gI().pauseAirShip();
     }

@@ -44,7 +44,12 @@ public class TravelTests
         Teleport.addTeleport(new Teleport(600, 5, 0, 1, type: 1, isMe: false, model) { id = 9 });
         Sound.playMus(SoundMn.AIR_SHIP, 1);
 
-        stage.Client.Tick(ticks - 1);
+        stage.Client.Tick(10);
+        Assert.True(passenger.isTeleport);
+        Assert.Equal(600, passenger.cx);
+        if (hasGround)
+            Assert.Equal(Ground + (model == 3 ? 4 : 0) - 30, passenger.cy);
+        stage.Client.Tick(ticks - 11);
         Assert.False(passenger.isTeleport);
         Assert.Single(Teleport.vTeleport);
         stage.Client.Tick(1);
