@@ -8,8 +8,6 @@ namespace Zorbel.Automation.Travel;
 /// <summary>The front door of the second automation menu: its switches, and its chat commands. None of it is stored.</summary>
 internal static class ModProVarnek
 {
-    private const int AnyZone = -1;
-
     /// <summary>The overlay shows the pet's figures, the player's figures, the list of activated sets.</summary>
     public static bool petw, charw, hienThiDoKH;
 
@@ -92,7 +90,8 @@ internal static class ModProVarnek
                 GameScr.isAnalog = GameScr.isAnalog == 1 ? 0 : 1;
                 Toast.Show("Lệnh Admin : Mở bàn phím ảo: " + Toast.OnOff(GameScr.isAnalog == 1));
                 return true;
-            case ["k", var argument, ..] when WholeNumber.Parse<int>(argument) is >= AnyZone and <= byte.MaxValue and var zone:
+            // The request holds the zone in one byte, so any other number would ask for another zone than typed.
+            case ["k", var argument, ..] when WholeNumber.Parse<int>(argument) is >= 0 and <= byte.MaxValue and var zone:
                 Service.gI().requestChangeZone(zone);
                 return false;
             case ["s", var argument, ..] when WholeNumber.Parse<int>(argument) is { } speed:

@@ -30,6 +30,13 @@ internal static class CrystalMenu
 
     private static void ShowPhaLeItemPicker()
     {
+        // Until the server has sent the bag, the player has none.
+        if (Bag.Slots.Length == 0)
+        {
+            Toast.Show("Hành trang trống!");
+            return;
+        }
+
         var menu = new ModMenu();
         foreach (var (slot, item) in CrystalUpgrade.EquipmentBelow(CrystalUpgrade.MostStars).Take(MostItems))
         {

@@ -47,13 +47,15 @@ internal static class CrystalUpgrade
         if (EquipmentBelow(stars).FirstOrDefault() is (var slot, { } item))
             Begin(item, slot, stars);
         else
-            Toast.Show($"Không có trang bị nào trong hành trang dưới {stars} sao!");
+            ShowNothingBelow(stars);
     }
 
     /// <summary>The bag may have been rearranged since the player picked the item.</summary>
     public static void StartOnPicked(int stars, int slot, Item picked)
     {
-        if (EquipmentIn(slot) is not { } item || item.template.id != picked.template.id)
+        if (EquipmentIn(slot) is not { } item)
+            ShowNothingBelow(stars);
+        else if (item.template.id != picked.template.id)
             Toast.Show(ItemGone);
         else if (GetPhaLeStars(item) >= stars)
             Toast.Show($"{item.template.name} đã đạt {GetPhaLeStars(item)} sao!");
@@ -92,6 +94,8 @@ internal static class CrystalUpgrade
             GameCanvas.panel.hideNow();
     }
 
+    private static void ShowNothingBelow(int stars) => Toast.Show($"Không có trang bị nào trong hành trang dưới {stars} sao!");
+
     private static Item? EquipmentIn(int slot) =>
         Bag.At(slot) is { template.type: < Item.TYPE_HAIR or Item.TYPE_TRAINSUIT } item ? item : null;
 
@@ -121,7 +125,9 @@ internal static class CrystalUpgrade
             TakeStep(item, stars);
     }
 
-    private static (long Gold, int Gems) PriceAt(int stars) => Prices[int.Clamp(stars, 0, Prices.Length - 1)];
+    /// <summary>Beyond the table every try costs the dearest gold; a count below zero, which no item should show, the cheapest gems.</summary>
+    private static (long Gold, int Gems) PriceAt(int stars) =>
+        stars < 0 ? (Prices[^1].Gold, Prices[0].Gems) : Prices[int.Min(stars, Prices.Length - 1)];
 
     /// <summary>Short of gold it cashes a bar; with nothing left to cash, or short of gems, it ends the upgrade.</summary>
     private static bool CanPayNow((long Gold, int Gems) price)

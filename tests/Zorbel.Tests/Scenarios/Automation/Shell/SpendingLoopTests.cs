@@ -74,21 +74,25 @@ public class SpendingLoopTests
         Assert.Empty(server.Received.Of(Op.Combine));
     }
 
-    [Scenario]
-    public void The_crystal_menu_starts_nothing_on_gear_that_took_the_picked_ones_slot()
+    [ScenarioTheory]
+    [InlineData(true, "Không tìm thấy trang bị pha lê hóa, đã dừng!")]
+    [InlineData(false, "Không có trang bị nào trong hành trang dưới 3 sao!")]
+    public void The_crystal_menu_starts_nothing_on_a_picked_slot_that_has_changed(bool isRefilled, string toast)
     {
         var gear = new ItemStack(ItemCatalog.Gloves);
-        var (client, _, hero) = Playthrough.InWorld(hero => hero.Bag[0] = gear);
+        var (client, server, hero) = Playthrough.InWorld(hero => hero.Bag[0] = gear);
         client.Say("phale");
         client.Follow("Chọn trang bị", gear.Spec.Name);
 
-        hero.Bag[0] = new ItemStack(ItemCatalog.Boots);
+        hero.Bag[0] = isRefilled ? new ItemStack(ItemCatalog.Boots) : null;
         hero.Sync();
         client.Tick(2);
         client.Follow("Đập lên\n3 sao");
 
-        Toasts.AssertQueued("Không tìm thấy trang bị pha lê hóa, đã dừng!");
+        Toasts.AssertQueued(toast);
+        client.Wait(2_000);
         Assert.False(ModQuibMenu.isAutoPhaLe);
+        Assert.Empty(server.Received.Of(Op.Combine));
     }
 
     /// <summary>The server's menus and the smith's bench must not keep the keys from a player who wants to stop spending.</summary>

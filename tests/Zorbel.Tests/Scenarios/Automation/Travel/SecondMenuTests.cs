@@ -140,11 +140,11 @@ public class SecondMenuTests
         var (client, server, hero) = Playthrough.InWorld();
         var pad = GameScr.isAnalog;
 
-        foreach (var line in new[] { "bpao", "k_x", "k_300", "s_12", "cheat_2", "k_3" })
+        foreach (var line in new[] { "bpao", "k_x", "k_300", "k_-1", "s_12", "cheat_2", "k_3" })
             client.Say(line);
         client.Wait(500);
 
-        Assert.Equal(["k_x", "k_300", "s_12", "k_3"], server.Received.Of(Op.Chat).Select(request => request.Read().Utf()));
+        Assert.Equal(["k_x", "k_300", "k_-1", "s_12", "k_3"], server.Received.Of(Op.Chat).Select(request => request.Read().Utf()));
         Assert.Equal((1, 3), (server.Received.Count(Op.ZoneChange), hero.Zone.Number));
         Assert.Equal((1 - pad, 12, 2f), (GameScr.isAnalog, Char.myCharz().cspeed, Main.TimeScale));
     }
