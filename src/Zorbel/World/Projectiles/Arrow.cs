@@ -14,13 +14,15 @@ internal sealed class Arrow(Char shooter, Arrowpaint look, int x, int y)
             return;
         }
 
-        var (aimX, aimY) = (target.getX(), target.getY() - (target.getH() / 4));
+        // A character is hit on its own body, which is narrower than the box that it is picked by.
+        var (width, height) = target is Char body ? (body.cw, body.ch) : (target.getW(), target.getH());
+        var (aimX, aimY) = (target.getX(), target.getY() - (height / 4));
         var (dx, dy) = (aimX - _x, aimY - _y);
         var shift = dx + dy < 60 ? 3 : 4;
         _heading = Heading.Of(Res.angle(dx, -dy));
         _x += Step(dx, shift, ref _carryX);
         _y += Step(dy, shift, ref _carryY);
-        if (--_life <= 0 || (int.Abs(aimX - _x) <= target.getW() / 4 && int.Abs(aimY - _y) <= target.getH() / 4))
+        if (--_life <= 0 || (int.Abs(aimX - _x) <= width / 4 && int.Abs(aimY - _y) <= height / 4))
             endMe();
     }
 

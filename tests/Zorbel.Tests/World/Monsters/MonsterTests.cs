@@ -49,6 +49,22 @@ public class MonsterTests
     [Fact]
     public void A_bar_without_a_maximum_is_empty() => Assert.Equal(0, HealthBar.Percent(10, 0));
 
+    [ScenarioTheory]
+    [InlineData(10, true)]
+    [InlineData(11, false)]
+    public void An_arrow_lands_on_a_characters_body(int distance, bool lands)
+    {
+        _ = new Arena();
+        var target = AddCharacter(Me.cx + 200);
+        Me.charFocus = target;
+
+        // One step covers half the way, so the arrow stops 5 or 6 px short of the target's middle.
+        Me.arr = new Arrow(Me, new Arrowpaint(), target.cx - distance, target.cy - (target.ch / 4));
+        Me.arr.update();
+
+        Assert.Equal(lands, Me.arr == null);
+    }
+
     [Theory]
     [InlineData(15, 0, 0)]
     [InlineData(16, 1, 0)]
