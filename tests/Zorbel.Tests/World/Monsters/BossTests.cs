@@ -84,6 +84,19 @@ public class BossTests
         Assert.Equal((-1, hpLeft), (grummo.skillID, Me.cHP));
     }
 
+    [Scenario]
+    public void Grummo_pounces_in_the_air_when_its_victims_have_left()
+    {
+        var arena = new Arena();
+        var grummo = (Grummo)AddCharacter(300, new Grummo());
+        grummo.setSkill(3, 60, Ground, [null], [500]);
+        arena.Tick(3);
+        Assert.Equal(3, grummo.skillID);
+
+        arena.Tick(10);
+        Assert.Equal((-1, 300), (grummo.skillID, grummo.cx));
+    }
+
     [ScenarioTheory]
     [InlineData(10, false)]
     [InlineData(33, true)]

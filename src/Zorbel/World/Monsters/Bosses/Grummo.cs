@@ -66,7 +66,7 @@ internal sealed class Grummo : Char
             case Recover when framesEnded:
                 Begin(NoSkill);
                 break;
-            case Pounce:
+            case Pounce when _victims.Length > 0 || framesEnded:
                 UpdatePounce();
                 break;
         }
@@ -110,6 +110,7 @@ internal sealed class Grummo : Char
             Begin(Recover);
     }
 
+    /// <summary>Jumps from victim to victim; with none left in the map the pose plays out and the boss stands.</summary>
     private void UpdatePounce()
     {
         if (_nextVictim >= _victims.Length)
