@@ -27,37 +27,33 @@ internal static class Pictures
     // Thin letters keep their gaps: closer, "hi" would read as "h".
     private const string Thin = "iíìỉĩịlIÍÌỈĨỊjt!.,:;'|";
 
+    // A caption is a word or two: anything longer is left as it is.
+    private const int MaxFitted = 32;
+
     private static void FittedLine(mGraphics g, mFont font, string line, int centerX, int y, int room)
     {
         int width = font.getWidth(line);
-        var closer = new bool[line.Length];
-        int excess = width - room;
-        // Every other gap first, so that no letter loses room on both sides unless it must.
-        for (int start = line.Length - 1; start >= line.Length - 2; start--)
-        {
-            for (int i = start; i > 0 && excess > 0; i -= 2)
-            {
-                if (closer[i] || Thin.Contains(line[i]) || Thin.Contains(line[i - 1]))
-                    continue;
-                closer[i] = true;
-                excess--;
-            }
-        }
-
-        if (!closer.Contains(true))
+        if (width <= room || line.Length > MaxFitted)
         {
             font.drawString(g, line, centerX, y, mFont.CENTER);
             return;
         }
 
-        int x = centerX - (width - closer.Count(gap => gap)) / 2;
-        for (int i = 0; i < line.Length; i++)
+        // Every other gap first, so that no letter loses room on both sides unless it must.
+        Span<bool> closer = stackalloc bool[line.Length];
+        int excess = width - room, saved = 0;
+        for (int start = line.Length - 1; start >= line.Length - 2; start--)
         {
-            if (closer[i])
-                x--;
-            font.drawString(g, line.AsSpan(i, 1), x, y, mFont.LEFT);
-            x += font.getWidth(line.AsSpan(i, 1));
+            for (int i = start; i > 0 && saved < excess; i -= 2)
+            {
+                if (closer[i] || Thin.Contains(line[i]) || Thin.Contains(line[i - 1]))
+                    continue;
+                closer[i] = true;
+                saved++;
+            }
         }
+
+        font.drawStringCloser(g, line, centerX - (width - saved) / 2, y, closer);
     }
 
     /// <summary>The small image that stands for a player in a list: their icon, or else their head.</summary>
