@@ -56,12 +56,13 @@ internal sealed partial class mFont
             saved += gap ? 1 : 0;
         g.ReportText(st, new Rect(x, y, getWidth(st) - saved, getHeight()), outline.Color);
 
+        // Each letter goes where the whole line would put it, so that rounding at higher zoom levels does not add up.
+        int closed = 0;
         for (int i = 0; i < st.Length; i++)
         {
             if (i < closer.Length && closer[i])
-                x--;
-            Lettering.Draw(g, st.Slice(i, 1), x, y);
-            x += getWidth(st.Slice(i, 1));
+                closed++;
+            Lettering.Draw(g, st.Slice(i, 1), x + getWidth(st[..i]) - closed, y);
         }
     }
 
