@@ -72,6 +72,24 @@ public sealed class MenuTests
         Assert.True(InfoDlg.isLock);
     }
 
+    [Scenario]
+    public void Captions_wrap_to_stay_on_their_buttons_without_breaking_a_word()
+    {
+        string[] captions = ["Top-up card", "Throw away", "Countdown", "Pocket money"];
+        Menu.startAt([.. captions.Select(caption => new Command(caption, () => { }))]);
+        client.Until(() => !Menu.isScrolling());
+        client.Tick(30);
+
+        var painting = client.Paint();
+        for (int i = 0; i < captions.Length; i++)
+        {
+            int left = Menu.menuX + i * Menu.menuW;
+            var lines = painting.Texts.Where(text => text.Box.X >= left && text.Box.X < left + Menu.menuW && text.Box.Y >= Menu.menuY).ToList();
+            Assert.Equal(captions[i], string.Join(' ', lines.Select(line => line.Text)));
+            Assert.All(lines, line => Assert.InRange(line.Box.X, left + 5, left + Menu.menuW - 5 - line.Box.Width));
+        }
+    }
+
     private void Open(int entries)
     {
         Menu.startAt([.. Enumerable.Range(0, entries).Select(i => new Command($"Entry {i}", () => chosen.Add(i)))]);

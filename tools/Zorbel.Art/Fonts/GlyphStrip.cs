@@ -13,6 +13,8 @@ internal sealed class GlyphStrip(SKTypeface face, string characters, int padding
     // Their advance rounds down into their ink: without another pixel "rn" reads as "m", and "[" as "|".
     private const string Cramped = "r[";
 
+    private const string Horned = "ơớờởỡợưứừửữựƠỚỜỞỠỢƯỨỪỬỮỰ";
+
     private readonly SKFont font = new(face, Size) { Hinting = SKFontHinting.Slight, ForceAutoHinting = true, Edging = SKFontEdging.Antialias };
 
     /// <summary>A count, then x, y, width and height of each glyph, all as big-endian 16-bit numbers.</summary>
@@ -41,8 +43,12 @@ internal sealed class GlyphStrip(SKTypeface face, string characters, int padding
     }
 
     private int WidthOf(char character) =>
-        (character == ' ' ? SpaceWidth : (int)MathF.Round(font.MeasureText(character.ToString())))
+        (character == ' ' ? SpaceWidth : int.Max((int)MathF.Round(font.MeasureText(character.ToString())), HornWidthOf(character)))
         + (Cramped.Contains(character) ? 1 : 0) + padding;
+
+    /// <summary>The horn of "ơ" and "ư" sticks out past their advance: cut at the advance, "ơ" would read as "o".</summary>
+    private int HornWidthOf(char character) =>
+        Horned.Contains(character) ? (int)MathF.Ceiling(InkOf(character).Right) : 0;
 
     /// <summary>Only a letter that hangs below the baseline may reach beyond the line.</summary>
     private int HeightOf(char character) => InkOf(character).Bottom > 1 ? CellHeight : LineHeight;

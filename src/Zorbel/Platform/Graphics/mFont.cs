@@ -48,6 +48,24 @@ internal sealed partial class mFont
         Lettering.Draw(g, st, left, y);
     }
 
+    /// <summary>Draws a line from its left edge with the gaps marked in <paramref name="closer"/> a pixel narrower.</summary>
+    public void drawStringCloser(mGraphics g, ReadOnlySpan<char> st, int x, int y, ReadOnlySpan<bool> closer)
+    {
+        int saved = 0;
+        foreach (bool gap in closer)
+            saved += gap ? 1 : 0;
+        g.ReportText(st, new Rect(x, y, getWidth(st) - saved, getHeight()), outline.Color);
+
+        // Each letter goes where the whole line would put it, so that rounding at higher zoom levels does not add up.
+        int closed = 0;
+        for (int i = 0; i < st.Length; i++)
+        {
+            if (i < closer.Length && closer[i])
+                closed++;
+            Lettering.Draw(g, st.Slice(i, 1), x + getWidth(st[..i]) - closed, y);
+        }
+    }
+
     /// <summary>Draws a line inside a border in the colour of <paramref name="border"/>.</summary>
     public void drawStringBorder(mGraphics g, ReadOnlySpan<char> st, int x, int y, int align, mFont? border = null)
     {

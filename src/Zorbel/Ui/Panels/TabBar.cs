@@ -10,6 +10,8 @@ internal sealed class TabBar(Panel panel)
     private const int Height = 25;
     private const int FewTabs = 4;
     private const int CaptionPadding = 8;
+    // The tab's frame is two pixels wide on each side, and a caption keeps a pixel clear of it.
+    private const int FrameBorder = 2;
 
     /// <summary>The tab under the pressed pointer, or -1.</summary>
     private int keyTouchTab = -1;
@@ -67,7 +69,7 @@ internal sealed class TabBar(Panel panel)
                 Pictures.Centered(g, ItemMap.imageFlare, x + TabWidth / 2, Top + 10);
 
             var font = isCurrent ? mFont.sans_7_green2 : mFont.sans_7_grey;
-            Pictures.TwoLineCaption(g, font, panel.Tabs[tab].Caption, x + middle, Top + 1);
+            Pictures.TwoLineCaption(g, font, panel.Tabs[tab].Caption, x + middle, Top + 1, TabWidth - 1 - 2 * FrameBorder - 1);
         }
     }
 

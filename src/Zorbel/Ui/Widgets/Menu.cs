@@ -183,13 +183,30 @@ internal sealed class Menu
             font.drawString(g, lines[i], x + menuW / 2, top + i * pitch, mFont.CENTER);
     }
 
+    /// <summary>
+    /// Wraps a caption for its button. The bold letters it is drawn in are wider than the plain ones at higher zoom levels,
+    /// so it is wrapped by them, unless one of its words is too long for a line even so: that would break the word.
+    /// </summary>
+    private string[] Lines(string caption)
+    {
+        int room = menuW - 10;
+        var drawnIn = mFont.sans_7b_dark;
+        foreach (var word in caption.Split([' ', '\n', '\b']))
+        {
+            if (drawnIn.getWidth(word) > room)
+                return mFont.sans_7_yellow.splitFontArray(caption, room);
+        }
+
+        return drawnIn.splitFontArray(caption, room);
+    }
+
     private void Open(MyVector<Command> entries)
     {
         menuItems = entries;
         foreach (var entry in entries)
         {
             entry.isPlaySoundButton = false;
-            entry.subCaption = mFont.sans_7_yellow.splitFontArray(entry.caption, menuW - 10);
+            entry.subCaption = Lines(entry.caption);
         }
         menuTemY = new int[entries.Count];
         Array.Fill(menuTemY, GameCanvas.h);

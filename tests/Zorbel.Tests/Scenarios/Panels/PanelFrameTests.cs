@@ -76,6 +76,28 @@ public class PanelFrameTests
         Assert.True(play.Client.Shows(mResources.change_zone));
     }
 
+    [ScenarioTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void In_the_small_window_every_tab_caption_stays_inside_the_frame_of_its_tab(int language)
+    {
+        var play = Playthrough.InWorld(hero => hero.Join(hero.World.Society.Guilds[0]), new() { SmallWindow = true }, language: language);
+        play.Client.OpenMainPanel(Panel.QuestTab);
+        var painting = Painting.Of(Panel.PaintShown, mGraphics.zoomLevel == 1 ? 720 : 512, 320);
+
+        for (int tab = 0; tab < Panel.Tabs.Length; tab++)
+        {
+            int left = Panel.startTabPos + Panel.TAB_W * tab, right = left + Panel.TAB_W - 1;
+            foreach (var line in Panel.Tabs[tab].Caption.Where(line => line.Length > 0))
+            {
+                var box = painting.Texts.Single(text => text.Text == line && text.Box.Y >= 52 && text.Box.Y < 77 && text.Box.X >= left - 4 && text.Box.X < right).Box;
+                Assert.InRange(box.X, left + 2, right);
+                Assert.InRange(box.X + box.Width, left, right - 2);
+            }
+        }
+    }
+
     [Scenario]
     public void A_click_does_not_lie_in_wait_on_a_tab_that_was_left_at_once()
     {

@@ -9,7 +9,7 @@ internal static class ClanRows
         {
             var button = new Area(row.X + index * buttonWidth, row.Y, buttonWidth - 1, row.Height);
             button.Fill(g, index == pressed ? Palette.SelectedRow : Palette.Row);
-            Pictures.TwoLineCaption(g, mFont.sans_7_grey, buttons[index].Caption, button.CenterX, row.Y);
+            Pictures.TwoLineCaption(g, mFont.sans_7b_dark, buttons[index].Caption, button.CenterX, row.Y);
         }
     }
 

@@ -10,17 +10,50 @@ internal static class Pictures
     public static void Centered(mGraphics g, Image? picture, int x, int y) => g.drawImage(picture, x, y, Center);
 
     /// <summary>Centres a caption of one or two lines on a button 24 pixels high.</summary>
-    public static void TwoLineCaption(mGraphics g, mFont font, string[] caption, int centerX, int top)
+    /// <param name="room">The width a line may take; a longer one is set with its letters a pixel closer.</param>
+    public static void TwoLineCaption(mGraphics g, mFont font, string[] caption, int centerX, int top, int room = int.MaxValue)
     {
         if (caption is [var upper, { Length: > 0 } lower, ..])
         {
-            font.drawString(g, upper, centerX, top, mFont.CENTER);
-            font.drawString(g, lower, centerX, top + 11, mFont.CENTER);
+            FittedLine(g, font, upper, centerX, top, room);
+            FittedLine(g, font, lower, centerX, top + 11, room);
         }
         else if (caption is [var only, ..])
         {
-            font.drawString(g, only, centerX, top + 6, mFont.CENTER);
+            FittedLine(g, font, only, centerX, top + 6, room);
         }
+    }
+
+    // Thin letters keep their gaps: closer, "hi" would read as "h".
+    private const string Thin = "iíìỉĩịlIÍÌỈĨỊjt!.,:;'|";
+
+    // A caption is a word or two: anything longer is left as it is.
+    private const int MaxFitted = 32;
+
+    private static void FittedLine(mGraphics g, mFont font, string line, int centerX, int y, int room)
+    {
+        int width = font.getWidth(line);
+        if (width <= room || line.Length > MaxFitted)
+        {
+            font.drawString(g, line, centerX, y, mFont.CENTER);
+            return;
+        }
+
+        // Every other gap first, so that no letter loses room on both sides unless it must.
+        Span<bool> closer = stackalloc bool[line.Length];
+        int excess = width - room, saved = 0;
+        for (int start = line.Length - 1; start >= line.Length - 2; start--)
+        {
+            for (int i = start; i > 0 && saved < excess; i -= 2)
+            {
+                if (closer[i] || Thin.Contains(line[i]) || Thin.Contains(line[i - 1]))
+                    continue;
+                closer[i] = true;
+                saved++;
+            }
+        }
+
+        font.drawStringCloser(g, line, centerX - (width - saved) / 2, y, closer);
     }
 
     /// <summary>The small image that stands for a player in a list: their icon, or else their head.</summary>

@@ -14,13 +14,24 @@ internal sealed class OptionsPage(Panel panel) : ActionListPage(panel)
         yield return (Ticked(GameScr.isAnalog != 0, mResources.analog), options.CaseAnalog);
     }
 
+    private const string On = "[x]", Off = "[  ]", Gap = "   ";
+    private const int Inset = 7;
+
     protected override void PaintEntry(mGraphics g, ListRow row, string caption)
     {
         row.Fill(g);
-        (row with { BoxWidth = 0 }).WriteMiddle(g, mFont.sans_7b_dark, caption);
+        var font = mFont.sans_7b_dark;
+        var text = Captions.Fit(font, caption, row.Width - 2 * Inset);
+        int mark = text.IndexOf(']') + 1;
+        int y = row.CenterY - 5;
+        font.drawString(g, text.AsSpan(0, mark), row.X + Inset, y, mFont.LEFT);
+
+        // The two marks differ in width; the captions after them start at one place.
+        int indent = int.Max(font.getWidth(On), font.getWidth(Off)) + font.getWidth(Gap);
+        font.drawString(g, text.AsSpan(mark).TrimStart(), row.X + Inset + indent, y, mFont.LEFT);
     }
 
-    private static string Ticked(bool isOn, string caption) => (isOn ? "[x]   " : "[  ]   ") + caption;
+    private static string Ticked(bool isOn, string caption) => (isOn ? On : Off) + Gap + caption;
 
     /// <summary>The stored pictures are of one size, so they all go, and the game must start again.</summary>
     private static void AskToResize() => PanelCommand.Confirm(mResources.changeSizeScreen, () =>
