@@ -92,10 +92,20 @@ internal sealed class RegisterScreen : mScreen
         if (ChatPopup.currChatPopup is not null)
             return;
 
-        StartScreens.PaintCornerText(g, StartScreens.VersionText, 2);
+        PaintVersion(g);
         if (GameCanvas.currentDialog is null)
             PaintForm(g);
         base.paint(g);
+    }
+
+    /// <summary>The client's version in a small box of sky blue, so that it reads over any background.</summary>
+    private static void PaintVersion(mGraphics g)
+    {
+        const int Width = 36, Height = 11, SkyBlue = 0x8ED1F2;
+        var x = GameCanvas.w - Width - 4;
+        g.setColor(SkyBlue);
+        g.fillRect(x, 4, Width, Height);
+        mFont.sans_7_grey.drawString(g, StartScreens.VersionText, x + Width / 2, 4, mFont.CENTER);
     }
 
     private void PaintForm(mGraphics g)
