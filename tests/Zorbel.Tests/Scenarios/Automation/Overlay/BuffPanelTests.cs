@@ -74,6 +74,22 @@ public class BuffPanelTests
         Assert.False(ModProVarnek.HealingPower);
     }
 
+    [Scenario]
+    public void A_drag_that_begins_on_the_panel_moves_neither_the_player_nor_the_camera()
+    {
+        var (client, server, _) = Playthrough.InWorld();
+        client.Wait(2_000);
+        client.TapHubEntry("TIỆN ÍCH", "Auto Item VIP");
+        var (me, camera, title) = (Char.myCharz(), GameScr.cmx, client.Paint().Text("Auto Item").Box);
+        var spot = (me.cx, me.cy);
+
+        client.Drag(title.X, title.Y + 30, title.X - 150, title.Y + 120);
+        client.Wait(1_000);
+
+        Assert.Equal((spot, camera, true), ((me.cx, me.cy), GameScr.cmx, DoHoa.isShowMenuVIP));
+        Assert.Equal(0, server.Received.Count(Op.Move));
+    }
+
     private static void OpenSkills(TestClient client)
     {
         client.TapHubEntry("TIỆN ÍCH", "Auto Item VIP");
