@@ -156,7 +156,8 @@ internal sealed class Info
         int padding = mGraphics.zoomLevel > 1 ? 5 : 0;
         mSystem.paintPopUp2(g, x - 23, y - padding, W + 15, H + 2 * padding);
 
-        int barY = y + H + padding, barWidth = W + 25;
+        // Client type 1 draws the countdown bar three pixels wider.
+        int barY = y + H + padding, barWidth = W + (mSystem.clientType == 1 ? 28 : 25);
         g.setColor(BarTrack);
         g.fillRect(x - 23, barY, barWidth, 2);
         if (item.timeCount <= 0)
