@@ -154,7 +154,7 @@ internal static class TopBar
 
     private sealed record Button(Image? Picture, string Letters, Action Run)
     {
-        private readonly Skin skin = new(Picture, PillFill, Gold, mFont.sans_7_white);
+        private readonly Skin skin = new(Picture, PillFill, Gold, mFont.sans_7b_white);
 
         public void Paint(mGraphics g, Rect box) => skin.PaintIcon(g, box, Letters);
     }

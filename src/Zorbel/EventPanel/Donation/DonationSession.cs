@@ -145,7 +145,16 @@ internal sealed class DonationSession
 
     private void Accept(BankReply reply)
     {
-        (latest, Receiver) = (reply, reply.Receiver(Receiver));
+        var receiver = reply.Receiver(Receiver);
+
+        // The service makes the image for its account of the moment: one for an account it has left would pay that one.
+        if (latest is not null && receiver != Receiver)
+        {
+            Qr.Cancel();
+            Qr = new TransferQr();
+        }
+
+        (latest, Receiver) = (reply, receiver);
         baseline ??= reply;
         if (PaymentBetween(baseline, reply) is { } paid)
         {

@@ -85,7 +85,7 @@ internal sealed class DonationWindow(DonationSession session) : ModalWindow(size
         Details.Paint(g, box);
         Line(mFont.sans_7b_yellow, Captions.Of($"Ngân hàng: {receiver.Bank}"), 6);
         Line(mFont.sans_7b_white, Captions.Of($"STK: {receiver.Number}"), 20);
-        Line(mFont.sans_7_white, Captions.Of($"Chủ TK: {receiver.Holder}"), 34);
+        Line(mFont.sans_7_white, Captions.Of($"Chủ TK: {receiver.Holder}"), 34, HolderWidth(box));
         Line(mFont.sans_7b_yellow, Captions.Of($"Số tiền: {Captions.Grouped(session.Amount)} VNĐ"), 48);
         Line(mFont.sans_7_white, "Nội dung CK (bắt buộc):", 63);
 
@@ -94,7 +94,7 @@ internal sealed class DonationWindow(DonationSession session) : ModalWindow(size
         var (balance, total) = (Captions.Grouped(session.donateVnd), Captions.Grouped(session.donateTongNap));
         Line(mFont.sans_7_green, Captions.Of($"Số dư: {balance}đ | Nạp: {total}đ"), 96);
 
-        void Line(mFont font, string text, int y) => font.DrawFitted(g, text, x, box.Y + y, width);
+        void Line(mFont font, string text, int y, int? fitted = null) => font.DrawFitted(g, text, x, box.Y + y, fitted ?? width);
     }
 
     private void PaintStatus(mGraphics g, int x, int y)
@@ -106,6 +106,9 @@ internal sealed class DonationWindow(DonationSession session) : ModalWindow(size
         else
             mFont.sans_7b_green.drawString(g, session.donateStatusText, x, y, mFont.CENTER);
     }
+
+    /// <summary>The holder's name, which can be long, is cut well short of the box's right edge.</summary>
+    private static int HolderWidth(Rect details) => details.Width - 50;
 
     private Rect AmountTab(int index)
     {

@@ -74,6 +74,28 @@ public class DonationTests
     }
 
     [Scenario]
+    public void A_new_receiving_account_is_never_shown_beside_the_image_of_the_old_one()
+    {
+        var (play, web) = WithDonationService();
+        var client = play.Client;
+        client.OpenDonation();
+        var images = web.Calls.Count(call => call["action"] == "qr");
+
+        var moved = WebReply.Text($"ok=1\ntransfer_code={DonationService.NoteOf(play.Hero.Name)}\naccount_no=1111-ELSEWHERE");
+        web.Override = call => call["action"] == "info" ? moved : null;
+        client.Until(() => OstrelUI.Donation.InfoFetch is not null, seconds: 6);
+        RealTime.WaitUntil(() => OstrelUI.Donation.InfoFetch?.IsUnderWay != true);
+        client.Tick();
+        Assert.True(client.Shows("STK: 1111-ELSEWHERE") && !client.ShowsQr());
+
+        client.AwaitWeb();
+        Assert.True(client.ShowsQr());
+        Assert.Equal(images + 1, web.Calls.Count(call => call["action"] == "qr"));
+        client.AwaitPolls(1);
+        Assert.Equal(images + 1, web.Calls.Count(call => call["action"] == "qr"));
+    }
+
+    [Scenario]
     public void Another_account_sees_nothing_of_the_last_one_not_even_its_late_reply()
     {
         var (play, web) = WithDonationService();
