@@ -18,31 +18,6 @@ internal static partial class TileMap
     public const int T_UNDERWATER = 2048;
     public const int T_SOLIDGROUND = 4096;
     public const int T_BOTTOM = 8192;
-    public const int T_DIE = 16384;
-    public const int T_HEBI = 32768;
-    public const int T_BANG = 65536;
-    public const int T_JUM8 = 131072;
-    public const int T_NT0 = 262144;
-    public const int T_NT1 = 524288;
-
-    // The kinds of sky, as bgID gives them.
-    public const int TRAIDAT_DOINUI = 0;
-    public const int TRAIDAT_RUNG = 1;
-    public const int TRAIDAT_DAO = 2;
-    public const int TRAIDAT_DADO = 3;
-    public const int OSSARI_DOINUI = 4;
-    public const int OSSARI_THUNGLUNG = 5;
-    public const int OSSARI_RUNG = 6;
-    public const int OSSARI_DAO = 7;
-    public const int TERVAN_DOINUI = 8;
-    public const int TERVAN_RUNG = 9;
-    public const int TERVAN_CITY = 10;
-    public const int TERVAN_NIGHT = 11;
-    public const int VELKRIN = 12;
-    public const int PALE_PLAIN = 13;
-    public const int HELL = 15;
-    public const int MORRAK = 16;
-    public const int THE_HELL = 19;
 
     /// <summary>What a read outside the grid gives. It has <see cref="T_OUTSIDE"/> among its bits.</summary>
     public const int OffGrid = 1000;
