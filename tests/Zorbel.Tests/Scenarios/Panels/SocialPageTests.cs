@@ -1,3 +1,4 @@
+using Zorbel.Sandbox;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
@@ -30,11 +31,7 @@ public class SocialPageTests
     [Scenario]
     public void Only_its_own_buttons_answer_a_join_request()
     {
-        var (client, server, hero) = Playthrough.InWorld(hero => hero.World.Society.Guilds[1].Add(hero, GuildRole.Leader));
-        server.Mute(Op.ClanJoin);
-        var request = hero.Guild()!.Publish(server.World.Society.Regulars[^1], PostKind.JoinRequest);
-        client.OpenMainPanel(Panel.ClanTab);
-        int row = FirstEntry + ClanMessage.vMessage.ToList().FindIndex(message => message.type == ClanMessage.JoinRequest);
+        var (client, server, hero, request, row) = OpenAJoinRequest();
 
         client.ClickRow(row, x: 20);
         client.Choose(mResources.CLOSE);
@@ -50,11 +47,7 @@ public class SocialPageTests
     [Scenario]
     public void A_join_request_reached_by_the_keys_is_answered_only_once_a_button_is_chosen()
     {
-        var (client, server, hero) = Playthrough.InWorld(hero => hero.World.Society.Guilds[1].Add(hero, GuildRole.Leader));
-        server.Mute(Op.ClanJoin);
-        var request = hero.Guild()!.Publish(server.World.Society.Regulars[^1], PostKind.JoinRequest);
-        client.OpenMainPanel(Panel.ClanTab);
-        int row = FirstEntry + ClanMessage.vMessage.ToList().FindIndex(message => message.type == ClanMessage.JoinRequest);
+        var (client, server, _, request, row) = OpenAJoinRequest();
         while (GameCanvas.panel.Page.List.Selected != row)
             client.Press(HostKey.Down);
 
@@ -69,6 +62,17 @@ public class SocialPageTests
         client.Tick(12);
         var answer = Assert.Single(server.Received.Of(Op.ClanJoin));
         Assert.Equal((request.Id, 0), (answer.Read().Int(), (int)answer.Payload[^1]));
+    }
+
+    /// <summary>Shows the clan tab of a leader to whom someone has just asked to join; the server takes no answer to it.</summary>
+    private static (TestClient Client, SandboxServer Server, Hero Hero, Post Request, int Row) OpenAJoinRequest()
+    {
+        var (client, server, hero) = Playthrough.InWorld(hero => hero.World.Society.Guilds[1].Add(hero, GuildRole.Leader));
+        server.Mute(Op.ClanJoin);
+        var request = hero.Guild()!.Publish(server.World.Society.Regulars[^1], PostKind.JoinRequest);
+        client.OpenMainPanel(Panel.ClanTab);
+        int row = FirstEntry + ClanMessage.vMessage.ToList().FindIndex(message => message.type == ClanMessage.JoinRequest);
+        return (client, server, hero, request, row);
     }
 
     [ScenarioTheory]

@@ -107,12 +107,7 @@ public class BossHuntTests
     [Scenario]
     public void The_tower_loop_stops_in_the_middle_of_a_fight()
     {
-        var play = Playthrough.InWorld(TravelSteps.MakeMighty);
-        var (client, server, _) = play;
-        play.GoTo(Atlas.TrialFloor);
-        server.Mute(Op.AttackPlayer);
-        client.Choose('v', "Auto boss", "Auto Leo top dravo");
-        client.UntilRequested(server, Op.AttackPlayer);
+        var (client, server, _) = ClimbToTheFirstBlow();
 
         client.Press('U');
         client.UntilToast("Auto Dravo đã được ngắt");
@@ -126,17 +121,24 @@ public class BossHuntTests
     [Scenario]
     public void A_death_in_the_tower_ends_the_climb()
     {
-        var play = Playthrough.InWorld(TravelSteps.MakeMighty);
-        var (client, server, hero) = play;
-        play.GoTo(Atlas.TrialFloor);
-        server.Mute(Op.AttackPlayer);
-        client.Choose('v', "Auto boss", "Auto Leo top dravo");
-        client.UntilRequested(server, Op.AttackPlayer);
+        var (client, server, hero) = ClimbToTheFirstBlow();
 
         hero.Kill();
         client.UntilToast("Auto Dravo đã được ngắt", seconds: 10);
 
         Assert.False(ModProVarnek.aDravo || AutoSkill.isAutoSendAttack || ModProVarnek.tanCongBoss);
+    }
+
+    /// <summary>Starts the tower climb and waits for its first blow, which the server leaves unanswered.</summary>
+    private static Playthrough ClimbToTheFirstBlow()
+    {
+        var play = Playthrough.InWorld(TravelSteps.MakeMighty);
+        var (client, server, _) = play;
+        play.GoTo(Atlas.TrialFloor);
+        server.Mute(Op.AttackPlayer);
+        client.Choose('v', "Auto boss", "Auto Leo top dravo");
+        client.UntilRequested(server, Op.AttackPlayer);
+        return play;
     }
 
     [Scenario]
