@@ -13,7 +13,7 @@ public class OtherCharacterTests
         foreach (var (x, y) in new[] { (200, 240), (300, 240), (340, 180), (440, 180), (540, 180), (560, 100), (580, 240), (500, 240) })
         {
             other.moveTo(x, y, 0);
-            arena.Tick(20, () =>
+            arena.Tick(30, () =>
             {
                 Assert.InRange(other.cx - lastX, -16, 16);
                 Assert.InRange(other.cy - lastY, -24, 24);
@@ -26,6 +26,50 @@ public class OtherCharacterTests
 
         other.moveTo(601, Ground, 0);
         Assert.Equal((601, 500, 10), (other.cx, other.shadowX, other.shadowLife));
+    }
+
+    [ScenarioTheory]
+    [InlineData(100, Ground, 180, Ground, 0, 0, 104, Char.A_RUN, 4, 0)] // a run at the character's own speed
+    [InlineData(100, Ground, 150, Ground, 170, Ground, 104, Char.A_RUN, 4, 0)] // however many reports wait behind it
+    [InlineData(100, Ground, 190, Ground, 280, Ground, 280, Char.A_NOTHING, 0, 0)] // a leap measured from where it stands
+    [InlineData(100, Ground, 190, Ground - 60, 0, 0, 109, Char.A_JUMP, 9, -9)] // up from the ground: a jump
+    [InlineData(100, 144, 163, Ground, 0, 0, 107, Char.A_FALL, 7, 1)] // down: a fall
+    [InlineData(100, 100, 180, 70, 0, 0, 108, Char.A_FLY, 8, -3)] // up in the air: straight at the point
+    public void A_reported_point_is_set_off_for_as_the_move_that_reaches_it(
+        int fromX, int fromY, int x, int y, int thenX, int thenY, int cx, int state, int cvx, int cvy)
+    {
+        var arena = new Arena();
+        var other = AddCharacter(fromX);
+        other.cy = fromY;
+        other.moveTo(x, y, 0);
+        if (thenX != 0)
+            other.moveTo(thenX, thenY, 0);
+
+        arena.Tick();
+        Assert.Equal((cx, state, cvx, cvy), (other.cx, other.statusMe, other.cvx, other.cvy));
+    }
+
+    [Scenario]
+    public void Only_a_flyer_glides_on_to_a_point_that_it_has_not_reached_and_a_stopped_walker_forgets_it()
+    {
+        var arena = new Arena("      ##", "      ##");
+        var flyer = AddCharacter(300);
+        flyer.cy = 100;
+        flyer.moveTo(380, 70, 0);
+        arena.Tick(2);
+        flyer.moveTo(400, 70, 0);
+        var glide = new List<int>();
+        arena.Tick(3, () => glide.Add(flyer.cx));
+        Assert.Equal([316, 348, 364], glide);
+
+        var walker = AddCharacter(100);
+        walker.moveTo(190, Ground, 0);
+        arena.Tick(30);
+        Assert.Equal((133, Char.A_NOTHING), (walker.cx, walker.statusMe));
+        Assert.NotNull(walker.currentMovePoint);
+        arena.Tick(30);
+        Assert.Equal(133, walker.cx);
+        Assert.Null(walker.currentMovePoint);
     }
 
     [Scenario]

@@ -11,6 +11,9 @@ internal static class Flight
     private const int HoverTicks = 40;
     private const int LongDrop = 120;
 
+    /// <summary>How long another character drifts slowly before it gives up flying.</summary>
+    private const int DriftTicks = 33;
+
     /// <summary>Never so slow that a flyer would keep the upright pose.</summary>
     public static int SpeedOf(Char c) => int.Max(c.cspeed, GlideSpeed + 1);
 
@@ -48,38 +51,86 @@ internal static class Flight
             return;
         }
 
-        if (!c.me)
-            RemoteMotion.AimFlight(c);
-        else if (c.currentMovePoint == null)
-            c.cvy = 0;
-        ChoosePose(c);
+        var pace = c is { me: false, isMonkey: 1 } ? 2 : 1;
+        if (c.me)
+        {
+            if (c.currentMovePoint == null)
+                c.cvy = 0;
+            ChoosePose(c);
+        }
+        else if (SteerOther(c, pace))
+        {
+            return;
+        }
 
         var startY = c.cy;
-        var moved = Terrain.MoveX(c, c.cvx) & Terrain.MoveY(c, c.cvy);
+        var movedX = Terrain.MoveX(c, c.cvx * pace);
+        Terrain.MoveY(c, c.cvy * pace);
         if (c.cy == startY && !c.Mount.IsShown)
             Cruise(c);
 
         if (c.cvy >= 0 && Terrain.IsSurface(c.cx, c.cy))
+        {
             Motion.Land(c);
+        }
         else if (c.me)
+        {
             UpdatePlayer(c);
-        else if (!moved || (c.cvx == 0 && c.cvy == 0))
-            RemoteMotion.EndLeg(c);
+        }
+        else if (!movedX)
+        {
+            c.cvx = 0;
+            if (c.cvy == 0)
+                c.currentMovePoint = null;
+        }
+    }
+
+    /// <summary>Another character keeps the speed its point gave it for ten ticks, then drifts on; true when it gave up and fell.</summary>
+    private static bool SteerOther(Char c, int pace)
+    {
+        if (isHead_Fly(c.head))
+        {
+            HeadFrames(c);
+        }
+        else
+        {
+            if (++c.cp1 > 9)
+                (c.cp1, c.cvx, c.cvy) = (0, 0, 0);
+            c.cf = Pose.Fly;
+        }
+
+        if (int.Abs(c.cvx) <= 1)
+            c.cvx = 2 * pace * c.cdir;
+        if (c.cvy != 0)
+            c.cf = Pose.Rise;
+
+        c.cp2 = int.Abs(c.cvx) <= 2 ? c.cp2 + 1 : 0;
+        if (c.cp2 <= DriftTicks)
+            return false;
+
+        Motion.Fall(c);
+        return true;
     }
 
     private static void ChoosePose(Char c)
     {
         if (isHead_Fly(c.head))
         {
-            if (Fx.Every(3))
-                c.cp1++;
-            c.cp1 %= 5;
-            c.cf = Pose.Run + c.cp1;
+            HeadFrames(c);
             return;
         }
 
         var level = int.Abs(c.cvx) > GlideSpeed || (c.currentMovePoint is { } point && IsMostlySideways(point.xEnd - c.cx, point.yEnd - c.cy));
         c.cf = level ? Pose.Fly : Pose.Rise;
+    }
+
+    /// <summary>A head that flies by itself runs through the air.</summary>
+    private static void HeadFrames(Char c)
+    {
+        if (Fx.Every(3))
+            c.cp1++;
+        c.cp1 %= 5;
+        c.cf = Pose.Run + c.cp1;
     }
 
     private static bool IsMostlySideways(int dx, int dy)

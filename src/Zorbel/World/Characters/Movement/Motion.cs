@@ -18,9 +18,6 @@ internal static class Motion
             case A_NOTHING when c.me:
                 UpdateStand(c);
                 break;
-            case A_NOTHING:
-                RemoteMotion.Wait(c);
-                break;
             case A_RUN:
                 UpdateRun(c);
                 break;

@@ -12,20 +12,23 @@ internal static class RemoteMotion
     private const int LongestStepY = 300;
     private const int AfterImageTicks = 10;
 
-    /// <summary>How long a flyer waits in the air for its next point.</summary>
-    private const int HoverTicks = 30;
+    /// <summary>How long a reached point is kept in mind while no new one comes.</summary>
+    private const int PointMemoryTicks = 50;
+
+    /// <summary>Ground this close under the feet is good enough to jump from.</summary>
+    private const int JumpFooting = 23;
+
+    private const int FastestGlideFall = 16;
 
     public static void MoveTo(Char c, int x, int y, int type)
     {
-        // Measured from the last reported point: the figure itself may still be on its way there.
-        var from = c.vMovePoints.Count > 0 ? c.vMovePoints.lastElement() : c.currentMovePoint;
-        var (dx, dy) = (x - (from?.xEnd ?? c.cx), y - (from?.yEnd ?? c.cy));
         if (c.IsDead)
         {
             (c.cx, c.cy, c.cp2, c.cp3) = (x, y, x, y);
             return;
         }
 
+        var (dx, dy) = (x - c.cx, y - c.cy);
         if (type == Instant || int.Abs(dx) > LongestStepX || int.Abs(dy) > LongestStepY)
         {
             c.createShadow(c.cx, c.cy, AfterImageTicks);
@@ -51,16 +54,15 @@ internal static class RemoteMotion
 
         if (c.currentMovePoint is { } point)
         {
-            if (c.statusBeforeNothing is A_RUN or A_FLY or A_JUMP or A_FALL)
+            if (int.Abs(point.xEnd - c.cx) <= PointWalk.ReachX && int.Abs(point.yEnd - c.cy) <= PointWalk.ReachY)
             {
-                // A newer report interrupted the leg: carry on with it.
-                (c.statusMe, c.statusBeforeNothing) = (c.statusBeforeNothing, A_NOTHING);
+                Arrive(c, point);
+            }
+            else if (c.statusBeforeNothing == A_FLY || c.cf == Pose.Fly)
+            {
+                Glide(c, point);
                 return;
             }
-
-            if (!Glide(c, point))
-                return;
-            Arrive(c, point);
         }
 
         if (c.vMovePoints.elementAt(0) is { } next)
@@ -68,23 +70,17 @@ internal static class RemoteMotion
             c.vMovePoints.removeElementAt(0);
             Begin(c, next);
         }
+        else if (++c.cp3 >= PointMemoryTicks)
+        {
+            (c.cp3, c.currentMovePoint) = (0, null);
+        }
     }
 
-    /// <summary>Nothing to do: after a moment the character stands, or falls when it is in the air.</summary>
-    public static void Wait(Char c)
-    {
-        if (c.currentMovePoint != null || c is Npc || ++c.cp3 < AfterImageTicks)
-            return;
-
-        c.cp3 = 0;
-        Motion.Settle(c);
-    }
-
-    /// <summary>The state has taken the character as far as it can; what is left is glided.</summary>
+    /// <summary>The state has taken the character as far as it can; the next report decides what follows.</summary>
     public static void EndLeg(Char c)
     {
         if (c.currentMovePoint != null || c.statusMe != A_STAND)
-            (c.statusMe, c.statusBeforeNothing, c.cp3) = (A_NOTHING, A_NOTHING, 0);
+            c.statusMe = A_NOTHING;
     }
 
     /// <summary>Cuts a sideways step so that another character does not pass its point.</summary>
@@ -97,56 +93,68 @@ internal static class RemoteMotion
         return int.Clamp(step, int.Min(left, 0), int.Max(left, 0));
     }
 
-    public static void AimFlight(Char c)
-    {
-        var (dx, dy) = c.currentMovePoint is { } point ? (point.xEnd - c.cx, point.yEnd - c.cy) : (0, 0);
-        var speed = Hurried(c, Flight.SpeedOf(c)) * (c.isMonkey == 1 ? 2 : 1);
-        var distance = int.Max(speed, int.Max(int.Abs(dx), int.Abs(dy)));
-        (c.cvx, c.cvy) = (dx * speed / distance, dy * speed / distance);
-    }
-
-    /// <summary>A character that has fallen behind its reports speeds up.</summary>
-    private static int Hurried(Char c, int speed) => int.Max(speed, 1) + (2 * c.vMovePoints.Count);
-
     private static void Begin(Char c, MovePoint point)
     {
-        var (dx, dy) = (point.xEnd - c.cx, point.yEnd - c.cy);
-        (c.currentMovePoint, c.statusBeforeNothing, c.cp3, c.delayFall) = (point, A_NOTHING, 0, 0);
-        if (dx != 0)
-            c.cdir = int.Sign(dx);
+        var dx = point.xEnd - c.cx;
+        c.currentMovePoint = point;
+        if (point.dir != 0)
+            c.cdir = point.dir;
 
-        var grounded = c.IsOnGround || Terrain.IsGround(c.cx, c.cy + TileMap.size - 1);
-        if (dx == 0 && dy == 0)
-            EndLeg(c);
-        else if (dy > 0 && (dy > int.Abs(dx) || Terrain.IsGround(point.xEnd, point.yEnd)))
-            Motion.Fall(c, dx / 9);
-        else if (dy == 0 && c.IsOnGround)
-            (c.statusMe, c.cvx) = (A_RUN, c.cdir * Hurried(c, c.cspeed));
-        else if (dy < 0 && grounded)
-            Motion.Jump(c, dx / 10);
-        else
-            c.statusMe = A_FLY;
+        switch (point.status)
+        {
+            case A_RUN:
+                (c.statusMe, c.cvx) = (A_RUN, point.dir * c.cspeed);
+                break;
+            case A_FALL:
+                Motion.Fall(c, point.dir * int.Abs(dx) / 9);
+                break;
+            case A_JUMP when Terrain.IsGround(c.cx, c.cy) || Terrain.IsGround(c.cx, c.cy + JumpFooting):
+                Motion.Jump(c, point.dir * int.Abs(dx) / 10);
+                break;
+            case A_JUMP:
+                // Straight at the point, a tenth of the way a tick.
+                Flight.Start(c);
+                (c.cvx, c.cvy) = (dx / 10, (point.yEnd - c.cy) / 10);
+                break;
+            default:
+                c.cx = point.xEnd;
+                break;
+        }
     }
 
-    /// <summary>Halves the distance to the point; true once it is within reach.</summary>
-    private static bool Glide(Char c, MovePoint point)
+    /// <summary>A flyer halves its distance to the point each tick; below it, it drops ever faster.</summary>
+    private static void Glide(Char c, MovePoint point)
     {
-        var (dx, dy) = (point.xEnd - c.cx, point.yEnd - c.cy);
-        if (int.Abs(dx) <= PointWalk.ReachX && int.Abs(dy) <= PointWalk.ReachY)
-            return true;
-
-        c.cx += dx / 2;
-        c.cy += dy / 2;
-        c.cf = dy == 0 ? Pose.Run + (GameCanvas.gameTick % 5) : dy < 0 ? Pose.Rise : Pose.Fall;
-        c.statusMe = A_NOTHING;
-        return false;
+        var dy = point.yEnd - c.cy;
+        c.cx += (point.xEnd - c.cx) / 2;
+        if (dy == 0)
+        {
+            c.cf = Pose.Run + (GameCanvas.gameTick % 5);
+        }
+        else if (dy > 0)
+        {
+            if (++c.cvy > FastestGlideFall)
+                c.cvy /= 2;
+            c.cy += c.cvy;
+        }
+        else
+        {
+            c.cy += dy / 2;
+            c.cf = Pose.Rise;
+        }
     }
 
     private static void Arrive(Char c, MovePoint point)
     {
         (c.cx, c.cy, c.currentMovePoint) = (point.xEnd, point.yEnd, null);
-        Motion.Settle(c);
-        if (!c.IsOnGround)
-            c.delayFall = HoverTicks;
+        if (c.IsOnGround)
+        {
+            Motion.Stand(c);
+            Footfall.Land(c);
+        }
+        else
+        {
+            Motion.Fall(c);
+        }
     }
 }
