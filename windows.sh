@@ -22,14 +22,17 @@ output=$(dotnet publish src/Zorbel -c Release -r win-x64 --self-contained -o art
 build tools/Zorbel.Sandbox -c Release
 
 # A Wine of the script's own, set up without the offers to install Wine's .NET Framework and browser engine, which the build needs not.
-export WINEPREFIX=$out/prefix WINEDEBUG=-all
+# It stands outside the repository, since its drive Z: is a link to the root folder, which tools that walk artifacts/ would follow.
+WINEPREFIX=$(mktemp -d "${TMPDIR:-/tmp}/zorbel-wine-XXXXXX")
+export WINEPREFIX WINEDEBUG=-all
+trap 'rm -rf "$WINEPREFIX"' EXIT
 echo "Setting up Wine..."
 WINEDLLOVERRIDES="mscoree,mshtml=" wineboot --init >"$out/wineboot.log" 2>&1
 # Until this Wine has ended, its programs would share a desktop without a screen.
 wineserver -w
 
 pids=()
-# Ends what this script started, the game first; Wine's own helpers then end by themselves.
+# Ends what this script started, the game first; Wine's own helpers then end by themselves, and its folder goes.
 finish() {
     local pid
     for pid in "${pids[@]}"; do
@@ -37,6 +40,7 @@ finish() {
         wait "$pid" 2>/dev/null || true
         [ "$pid" != "${pids[0]}" ] || timeout 30 wineserver -w || true
     done
+    rm -rf "$WINEPREFIX"
 }
 trap finish EXIT
 
