@@ -1,4 +1,4 @@
-# Set-up shared by play.sh, test.sh and .ci/run. Source it from the repository's root.
+# Set-up shared by play.sh, test.sh, windows.sh and .ci/run. Source it from the repository's root.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
