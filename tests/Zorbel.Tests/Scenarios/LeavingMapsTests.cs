@@ -32,7 +32,7 @@ public class LeavingMapsTests
     }
 
     [Scenario]
-    public void A_door_is_entered_by_its_sign_and_by_the_key_whatever_stands_beside_it()
+    public void A_door_is_entered_by_its_sign_and_by_the_key_once_nobody_beside_it_is_focused()
     {
         var play = Playthrough.InWorld(hero => hero.Spot = hero.Spot with { X = 300 });
         var (client, server, hero) = play;
@@ -42,9 +42,18 @@ public class LeavingMapsTests
         play.UntilInWorld();
         Assert.Equal((1, 0), (server.Received.Count(Op.MapOffline), server.Received.Count(Op.MapChange)));
 
-        hero.Zone.AddBot("Tamsin", hero.Spot.X + 30);
+        var tamsin = hero.Zone.AddBot("Tamsin", hero.Spot.X + 30);
         client.Until(() => Me.charFocus is not null);
         Assert.True(client.Shows(mResources.enter));
+        client.Press(HostKey.Return);
+        client.UntilShown("Befriend");
+        Assert.Equal(0, server.Received.Count(Op.MapChange));
+
+        client.Tick(30);
+        client.Press(HostKey.F2);
+        client.Until(() => !GameCanvas.panel.isShow);
+        tamsin.Leave();
+        client.Until(() => Me.charFocus is null);
         client.Press(HostKey.Return);
         client.Until(() => TileMap.mapID == hero.Folk.Village);
 

@@ -49,6 +49,28 @@ public class WorldCombatTests
         Assert.Equal(repeats, WorldScreen.auto > 0);
     }
 
+    [ScenarioTheory]
+    [InlineData(0, Skill.SKILL_CLICK_USE_ATTACK, true)]
+    [InlineData(SkillIds.GroundCharge, Skill.SKILL_CLICK_USE_ATTACK, false)]
+    [InlineData(0, Skill.SKILL_CLICK_USE_BUFF, false)]
+    [InlineData(0, Skill.SKILL_CLICK_NPC, false)]
+    public void Fire_without_the_mana_strikes_and_only_a_charge_a_buff_or_a_skill_used_alone_is_held_back(int id, int type, bool strikes)
+    {
+        var stage = new Stage();
+        GameScr.sks = [new SkillPaint { skillStand = [new(), new()], skillfly = [new(), new()] }];
+        (Me.myskill, Me.cTypePk, Me.cMP) = (Learn(id, manaUse: 50), Char.PK_TUDO, 10);
+        Me.myskill.template.type = type;
+        Me.focusManualTo(AddPlayer(3, 720));
+
+        stage.Client.Press(HostKey.Return);
+        stage.Client.Tick(30);
+
+        Assert.Equal(strikes ? ["-60"] : [], stage.Requests().Select(request => request.Split(':')[0]));
+        Assert.False(Me.isStandAndCharge);
+        if (!strikes)
+            stage.Client.UntilShown(mResources.NOT_ENOUGH_MP);
+    }
+
     [Scenario]
     public void A_skill_that_costs_a_share_of_mana_is_refused_one_point_short()
     {

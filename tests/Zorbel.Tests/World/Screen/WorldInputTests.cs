@@ -66,6 +66,45 @@ public class WorldInputTests
         Assert.Equal(700, Me.cx);
     }
 
+    [ScenarioTheory]
+    [InlineData("npc", "33:0001")]
+    [InlineData("monster", "54:0001")]
+    [InlineData("player", "-79:00000003")]
+    [InlineData("item", "-20:0005")]
+    [InlineData("nothing", "-23:")]
+    public void Return_in_a_door_deals_with_the_focus_and_takes_the_door_only_with_nothing_focused(string focus, string request)
+    {
+        var stage = new Stage();
+        _ = new Waypoint(680, Ground - 48, 720, Ground, isEnter: true, isOffline: false, "Inn");
+        GameScr.sks = [new SkillPaint { skillStand = [new(), new()], skillfly = [new(), new()] }];
+        Me.myskill = Learn(0);
+        Npc.arrNpcTemplate = [new NpcTemplate(), new NpcTemplate { npcTemplateId = 1, name = "Elder" }];
+        Mob.arrMobTemplate = [new MobTemplate()];
+        IMapObject? target = focus switch
+        {
+            "npc" => Listed(GameScr.vNpc, new Npc(1, Char.A_STAND, 720, Ground, 1, 0)),
+            "monster" => Listed(GameScr.vMob, new Mob(0, false, false, false, false, false, 0, 0, 100, 1, 100, 720, Ground, Mob.MA_WALK, 0)),
+            "player" => AddPlayer(3, 720),
+            "item" => Listed(GameScr.vItemMap, ItemMap.Lying(-1, 5, 0, 720, Ground, 0)),
+            _ => null,
+        };
+
+        if (target is not null)
+            Me.focusManualTo(target);
+        stage.Client.Press(HostKey.Return);
+        stage.Client.Tick(10);
+
+        var sent = stage.Requests();
+        Assert.Contains(request, sent);
+        Assert.Equal(target is null, sent.Contains("-23:"));
+
+        static T Listed<T>(MyVector<T> list, T entry)
+        {
+            list.addElement(entry);
+            return entry;
+        }
+    }
+
     [Scenario]
     public void The_pad_steers_while_it_is_held_and_lets_go_with_the_pointer()
     {

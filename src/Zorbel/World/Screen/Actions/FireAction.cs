@@ -49,7 +49,7 @@ internal sealed class FireAction(GameScr world)
             if (world.checkSkillValid())
                 Me.useSkillNotFocus();
         }
-        else if (IsAttack() && Me.myskill is { } skill && world.checkSkillValid())
+        else if (IsAttack() && Me.myskill is { } skill)
         {
             Attack(skill, isShortcut);
         }
@@ -93,7 +93,7 @@ internal sealed class FireAction(GameScr world)
         {
             Me.stopUseChargeSkill();
         }
-        else
+        else if (world.checkSkillValid())
         {
             Me.sendUseChargeSkill();
         }
@@ -112,7 +112,9 @@ internal sealed class FireAction(GameScr world)
             case Npc npc:
                 TalkTo(npc);
                 return false;
-            case Char other when Me.isSelectingSkillBuffToPlayer() || Me.isMeCanAttackOtherPlayer(other):
+            case Char other when Me.isSelectingSkillBuffToPlayer():
+                return world.checkSkillValid() && IsInReach(other);
+            case Char other when Me.isMeCanAttackOtherPlayer(other):
                 return IsInReach(other);
             case Char other:
                 OpenMenuOf(other);

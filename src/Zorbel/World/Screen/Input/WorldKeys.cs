@@ -129,9 +129,10 @@ internal sealed class WorldKeys(GameScr world)
             world.auto = 10;
         lastFire = now;
 
-        // With nothing to fight or pick up, the key goes through the door that the status bar offers.
+        // The keyboard has no other way through a door than this key, so with nothing focused it takes the door that the
+        // status bar offers. Whatever is focused, whether to fight, talk to or pick up, comes first.
         if (Me.statusMe is Char.A_STAND or Char.A_RUN)
-            world.doFire(isFireByShortCut: false, skipWaypoint: Me.focusToAttack() || Me.itemFocus is not null);
+            world.doFire(isFireByShortCut: false, skipWaypoint: Me.Focused is not null);
     }
 
     private void Steer()
