@@ -29,6 +29,20 @@ public class SocialPageTests
     }
 
     [Scenario]
+    public void A_search_that_finds_no_clan_says_so_under_the_title()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        client.OpenMainPanel(Panel.ClanTab);
+        client.UntilShown("Bean Counters");
+
+        client.ClickRow(0, x: 20);
+        client.Answer("Nobody");
+        client.UntilShown(mResources.cannot_find_clan);
+
+        Assert.True(client.Shows(string.Join(' ', mResources.clanEmpty)));
+    }
+
+    [Scenario]
     public void Only_its_own_buttons_answer_a_join_request()
     {
         var (client, server, hero, request, row) = OpenAJoinRequest();
