@@ -10,6 +10,9 @@ internal sealed record Detail(string Text)
 
     public FigureParts? Figure { get; init; }
 
+    /// <summary>Where the figure's feet stand, from the pop-up's top left corner; each list that shows one has its own.</summary>
+    public (int X, int Y) FigureFeet { get; init; } = (21, 47);
+
     /// <summary>How much better the item is than the worn one.</summary>
     public int Compare { get; init; }
 
@@ -67,7 +70,7 @@ internal sealed class DetailPopup(Panel panel)
         g.setClip(popup.cx, popup.cy + 1, popup.sayWidth, popup.ch - 2);
         g.translate(0, -popup.cmyText);
         if (shown.Figure is { } figure)
-            figure.Paint(g, popup.cx + 21, popup.cy + 47);
+            figure.Paint(g, popup.cx + shown.FigureFeet.X, popup.cy + shown.FigureFeet.Y);
         else
             SmallImage.drawSmallImage(g, shown.Icon, popup.cx + 8, popup.cy + 2, 0, mGraphics.TOP | mGraphics.LEFT);
         PaintComparison(g, shown.Compare, popup.cx + 13, popup.cy + 11);

@@ -16,16 +16,17 @@ internal static class SkillDetails
             text.Append($"\n|4|{line}");
         text.Append("\n--");
 
+        // A skill not yet learned is described by its first level, which is also the next one to learn.
         if (learned is not null)
-        {
             text.Append($"\n|2|{mResources.cap_do}: {learned.point}\n|5|{Damage(template, learned)}\n|5|{Mana(template, learned)}");
-            text.Append($"\n|5|{Cooldown(learned)}\n--{Outlook(template, next)}");
-        }
         else if (next is not null)
         {
-            text.Append($"\n|2|{mResources.not_learn}\n|1|{mResources.learn_require}{Price(next)}");
-            text.Append($"\n|4|{Damage(template, next)}\n|4|{Mana(template, next)}\n|5|{Cooldown(next)}");
+            text.Append($"\n|4|{mResources.not_learn}\n|4|{Mana(template, next)}");
+            text.Append($"\n|1|{mResources.learn_require}{Price(next)}\n|4|{Damage(template, next)}");
         }
+
+        if ((learned ?? next) is { } described)
+            text.Append($"\n|5|{Cooldown(described)}\n--{Outlook(template, next)}");
 
         return new Detail(text.ToString()) { Icon = template.iconId };
     }

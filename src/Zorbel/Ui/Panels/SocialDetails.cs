@@ -24,6 +24,7 @@ internal static partial class SocialDetails
         + $"\n|6|{mResources.join_date}: {member.joinTime}")
     {
         Figure = new FigureParts(member.head, member.body, member.leg),
+        FigureFeet = (21, 40),
     };
 
     public static Detail Of(ClanMessage message)
@@ -40,6 +41,7 @@ internal static partial class SocialDetails
     public static Detail Of(TopInfo row) => new($"|0|1|{row.name}\n|1|Top {row.rank}\n|1|{row.info}\n|2|{row.info2}")
     {
         Figure = new FigureParts(row.headID, row.body, row.leg),
+        FigureFeet = (18, 37),
     };
 
     /// <summary>A friend or an enemy, whose text is their power or the cause of the feud.</summary>

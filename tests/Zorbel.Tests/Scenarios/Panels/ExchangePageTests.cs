@@ -40,6 +40,19 @@ public class ExchangePageTests
     }
 
     [Scenario]
+    public void The_partners_side_ends_with_the_rows_of_gold_lock_and_acceptance()
+    {
+        var (client, _, _) = OpenTrade();
+        var partnerSide = GameCanvas.panel2!;
+        client.ClickTab(1);
+        client.ClickRow(1);
+        client.UntilShown("Upgrade stone");
+
+        Assert.Equal(1 + 3, partnerSide.Page.List.Count);
+        Assert.Equal(2, client.Paint().Texts.Count(text => text.Text == mResources.done));
+    }
+
+    [Scenario]
     public void Unlocking_cancels_the_trade_once()
     {
         var (client, server, _) = OpenTrade();
@@ -55,6 +68,8 @@ public class ExchangePageTests
     public void Picked_items_go_to_the_smith()
     {
         var (client, server, _) = OpenBench();
+        var list = GameCanvas.panel.Page.List.Area;
+        Assert.Contains(client.Paint().Texts, text => text.Text == mResources.UPGRADE && text.Box.Y > list.Y);
         foreach (int slot in (int[])[1, 0, 1])
         {
             client.ClickBagSlot(slot);

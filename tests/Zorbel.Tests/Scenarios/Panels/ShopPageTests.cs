@@ -32,11 +32,20 @@ public class ShopPageTests
     [InlineData(ShopKind.Barter, "Buy for", 3, ItemCatalog.Pennant)]
     [InlineData(ShopKind.ByRow, "Buy for", 0, 1)]
     [InlineData(ShopKind.Gifts, "Delete", 1, 1)]
-    public void Each_kind_of_shop_names_its_ware_in_its_own_way(ShopKind kind, string entry, int type, int id)
+    [InlineData(ShopKind.ByRow, "Take for free", 0, ItemCatalog.Pennant, true)]
+    public void Each_kind_of_shop_names_its_ware_in_its_own_way(ShopKind kind, string entry, int type, int id, bool isFree = false)
     {
         var (client, server, hero) = Playthrough.InWorld();
         hero.OpenShop(kind);
         client.UntilPanel(Panel.TYPE_SHOP);
+        if (isFree)
+        {
+            // The sandbox gives nothing away, so the ware is made free here and the request goes unanswered.
+            server.Mute(Op.Buy);
+            var ware = Char.myCharz().arrItemShop[0][1]!;
+            (ware.buyCoin, ware.buyGold, ware.powerRequire) = (0, 0, 0);
+        }
+
         client.ClickRow(1);
         client.Choose(entry);
 

@@ -40,4 +40,26 @@ public class SkillPageTests
         client.Choose(mResources.key_skill[2]);
         Assert.Equal(me.nClass!.skillTemplates[0], GameScr.keySkill[2]?.template);
     }
+
+    [Scenario]
+    public void A_skill_not_yet_learned_is_told_by_its_first_level_with_an_outlook()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        var me = Char.myCharz();
+        int skill = Array.FindIndex(me.nClass!.skillTemplates, template => me.getSkill(template) is null);
+        var first = me.nClass.skillTemplates[skill].skills[0];
+        client.OpenMainPanel(Panel.SkillTab);
+
+        client.ClickRow(6 + skill);
+
+        string[] lines = GameCanvas.panel.cp!.says;
+        string[] expected =
+        [
+            $"|4|{mResources.not_learn}", $"|4|{mResources.KI_consume}{first.manaUse}", $"|1|{mResources.learn_require}",
+            "|4|", $"|5|{mResources.cooldown}", "--", $"|1|{mResources.next_level_require}", "|4|",
+        ];
+        int from = Array.IndexOf(lines, "--") + 1;
+        Assert.Equal(expected.Length, lines.Length - from);
+        Assert.All(expected.Zip(lines[from..]), pair => Assert.StartsWith(pair.First, pair.Second, StringComparison.Ordinal));
+    }
 }

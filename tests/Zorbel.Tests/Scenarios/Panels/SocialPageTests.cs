@@ -29,6 +29,20 @@ public class SocialPageTests
     }
 
     [Scenario]
+    public void A_search_that_finds_no_clan_says_so_under_the_title()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        client.OpenMainPanel(Panel.ClanTab);
+        client.UntilShown("Bean Counters");
+
+        client.ClickRow(0, x: 20);
+        client.Answer("Nobody");
+        client.UntilShown(mResources.cannot_find_clan);
+
+        Assert.True(client.Shows(string.Join(' ', mResources.clanEmpty)));
+    }
+
+    [Scenario]
     public void Only_its_own_buttons_answer_a_join_request()
     {
         var (client, server, hero, request, row) = OpenAJoinRequest();
@@ -125,5 +139,34 @@ public class SocialPageTests
         client.Tick(2);
 
         Assert.Equal([GameCanvas.panel.vTop[1].pId, -1], server.Received.Of(Op.Challenge).Select(request => request.Read().Int()));
+    }
+
+    [Scenario]
+    public void A_figure_stands_where_its_list_puts_it_in_the_detail()
+    {
+        var (client, _, hero) = Playthrough.InWorld(hero => hero.World.Society.Guilds[1].Add(hero, GuildRole.Leader));
+        hero.ShowRanking(canChallenge: true);
+        client.UntilPanel(Panel.TYPE_TOP);
+        client.ClickRow(1);
+        var row = GameCanvas.panel.vTop[1];
+        AssertFigureStandsAt(client, new FigureParts(row.headID, row.body, row.leg), 18, 37);
+
+        client.Press(HostKey.F2);
+        GameCanvas.panel.hideNow();
+        client.OpenMainPanel(Panel.ClanTab);
+        Panel.Clans.Shown = ClanList.OwnMembers;
+        client.Tick();
+        client.ClickRow(FirstEntry + 1);
+        var member = Panel.Clans.myMember[1];
+        AssertFigureStandsAt(client, new FigureParts(member.head, member.body, member.leg), 21, 40);
+    }
+
+    /// <summary>The figure of the detail pop-up is drawn with its feet so far from the pop-up's top left corner.</summary>
+    private static void AssertFigureStandsAt(TestClient client, FigureParts figure, int x, int y)
+    {
+        var popup = GameCanvas.panel.cp!;
+        var alone = Painting.Of(g => figure.Paint(g, popup.cx + x, popup.cy + y), GameCanvas.w, GameCanvas.h);
+        Assert.NotEmpty(alone.Images);
+        Assert.Subset(client.Paint().Images.Select(image => image.Box).ToHashSet(), alone.Images.Select(image => image.Box).ToHashSet());
     }
 }

@@ -101,7 +101,8 @@ internal sealed class ClanPage : PanelPage
     public override void Paint(mGraphics g)
     {
         base.Paint(g);
-        if (View.Shown == ClanList.Board && RowCount == FirstEntryRow && View.myMember.Count < 2)
+        bool isLonely = View.Shown == ClanList.Search || View.Shown == ClanList.Board && View.myMember.Count < 2;
+        if (RowCount == FirstEntryRow && isLonely)
             PaintNotice(g, mFont.sans_7b_dark, mResources.clanEmpty, List.RowAt(FirstEntryRow).Y);
     }
 

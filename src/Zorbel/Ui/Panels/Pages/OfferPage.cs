@@ -1,11 +1,16 @@
 namespace Zorbel.Ui.Panels.Pages;
 
-/// <summary>One side of a trade: its items, its gold, and then the rows that say how far the trade has come.</summary>
+/// <summary>
+/// One side of a trade: its items, its gold, and then the rows that say how far the trade has come. Both sides show the lock and
+/// accept rows; only the player's own side answers them.
+/// </summary>
 internal abstract class OfferPage(Panel panel) : PanelPage(panel)
 {
     protected const int GoldRow = 0, LockRow = 1, AcceptRow = 2;
 
     protected static TradeTable Trade => Panel.Trade;
+
+    protected sealed override int RowCount => Items.Count + AcceptRow + 1;
 
     protected abstract MyVector<Item> Items { get; }
 
@@ -13,7 +18,7 @@ internal abstract class OfferPage(Panel panel) : PanelPage(panel)
 
     protected abstract bool IsLocked { get; }
 
-    protected static void PaintLockState(mGraphics g, ListRow row, string who, bool isLocked)
+    private static void PaintLockState(mGraphics g, ListRow row, string who, bool isLocked)
     {
         row.Fill(g);
         string state = isLocked ? mResources.locked_trade : mResources.not_lock_trade;
@@ -30,9 +35,22 @@ internal abstract class OfferPage(Panel panel) : PanelPage(panel)
             PaintStep(g, row, row.Index - Items.Count);
     }
 
-    protected abstract void PaintStep(mGraphics g, ListRow row, int step);
 
     protected void ShowItem(int row) => OpenMenu(ItemDetails.Of(Items[row]));
+
+    private static void PaintStep(mGraphics g, ListRow row, int step)
+    {
+        if (step == AcceptRow)
+        {
+            PaintLockState(g, row, mResources.opponent, Trade.isFriendLock);
+            row.PaintButton(g, mResources.done, row.IsSelected);
+        }
+        else if (!Trade.isAccept)
+        {
+            PaintLockState(g, row, mResources.you, Trade.isLock);
+            row.PaintButton(g, Trade.isLock ? mResources.CANCEL : mResources.mlock, row.IsSelected);
+        }
+    }
 
     private void PaintGold(mGraphics g, ListRow row)
     {

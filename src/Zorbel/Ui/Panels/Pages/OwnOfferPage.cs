@@ -3,8 +3,6 @@ namespace Zorbel.Ui.Panels.Pages;
 /// <summary>What the player gives, with the buttons that lock and accept the trade.</summary>
 internal sealed class OwnOfferPage(Panel panel) : OfferPage(panel)
 {
-    protected override int RowCount => Items.Count + AcceptRow + 1;
-
     protected override MyVector<Item> Items => Trade.vMyGD;
 
     protected override int Gold => Trade.moneyGD;
@@ -20,20 +18,6 @@ internal sealed class OwnOfferPage(Panel panel) : OfferPage(panel)
         header.Line(1, mResources.lock_trade);
         header.Line(2, mResources.wait_opp_lock_trade);
         header.Line(3, mResources.press_done);
-    }
-
-    protected override void PaintStep(mGraphics g, ListRow row, int step)
-    {
-        if (step == AcceptRow)
-        {
-            PaintLockState(g, row, mResources.opponent, Trade.isFriendLock);
-            row.PaintButton(g, mResources.done, row.IsSelected);
-        }
-        else if (!Trade.isAccept)
-        {
-            PaintLockState(g, row, mResources.you, IsLocked);
-            row.PaintButton(g, IsLocked ? mResources.CANCEL : mResources.mlock, row.IsSelected);
-        }
     }
 
     protected override void Fire(int row)

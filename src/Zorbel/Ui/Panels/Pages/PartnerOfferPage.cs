@@ -5,8 +5,6 @@ internal sealed class PartnerOfferPage(Panel panel) : OfferPage(panel)
 {
     public override bool ShowsMoney => false;
 
-    protected override int RowCount => Items.Count + LockRow + 1;
-
     protected override MyVector<Item> Items => Trade.vFriendGD;
 
     protected override int Gold => Trade.friendMoneyGD;
@@ -18,8 +16,6 @@ internal sealed class PartnerOfferPage(Panel panel) : OfferPage(panel)
         if (GameCanvas.panel.charMenu is { } partner)
             header.Character(partner);
     }
-
-    protected override void PaintStep(mGraphics g, ListRow row, int step) => PaintLockState(g, row, mResources.opponent, IsLocked);
 
     protected override void Fire(int row)
     {

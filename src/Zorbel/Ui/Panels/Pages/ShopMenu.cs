@@ -28,12 +28,12 @@ internal static class ShopMenu
             ];
         }
 
-        // In the market a price of 0 is a price; a shop that sells by row gives its free things by row too.
+        // In the market a price of 0 is a price. Free things are asked for by their template, even in a shop that sells by row.
         if (item is { buyCoin: 0, buyGold: 0 } && typeShop != ShopStock.Market)
         {
             return item.powerRequire != 0
                 ? [Buy($"{mResources.learn_with}\n{Res.formatNumber(item.powerRequire)} \n{mResources.potential}", Other, id)]
-                : [Buy(mResources.receive_upper + mResources.free, Gold, typeShop == ShopStock.SoldByRow ? row : id)];
+                : [Buy(mResources.receive_upper + mResources.free, Gold, id)];
         }
 
         return [.. new[] { Priced(item, row, typeShop, Gold), Priced(item, row, typeShop, Gems) }.OfType<Command>()];
