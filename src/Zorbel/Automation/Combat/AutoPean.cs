@@ -25,7 +25,6 @@ internal static class AutoPean
     {
         LoadData();
         Workers.OnLogout(StopDonating);
-        Workers.OnLogout(static () => lastTimeRequestedPean = null);
     }
 
     /// <summary>The menu that a harvest brings must not be shown: it would take the player's keys, with paid growth among its entries.</summary>
