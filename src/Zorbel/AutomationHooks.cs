@@ -128,9 +128,6 @@ internal static class AutomationHooks
     /// <summary>The server's question about a sale is one that automatic selling has answered in advance.</summary>
     public static bool HasConfirmedSale => TrashSelling.HasConfirmedSale;
 
-    /// <summary>The bean tree's menu is one that the automatic harvest has answered in advance.</summary>
-    public static bool HasChosenHarvest => AutoPean.HasChosenHarvest;
-
     public static void HandleMilestoneBoard(Message message) => OstrelUI.HandleMilestoneBoard(message);
 
     public static void HandleTreasureWheel(Message message) => OstrelUI.HandleTreasureWheel(message);

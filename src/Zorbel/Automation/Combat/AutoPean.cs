@@ -9,7 +9,7 @@ internal static class AutoPean
     private const int DonatePeriod = 20, EatPeriod = 20, StorePeriod = 100, HarvestPeriod = 200;
     private const int EnoughStored = 20, EnoughCarried = 10;
     private const int BeanRequest = 1;
-    private const int BeanTree = 4, TimeForTreeMenu = 1500;
+    private const int BeanTree = 4;
 
     public static readonly StoredToggle isSaveData = new("AutoPeanIsSaveRms");
     public static readonly StoredToggle isAutoRequestPean = new("AutoPeanIsAutoRequestPean");
@@ -19,17 +19,13 @@ internal static class AutoPean
 
     private static readonly StoredToggle[] Switches = [isAutoRequestPean, isAutoDonatePean, isAutoHarvestPean];
 
-    private static long? lastTimeRequestedPean, _lastHarvest;
+    private static long? lastTimeRequestedPean;
 
     static AutoPean()
     {
         LoadData();
         Workers.OnLogout(StopDonating);
-        Workers.OnLogout(static () => lastTimeRequestedPean = null);
     }
-
-    /// <summary>The menu that a harvest brings must not be shown: it would take the player's keys, with paid growth among its entries.</summary>
-    public static bool HasChosenHarvest => mSystem.currentTimeMillis() - _lastHarvest < TimeForTreeMenu;
 
     public static void Update()
     {
@@ -127,7 +123,6 @@ internal static class AutoPean
         var isWanted = isStoreLow || GameScr.hpPotion < EnoughCarried;
         if (isWanted && GameScr.gI().magicTree is { currPeas: > 0 } && GameCanvas.gameTick % HarvestPeriod == 0)
         {
-            _lastHarvest = mSystem.currentTimeMillis();
             Service.gI().openMenu(BeanTree);
             Service.gI().menu(BeanTree, menuId: 0, optionId: 0);
         }

@@ -29,7 +29,7 @@ internal static class AutoPick
 
     public static void Update()
     {
-        if (!isAutoPick || !Workers.IsInWorld || IsDown || SinceLastPick <= PickInterval)
+        if (!isAutoPick || !Workers.IsInWorld || Me.meDead || Me.cHP < 1 || Me.statusMe == Char.A_DEAD || SinceLastPick <= PickInterval)
             return;
 
         foreach (var item in GameScr.vItemMap)
@@ -52,17 +52,14 @@ internal static class AutoPick
         isTeleportToItem = isPickAll = true;
     }
 
-    /// <summary>Keeps or finds a focused item that is worth picking; false when there is none.</summary>
+    /// <summary>
+    /// Keeps the focused item, whatever it is, or else focuses the nearest one worth picking; false when no item is focused then.
+    /// The other focuses stay, so that training goes back to its monster once the item is picked.
+    /// </summary>
     public static bool FocusToNearestItem()
     {
-        // The game focuses any item that the player passes, so a focus alone does not make it wanted.
-        if (Me.itemFocus is { } focused && IsWanted(focused))
-            return true;
-        if (Fighting.Nearest(GameScr.vItemMap, IsWanted, Fighting.SquaredDistanceTo) is not { } nearest)
-            return false;
-
-        Targeting.Focus(Me, nearest);
-        return true;
+        Me.itemFocus ??= Fighting.Nearest(GameScr.vItemMap, IsWanted, Fighting.SquaredDistanceTo);
+        return Me.itemFocus is not null;
     }
 
     /// <summary>Picks the focused item, or walks up to it.</summary>
@@ -82,14 +79,9 @@ internal static class AutoPick
         Me.itemFocus = null;
     }
 
-    private static bool IsWanted(ItemMap item)
-    {
-        if (item.IsPicked || item.IsAura)
-            return false;
-        return IsInStarOrbMap
-            ? isStarOrb(item) && IsMineOrFree(item) && Math.abs(item.x - Me.cx) <= StarOrbReach
-            : isPickIt(item) && IsWithin(maximumPickDistance, item.x, item.y);
-    }
+    private static bool IsWanted(ItemMap item) => IsInStarOrbMap
+        ? isStarOrb(item) && IsMineOrFree(item) && Math.abs(item.x - Me.cx) <= StarOrbReach
+        : isPickIt(item) && IsWithin(maximumPickDistance, item.x, item.y);
 
     private static bool isPickIt(ItemMap item) => isPickAll || pickByList switch
     {

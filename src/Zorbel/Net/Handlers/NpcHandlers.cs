@@ -32,7 +32,7 @@ internal static class NpcHandlers
                 ReadTree(tree, payload);
                 RestartClock(tree);
                 break;
-            case TreeMenu when !AutomationHooks.HasChosenHarvest:
+            case TreeMenu:
                 GameCanvas.menu.startAt(MenuHandlers.ReadCaptions(payload, CanvasAction.ChooseTreeEntry), MenuHandlers.Position);
                 break;
             case TreeHarvest when tree is not null:

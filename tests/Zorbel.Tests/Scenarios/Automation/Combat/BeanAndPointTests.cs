@@ -75,7 +75,8 @@ public class BeanAndPointTests
         client.Wait(10_000);
 
         Assert.Equal((20, 5), (hero.Chest.CountOf(ItemCatalog.Bean), hero.Bag.CountOf(ItemCatalog.Bean)));
-        Assert.False(GameCanvas.menu.showMenu);
+        Assert.True(GameCanvas.menu.showMenu);
+        Assert.Equal(["Harvest", "Grow\n10000 gold"], MenuSteps.Captions);
     }
 
     [ScenarioTheory]

@@ -139,7 +139,7 @@ public class AccountTests
     }
 
     [Scenario]
-    public void The_next_account_inherits_no_frozen_skill_no_wins_and_no_wait_for_beans()
+    public void The_next_account_inherits_no_frozen_skill_and_no_wins_but_the_wait_for_beans()
     {
         var play = Playthrough.InWorld();
         var (client, server, _) = play;
@@ -160,6 +160,6 @@ public class AccountTests
 
         Assert.Equal((cooldown, mana), (GameScr.keySkill[1]!.coolDown, GameScr.keySkill[1]!.manaUse));
         Assert.Empty(OstrelUI.Wheel.ShownResults);
-        Assert.Equal(2, server.Received.Count(Op.ClanMessage));
+        Assert.Equal(1, server.Received.Count(Op.ClanMessage));
     }
 }
