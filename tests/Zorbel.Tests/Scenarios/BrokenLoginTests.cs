@@ -103,6 +103,13 @@ public class BrokenLoginTests
         play.LogIn(Account.Family);
         play.Client.ClickText("Vào game");
         UntilUsable(play, seconds: 35);
+
+        // As after a move that the server orders, the login goes out from the server list itself.
+        play.Server.Restore(Op.FinishUpdate);
+        play.Server.Mute(Op.Login);
+        LoginScr.Shared.doLogin();
+        Assert.True(GameCanvas.currentScreen is ServerListScreen && LoadingCurtain.IsUp);
+        UntilUsable(play, seconds: 35);
     }
 
     [Scenario]
