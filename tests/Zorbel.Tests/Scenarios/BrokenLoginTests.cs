@@ -135,6 +135,31 @@ public class BrokenLoginTests
         play.UntilInWorld();
     }
 
+    [Scenario]
+    public void A_download_broken_off_on_the_second_session_offers_itself_again_and_keeps_the_records()
+    {
+        const int AskForFiles = 2;
+        var play = new Playthrough(new() { Prepare = () => RememberedLogin.Store(Account.Single, Account.SamplePassword) },
+            sandbox: new() { SecondSession = true });
+        var (client, server) = (play.Client, play.Server);
+        server.Override(Op.Resources, request => request.Peer.Send(request.Payload[0] == AskForFiles
+            ? new Packet(Op.Resources).Byte(AskForFiles).Utf("res/first.png").Sized([1])
+            : new Packet(Op.Resources).Byte(1).Short(4)));
+        client.ClickText("GLOBAL");
+        client.ClickText("Sandbox");
+        client.UntilShown($"{mResources.downloading_data}25%");
+
+        server.Restore(Op.Resources);
+        Drop(play, server.Second!);
+        client.Until(() => client.Shows(mResources.taidulieu) && !client.Shows(mResources.huy));
+        client.ClickText(mResources.taidulieu);
+        client.Until(() => ResourceStore.Exists);
+
+        Assert.Equal(Account.Single, RememberedLogin.Account);
+        client.ClickText(mResources.playAcc);
+        play.UntilInWorld();
+    }
+
     /// <summary>Leaves the step unanswered, and the later ones too: a download that came through would not be asked for again.</summary>
     private static void LogInAsFarAs(Playthrough play, Op step, Op[] steps)
     {
