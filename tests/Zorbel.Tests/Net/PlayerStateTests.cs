@@ -46,6 +46,23 @@ public sealed class PlayerStateTests
     }
 
     [Scenario]
+    public void An_upgraded_skill_replaces_the_old_one_and_is_announced_by_its_name()
+    {
+        me.cName = "Hero";
+        var old = new Skill { skillId = Kick, point = 1, template = new SkillTemplate { id = 2, type = 1, name = "Kick" } };
+        me.vSkill.addElement(old);
+        me.myskill = old;
+        var upgraded = new Skill { skillId = Kick + 1, point = 2, template = old.template };
+        Skills.add(upgraded);
+
+        Wired.Receive(new Packet((-30, 62)).Short(Kick + 1).Byte(-1));
+
+        Assert.Same(upgraded, me.vSkill[0]);
+        Assert.Same(upgraded, me.myskill);
+        Assert.Equal(mResources.hasJustUpgrade1 + "Kick" + mResources.hasJustUpgrade2, GameScr.info1.info.infoWaitToShow[^1].s);
+    }
+
+    [Scenario]
     public void Money_may_go_back_into_the_box_and_a_negative_find_keeps_its_sign()
     {
         const int Gold = 190, Lying = 4;

@@ -103,6 +103,13 @@ public class BrokenLoginTests
         play.LogIn(Account.Family);
         play.Client.ClickText("Vào game");
         UntilUsable(play, seconds: 35);
+
+        // As after a move that the server orders, the login goes out from the server list itself.
+        play.Server.Restore(Op.FinishUpdate);
+        play.Server.Mute(Op.Login);
+        LoginScr.Shared.doLogin();
+        Assert.True(GameCanvas.currentScreen is ServerListScreen && LoadingCurtain.IsUp);
+        UntilUsable(play, seconds: 35);
     }
 
     [Scenario]
@@ -124,6 +131,31 @@ public class BrokenLoginTests
         Assert.False(ResourceStore.Exists);
         client.Until(() => ResourceStore.Exists);
 
+        client.ClickText(mResources.playAcc);
+        play.UntilInWorld();
+    }
+
+    [Scenario]
+    public void A_download_broken_off_on_the_second_session_offers_itself_again_and_keeps_the_records()
+    {
+        const int AskForFiles = 2;
+        var play = new Playthrough(new() { Prepare = () => RememberedLogin.Store(Account.Single, Account.SamplePassword) },
+            sandbox: new() { SecondSession = true });
+        var (client, server) = (play.Client, play.Server);
+        server.Override(Op.Resources, request => request.Peer.Send(request.Payload[0] == AskForFiles
+            ? new Packet(Op.Resources).Byte(AskForFiles).Utf("res/first.png").Sized([1])
+            : new Packet(Op.Resources).Byte(1).Short(4)));
+        client.ClickText("GLOBAL");
+        client.ClickText("Sandbox");
+        client.UntilShown($"{mResources.downloading_data}25%");
+
+        server.Restore(Op.Resources);
+        Drop(play, server.Second!);
+        client.Until(() => client.Shows(mResources.taidulieu) && !client.Shows(mResources.huy));
+        client.ClickText(mResources.taidulieu);
+        client.Until(() => ResourceStore.Exists);
+
+        Assert.Equal(Account.Single, RememberedLogin.Account);
         client.ClickText(mResources.playAcc);
         play.UntilInWorld();
     }

@@ -33,7 +33,7 @@ public class NextLoginTests
     }
 
     [Scenario]
-    public void Notices_titles_and_the_intrinsic_skill_end_with_their_login()
+    public void Titles_and_the_intrinsic_skill_end_with_their_login_and_queued_notices_wait_for_the_next()
     {
         var play = Playthrough.InWorld();
         var (client, server, _) = play;
@@ -47,10 +47,10 @@ public class NextLoginTests
         DropAndLogInAgain(play);
         play.UntilInWorld();
 
-        Assert.Null(ServerNotices.thongBaoTest);
         Assert.Null(GameCanvas.danhHieu.get("987654"));
         Assert.DoesNotContain("Old gift", Panel.specialInfo);
         Assert.False(GameScr.isNewClanMessage);
+        client.Until(() => ServerNotices.thongBaoTest == "Second notice", seconds: 20);
     }
 
     [Scenario]

@@ -46,7 +46,7 @@ internal sealed class DonationSession
     public void Begin()
     {
         End();
-        var player = (ServerListScreen.ipSelect, Service.AccountInPlay, Player.Me.cName);
+        var player = (ServerListScreen.ipSelect, RememberedLogin.Account, Player.Me.cName);
         if (payer != player)
             (payer, latest, Receiver, Qr) = (player, null, BankAccount.Configured, new TransferQr());
 

@@ -108,7 +108,7 @@ internal static class SkillHandlers
 
         if (IsOlder(Me.myskill))
             Me.myskill = skill;
-        Feedback.Notice(Me.cName + mResources.hasJustUpgrade1 + skill.template.name + mResources.hasJustUpgrade2 + skill.point);
+        Feedback.Notice(mResources.hasJustUpgrade1 + skill.template.name + mResources.hasJustUpgrade2);
     }
 
     private static void SetOneBar(myReader payload)

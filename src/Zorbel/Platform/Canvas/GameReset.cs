@@ -52,7 +52,6 @@ internal static class GameReset
 
     private static void ForgetServer()
     {
-        ServerNotices.Clear();
         GameCanvas.danhHieu.clear();
         GameScr.vFlag.removeAllElements();
         Panel.vGameInfo.removeAllElements();

@@ -9,6 +9,8 @@ internal static class LoadingCurtain
 
     public static bool IsUp => Char.isLoadingMap || LoginScr.isContinueToLogin || ServerListScreen.waitToLogin || ServerListScreen.isWait;
 
+    /// <summary>Character choice and the server list (after a move that the server orders) wait for a login too: left alone,
+    /// a silent server would keep their curtain up for good. A server list that counts down to its own login is left to it.</summary>
     private static bool AwaitsLogin => GameCanvas.currentScreen switch
     {
         LoginScr or ChooseCharScr => true,

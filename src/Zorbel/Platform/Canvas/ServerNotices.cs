@@ -1,6 +1,7 @@
 namespace Zorbel.Platform.Canvas;
 
-/// <summary>Slides the server's notices across the world screen, one at a time, and holds each for a moment.</summary>
+/// <summary>Slides the server's notices across the world screen, one at a time, and holds each for a moment.
+/// A return to the start screens keeps them: they wait for the next time the world is shown.</summary>
 internal static class ServerNotices
 {
     private const int Margin = 60;
@@ -12,12 +13,6 @@ internal static class ServerNotices
 
     /// <summary>The notice being shown.</summary>
     public static string? thongBaoTest { get; private set; }
-
-    public static void Clear()
-    {
-        GameCanvas.messageServer.removeAllElements();
-        thongBaoTest = null;
-    }
 
     public static void Update()
     {

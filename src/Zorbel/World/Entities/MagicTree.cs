@@ -61,7 +61,7 @@ internal sealed class MagicTree : Npc, IActionListener
     public override void update()
     {
         if (isUpdateTree)
-            (isUpdateTree, _isKnown, _overdue) = (false, true, 0);
+            (isUpdateTree, _isKnown) = (false, true);
 
         p.isPaint = _isKnown && IsPresent;
         if (_isKnown)
@@ -91,9 +91,16 @@ internal sealed class MagicTree : Npc, IActionListener
 
     private void CountDown()
     {
-        if (seconds > 0 && SecondTimer.Elapsed(ref last))
-            seconds--;
-        if (seconds <= 0 && (isUpdate || currPeas < maxPeas) && ++_overdue == AskDelay)
+        if (seconds > 0)
+        {
+            _overdue = 0;
+            if (SecondTimer.Elapsed(ref last))
+                seconds--;
+        }
+
+        // Once for each countdown that runs out: an answer whose countdown is already over would otherwise be asked about again
+        // every 20 ticks for as long as the tree stays full.
+        if (seconds <= 0 && _overdue < AskDelay && ++_overdue == AskDelay)
             Service.gI().getMagicTree(AskState);
     }
 

@@ -33,8 +33,8 @@ public class RouteFinderTests
         map => Assert.NotNull(RouteFinder.FindWay(new Traveller(0, Sixty, 40), map)));
 
     [Theory]
-    [InlineData(166, Forty, "Yêu cầu sức mạnh tối thiểu cho map 166: 60")]
-    [InlineData(153, 0, "Yêu cầu sức mạnh tối thiểu cho map 153: 40")]
+    [InlineData(166, Forty, "Yêu cầu sức mạnh tối thiểu cho map 166: 60.000.000.000.")]
+    [InlineData(153, 0, "Yêu cầu sức mạnh tối thiểu cho map 153: 40.000.000.000.")]
     [InlineData(153, Forty, "Cần có pt để vào map 153.")]
     [InlineData(160, 0, "Không có nhẫn dịch chuyển!")]
     [InlineData(95, 0, "Không thể tìm thấy đường đi từ map 7 đến map 95.")]

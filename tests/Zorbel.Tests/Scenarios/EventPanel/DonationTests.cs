@@ -121,13 +121,13 @@ public class DonationTests
     }
 
     [Scenario]
-    public void The_service_is_asked_about_the_account_in_play_and_only_while_the_window_is_in_view()
+    public void The_service_is_asked_about_the_stored_account_and_only_while_the_window_is_in_view()
     {
         var (play, web) = WithDonationService();
         var client = play.Client;
-        RememberedLogin.Store("that of another client on this machine", "secret");
+        RememberedLogin.Store("Stored Name", "secret");
         client.OpenDonation();
-        Assert.Equal("player", web.Calls.First()["username"]);
+        Assert.Equal("Stored Name", web.Calls.First()["username"]);
 
         GameCanvas.panel.setTypeMain();
         GameCanvas.panel.show();

@@ -51,6 +51,27 @@ public class EntityTests
     }
 
     [Scenario]
+    public void A_full_tree_asks_once_and_an_answer_that_is_still_due_is_not_asked_about_again()
+    {
+        var arena = new Arena();
+        var tree = new MagicTree(0, 1, 200, Ground, 4, 0) { currPeas = 5, maxPeas = 5, isUpdateTree = true };
+
+        arena.Tick(19, tree.update);
+        Assert.Equal(0, Sent(Cmd.MAGIC_TREE));
+        arena.Tick(1, tree.update);
+        Assert.Equal(1, Sent(Cmd.MAGIC_TREE));
+
+        tree.isUpdateTree = true;
+        arena.Tick(200, tree.update);
+        Assert.Equal(1, Sent(Cmd.MAGIC_TREE));
+
+        (tree.seconds, tree.isUpdateTree) = (1, true);
+        tree.last = mSystem.currentTimeMillis();
+        arena.Tick(100, tree.update);
+        Assert.Equal(2, Sent(Cmd.MAGIC_TREE));
+    }
+
+    [Scenario]
     public void An_npc_is_named_with_its_template_id_while_ids_are_shown_and_the_tree_never()
     {
         _ = new Arena();

@@ -32,7 +32,7 @@ internal static class RouteFinder
     public static string GetErrorMessage(Traveller traveller, int mapID)
     {
         if (PowerNeeded(mapID) is { } power && traveller.Power < power)
-            return $"Yêu cầu sức mạnh tối thiểu cho map {mapID}: {power:N0}.";
+            return $"Yêu cầu sức mạnh tối thiểu cho map {mapID}: {Res.FormatNumberVIP(power)}.";
         if (Regions.NeedsClan(mapID) && !traveller.HasClan)
             return NoClanText(mapID);
         if (mapID == TimeRingMap && !traveller.HasRing)
