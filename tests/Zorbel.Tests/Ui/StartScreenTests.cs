@@ -17,6 +17,24 @@ public sealed class StartScreenTests
     }
 
     [Scenario]
+    public void Keeping_the_silent_server_leaves_the_question_up_until_the_attempts_start_again()
+    {
+        var client = new TestClient();
+        client.ClickText("VIỆT NAM");
+        client.ClickText("GLOBAL");
+        client.ClickText("Sandbox");
+
+        client.UntilShown(mResources.confirmChangeServer);
+        client.ClickText(mResources.NO);
+        Assert.True(client.Shows(mResources.confirmChangeServer));
+        Assert.Equal(0, ServerListScreen.countDieConnect);
+
+        client.Until(() => !client.Shows(mResources.confirmChangeServer), seconds: 1);
+        Assert.True(client.Shows(mResources.PLEASEWAIT));
+        Assert.IsType<ServerListScreen>(GameCanvas.currentScreen);
+    }
+
+    [Scenario]
     public void The_stored_list_holds_until_the_setting_changes()
     {
         BlankScreen.Start();

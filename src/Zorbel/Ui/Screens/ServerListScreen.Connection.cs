@@ -134,11 +134,15 @@ internal sealed partial class ServerListScreen
         question = GameCanvas.msgdlg.info;
     }
 
+    // The question stays up until the next attempt replaces it with the wait dialog.
     private static void KeepServer()
     {
-        GameCanvas.endDlg();
         if (mSystem.clientType == ImpatientClientType)
+        {
+            InfoDlg.hide();
+            GameCanvas.endDlg();
             return;
+        }
 
         countDieConnect = 0;
         testConnect = NotConnected;
