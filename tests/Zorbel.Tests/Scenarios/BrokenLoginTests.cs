@@ -149,10 +149,14 @@ public class BrokenLoginTests
         client.ClickText("Sandbox");
         client.UntilShown($"{mResources.downloading_data}25%");
 
-        server.Restore(Op.Resources);
+        // The screen asks again by itself; with that question left unanswered, only the player's Return gets the download going.
+        server.Mute(Op.Resources);
         Drop(play, server.Second!);
         client.Until(() => client.Shows(mResources.taidulieu) && !client.Shows(mResources.huy));
-        client.ClickText(mResources.taidulieu);
+        server.Restore(Op.Resources);
+        client.Wait(500);
+        Assert.False(ResourceStore.Exists);
+        client.Press(HostKey.Return);
         client.Until(() => ResourceStore.Exists);
 
         Assert.Equal(Account.Single, RememberedLogin.Account);
