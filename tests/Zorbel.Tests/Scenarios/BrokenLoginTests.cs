@@ -153,6 +153,9 @@ public class BrokenLoginTests
         server.Mute(Op.Resources);
         Drop(play, server.Second!);
         client.Until(() => client.Shows(mResources.taidulieu) && !client.Shows(mResources.huy));
+        // The button stands half a soft key's width left of the middle, and its caption 38 px into it.
+        var (caption, captionAt) = (client.Paint().Text(mResources.taidulieu).Box, GameCanvas.hw - (mScreen.cmdW / 2) + 38);
+        Assert.InRange(caption.X + (caption.Width / 2), captionAt - 1, captionAt + 1);
         server.Restore(Op.Resources);
         client.Wait(500);
         Assert.False(ResourceStore.Exists);
