@@ -149,10 +149,17 @@ public class BrokenLoginTests
         client.ClickText("Sandbox");
         client.UntilShown($"{mResources.downloading_data}25%");
 
-        server.Restore(Op.Resources);
+        // The screen asks again by itself; with that question left unanswered, only the player's Return gets the download going.
+        server.Mute(Op.Resources);
         Drop(play, server.Second!);
         client.Until(() => client.Shows(mResources.taidulieu) && !client.Shows(mResources.huy));
-        client.ClickText(mResources.taidulieu);
+        // The button stands half a soft key's width left of the middle, and its caption 38 px into it.
+        var (caption, captionAt) = (client.Paint().Text(mResources.taidulieu).Box, GameCanvas.hw - (mScreen.cmdW / 2) + 38);
+        Assert.InRange(caption.X + (caption.Width / 2), captionAt - 1, captionAt + 1);
+        server.Restore(Op.Resources);
+        client.Wait(500);
+        Assert.False(ResourceStore.Exists);
+        client.Press(HostKey.Return);
         client.Until(() => ResourceStore.Exists);
 
         Assert.Equal(Account.Single, RememberedLogin.Account);

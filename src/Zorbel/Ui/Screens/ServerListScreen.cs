@@ -167,7 +167,7 @@ internal sealed partial class ServerListScreen : mScreen, IActionListener
     private Command OfferDownloadButton(string caption, int action, int y)
     {
         center = new Command("", this, action);
-        return cmdDownload = new Command(caption, this, action) { w = Command.ButtonWidth }.At(GameCanvas.hw - Command.ButtonWidth / 2, y);
+        return cmdDownload = new Command(caption, this, action).At(GameCanvas.hw - (cmdW / 2), y);
     }
 
     private void ServeColumn()
