@@ -87,6 +87,20 @@ public class ExchangePageTests
     }
 
     [Scenario]
+    public void The_upgrade_button_looks_pressed_only_under_the_pointer()
+    {
+        var (client, _, _) = OpenBench();
+        var list = GameCanvas.panel.Page.List;
+        int Caption() => client.Paint().Texts.Last(text => text.Text == mResources.UPGRADE).Color;
+        int ColorOf(mFont font) => Painting.Of(g => font.drawString(g, mResources.UPGRADE, 0, 0, mFont.LEFT)).Texts[0].Color;
+
+        client.Press(HostKey.Down);
+        Assert.Equal((0, ColorOf(mFont.sans_7b_dark)), (list.Selected, Caption()));
+        client.ClickRow(0);
+        Assert.Equal((0, ColorOf(mFont.sans_7b_green2)), (list.Selected, Caption()));
+    }
+
+    [Scenario]
     public void Every_animation_ends_even_with_nothing_picked()
     {
         var (client, _, hero) = OpenBench();
