@@ -42,6 +42,18 @@ public class SkillPageTests
     }
 
     [Scenario]
+    public void The_intrinsic_row_wraps_its_text_narrowly()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        Panel.specialInfo = "Strikes harder at night and at dawn";
+        client.OpenMainPanel(Panel.SkillTab);
+
+        var lines = client.Paint().Texts.Where(text => Panel.specialInfo.Contains(text.Text.Trim(), StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.All(lines, line => Assert.InRange(line.Box.Width, 1, 120));
+    }
+
+    [Scenario]
     public void A_skill_not_yet_learned_is_told_by_its_first_level_with_an_outlook()
     {
         var (client, _, _) = Playthrough.InWorld();
