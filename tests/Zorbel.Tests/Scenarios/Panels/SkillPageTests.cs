@@ -42,15 +42,27 @@ public class SkillPageTests
     }
 
     [Scenario]
-    public void The_intrinsic_row_wraps_its_text_narrowly()
+    public void Intrinsic_skills_are_told_in_narrow_lines()
     {
         var (client, _, _) = Playthrough.InWorld();
         Panel.specialInfo = "Strikes harder at night and at dawn";
         client.OpenMainPanel(Panel.SkillTab);
+        AssertWrapped(client, Panel.specialInfo, 120);
 
-        var lines = client.Paint().Texts.Where(text => Panel.specialInfo.Contains(text.Text.Trim(), StringComparison.Ordinal)).ToList();
+        Service.gI().speacialSkill(0);
+        client.UntilShown("See all");
+        client.ClickText("See all");
+        client.UntilPanel(Panel.TYPE_SPEACIALSKILL);
+        string[] list = Char.myCharz().infoSpeacialSkill[0];
+        list[0] = "Strikes harder at night, at dawn and at dusk";
+        AssertWrapped(client, list[0], 140);
+    }
+
+    private static void AssertWrapped(TestClient client, string text, int width)
+    {
+        var lines = client.Paint().Texts.Where(line => text.Contains(line.Text.Trim(), StringComparison.Ordinal)).ToList();
         Assert.Equal(2, lines.Count);
-        Assert.All(lines, line => Assert.InRange(line.Box.Width, 1, 120));
+        Assert.All(lines, line => Assert.InRange(line.Box.Width, 1, width));
     }
 
     [Scenario]
