@@ -47,7 +47,7 @@ internal sealed class DetailPopup(Panel panel)
             sayWidth = Width,
             says = lines,
             delay = Forever,
-            cx = panel.IsSecond ? panel.X + panel.W - Width - 5 : panel.X + 3,
+            cx = panel.X == 0 ? 3 : panel.X + 11 - int.Abs(Width - panel.W),
             cy = menu.menuY - height,
             ch = height,
             lim = int.Max(0, lines.Length * LineHeight - height + 17),

@@ -19,8 +19,6 @@ internal static partial class SocialDetails
         + $"\n|2|1|{mResources.power}: {member.powerPoint}\n--"
         + $"\n|5|{mResources.clan_capsuledonate}: {member.clanPoint}"
         + $"\n|5|{mResources.clan_capsuleself}: {member.curClanPoint}"
-        + $"\n|4|{mResources.give_pea}: {member.donate}{mResources.time}"
-        + $"\n|4|{mResources.receive_pea}: {member.receive_donate}{mResources.time}"
         + $"\n|6|{mResources.join_date}: {member.joinTime}")
     {
         Figure = new FigureParts(member.head, member.body, member.leg),

@@ -50,6 +50,10 @@ public class ExchangePageTests
 
         Assert.Equal(1 + 3, partnerSide.Page.List.Count);
         Assert.Equal(2, client.Paint().Texts.Count(text => text.Text == mResources.done));
+
+        // On the right-hand panel, 218 wide, the detail's 208 pixels start one pixel inside it.
+        client.ClickRow(0, panel: partnerSide);
+        Assert.Equal((218, partnerSide.X + 1), (partnerSide.W, partnerSide.cp!.cx));
     }
 
     [Scenario]
@@ -80,6 +84,20 @@ public class ExchangePageTests
         client.Agree();
         client.ClickRow(2);
         Assert.Equal([1, 2, 1, 0], server.Received.Last(Op.Combine).Payload);
+    }
+
+    [Scenario]
+    public void The_upgrade_button_looks_pressed_only_under_the_pointer()
+    {
+        var (client, _, _) = OpenBench();
+        var list = GameCanvas.panel.Page.List;
+        int Caption() => client.Paint().Texts.Last(text => text.Text == mResources.UPGRADE).Color;
+        int ColorOf(mFont font) => Painting.Of(g => font.drawString(g, mResources.UPGRADE, 0, 0, mFont.LEFT)).Texts[0].Color;
+
+        client.Press(HostKey.Down);
+        Assert.Equal((0, ColorOf(mFont.sans_7b_dark)), (list.Selected, Caption()));
+        client.ClickRow(0);
+        Assert.Equal((0, ColorOf(mFont.sans_7b_green2)), (list.Selected, Caption()));
     }
 
     [Scenario]

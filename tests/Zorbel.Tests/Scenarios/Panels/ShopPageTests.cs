@@ -54,6 +54,19 @@ public class ShopPageTests
     }
 
     [Scenario]
+    public void The_header_asks_for_the_power_that_the_shop_asks_for()
+    {
+        var (client, _, hero) = Playthrough.InWorld();
+        hero.OpenShop();
+        client.UntilPanel(Panel.TYPE_SHOP);
+        Assert.Equal(0, Char.myCharz().arrItemShop[0][0]!.powerRequire);
+
+        // A ware that asks for no power says so.
+        client.ClickRow(0);
+        Assert.True(client.Shows($"{mResources.pow_request} 0"));
+    }
+
+    [Scenario]
     public void An_outfit_is_tried_on_until_the_shop_closes()
     {
         var (client, _, hero) = Playthrough.InWorld();

@@ -42,6 +42,30 @@ public class SkillPageTests
     }
 
     [Scenario]
+    public void Intrinsic_skills_are_told_in_narrow_lines()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        Panel.specialInfo = "Strikes harder at night and at dawn";
+        client.OpenMainPanel(Panel.SkillTab);
+        AssertWrapped(client, Panel.specialInfo, 120);
+
+        Service.gI().speacialSkill(0);
+        client.UntilShown("See all");
+        client.ClickText("See all");
+        client.UntilPanel(Panel.TYPE_SPEACIALSKILL);
+        string[] list = Char.myCharz().infoSpeacialSkill[0];
+        list[0] = "Strikes harder at night, at dawn and at dusk";
+        AssertWrapped(client, list[0], 140);
+    }
+
+    private static void AssertWrapped(TestClient client, string text, int width)
+    {
+        var lines = client.Paint().Texts.Where(line => text.Contains(line.Text.Trim(), StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.All(lines, line => Assert.InRange(line.Box.Width, 1, width));
+    }
+
+    [Scenario]
     public void A_skill_not_yet_learned_is_told_by_its_first_level_with_an_outlook()
     {
         var (client, _, _) = Playthrough.InWorld();

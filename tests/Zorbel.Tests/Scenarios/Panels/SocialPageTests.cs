@@ -159,6 +159,7 @@ public class SocialPageTests
         client.ClickRow(FirstEntry + 1);
         var member = Panel.Clans.myMember[1];
         AssertFigureStandsAt(client, new FigureParts(member.head, member.body, member.leg), 21, 40);
+        Assert.DoesNotContain(GameCanvas.panel.cp!.says, line => line.Contains(mResources.give_pea, StringComparison.Ordinal));
     }
 
     /// <summary>The figure of the detail pop-up is drawn with its feet so far from the pop-up's top left corner.</summary>

@@ -35,7 +35,9 @@ internal sealed class CombinePage(Panel panel) : PanelPage(panel)
             return;
         }
 
-        var (button, font) = row.IsSelected ? (GameScr.imgLbtnFocus, mFont.sans_7b_green2) : (GameScr.imgLbtn, mFont.sans_7b_dark);
+        // The button looks pressed while a click on it has yet to be answered, not while the keys rest on it.
+        bool isPressed = row.IsSelected && List.ClickX is not null;
+        var (button, font) = isPressed ? (GameScr.imgLbtnFocus, mFont.sans_7b_green2) : (GameScr.imgLbtn, mFont.sans_7b_dark);
         Pictures.Centered(g, button, List.Area.CenterX, row.CenterY + 2);
         font.drawString(g, mResources.UPGRADE, List.Area.CenterX, row.CenterY - 3, mFont.CENTER);
     }

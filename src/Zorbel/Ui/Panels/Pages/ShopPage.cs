@@ -23,10 +23,8 @@ internal sealed class ShopPage(Panel panel, int tab) : PanelPage(panel)
         if ((uint)List.Selected < Goods.Length && Goods[List.Selected] is { } item)
         {
             header.Title(item.template.name);
-            long required = item.powerRequire != 0 ? item.powerRequire : item.template.strRequire;
-            var font = Me.cPower >= required ? mFont.sans_7_green : mFont.sans_7_yellow;
-            if (required > 0)
-                header.Line(1, Captions.Of($"{mResources.pow_request} {Captions.Rounded(required)}"), font);
+            var font = Me.cPower >= item.powerRequire ? mFont.sans_7_green : mFont.sans_7_yellow;
+            header.Line(1, Captions.Of($"{mResources.pow_request} {Captions.Rounded(item.powerRequire)}"), font);
         }
         else
         {

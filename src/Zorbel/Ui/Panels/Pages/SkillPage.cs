@@ -6,6 +6,7 @@ internal sealed class SkillPage(Panel panel) : PanelPage(panel)
     private const int IntrinsicRow = PotentialStat.Count;
     private const int FirstSkillRow = IntrinsicRow + 1;
     private const int ProficiencyBarWidth = 50;
+    private const int IntrinsicTextWidth = 120;
 
     private static SkillTemplate[] Templates => Me.nClass?.skillTemplates ?? [];
 
@@ -70,7 +71,7 @@ internal sealed class SkillPage(Panel panel) : PanelPage(panel)
     private static void PaintIntrinsic(mGraphics g, ListRow row)
     {
         PaintIcon(g, row, Panel.spearcialImage);
-        var lines = Captions.Lines(mFont.sans_7, Panel.specialInfo, row.Right - row.TextX - 4);
+        var lines = Captions.Lines(mFont.sans_7, Panel.specialInfo, IntrinsicTextWidth);
         for (int line = 0; line < int.Min(2, lines.Length); line++)
             row.Write(g, mFont.sans_7_green2, lines[line], row.Y + 3 + 12 * line);
     }
