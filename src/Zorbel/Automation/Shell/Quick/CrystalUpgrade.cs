@@ -66,7 +66,7 @@ internal static class CrystalUpgrade
     public static void Update()
     {
         if (phaLeStep != Step.Greet)
-            KeepWorldInReach();
+            PutBenchAway();
         if (!Pace.IsDue)
             return;
 
@@ -87,9 +87,8 @@ internal static class CrystalUpgrade
     }
 
     /// <summary>The bench takes no input while it shows a try, and one try follows another: nobody could stop the spending.</summary>
-    private static void KeepWorldInReach()
+    private static void PutBenchAway()
     {
-        ModMenu.DismissServerQuestion();
         if (GameCanvas.panel.type == Panel.TYPE_COMBINE)
             GameCanvas.panel.hideNow();
     }
