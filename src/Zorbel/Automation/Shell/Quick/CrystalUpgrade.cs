@@ -82,7 +82,9 @@ internal static class CrystalUpgrade
         }
         else
         {
-            Stop(ItemGone);
+            // The server's question stays: it may be about the piece that took the slot.
+            ModQuibMenu.isAutoPhaLe = false;
+            Toast.Show(ItemGone);
         }
     }
 

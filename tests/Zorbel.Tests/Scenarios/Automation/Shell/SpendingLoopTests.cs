@@ -65,7 +65,7 @@ public class SpendingLoopTests
     public void The_crystal_loop_spends_nothing_on_other_gear_that_slides_into_its_slot()
     {
         var (client, server, hero) = AtTheSmith(stars: 0, gold: 1_000_000_000, gems: 200);
-        client.Until(() => server.Received.Count(Op.Confirm) == 2);
+        client.Until(() => server.Received.Count(Op.Confirm) == 1 && Char.chatPopup is not null);
 
         hero.Bag[0] = new ItemStack(ItemCatalog.Boots);
         hero.Sync();
@@ -73,6 +73,9 @@ public class SpendingLoopTests
 
         Toasts.AssertQueued("Không tìm thấy trang bị pha lê hóa, đã dừng!");
         Assert.Empty(server.Received.Of(Op.Combine));
+
+        // The smith's question stays for the player, who may want to answer it for the new piece.
+        Assert.True(GameCanvas.menu.showMenu);
     }
 
     [ScenarioTheory]
