@@ -21,13 +21,6 @@ internal sealed class ModMenu : IEnumerable<Command>
         GameCanvas.menu.doCloseMenu();
     }
 
-    /// <summary>For a loop that answers the server by itself: an open question would take the keys that stop the loop.</summary>
-    public static void DismissServerQuestion()
-    {
-        if (Char.chatPopup is not null)
-            CloseOpenMenu();
-    }
-
     public void Add(string caption, Action action) => _entries.addElement(new Command(caption, action));
 
     public void Add(bool isOffered, string caption, Action action)

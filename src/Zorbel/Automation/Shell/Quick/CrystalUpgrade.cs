@@ -66,7 +66,7 @@ internal static class CrystalUpgrade
     public static void Update()
     {
         if (phaLeStep != Step.Greet)
-            KeepWorldInReach();
+            PutBenchAway();
         if (!Pace.IsDue)
             return;
 
@@ -82,14 +82,15 @@ internal static class CrystalUpgrade
         }
         else
         {
-            Stop(ItemGone);
+            // The server's question stays: it may be about the piece that took the slot.
+            ModQuibMenu.isAutoPhaLe = false;
+            Toast.Show(ItemGone);
         }
     }
 
     /// <summary>The bench takes no input while it shows a try, and one try follows another: nobody could stop the spending.</summary>
-    private static void KeepWorldInReach()
+    private static void PutBenchAway()
     {
-        ModMenu.DismissServerQuestion();
         if (GameCanvas.panel.type == Panel.TYPE_COMBINE)
             GameCanvas.panel.hideNow();
     }

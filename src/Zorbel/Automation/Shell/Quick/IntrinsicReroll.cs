@@ -45,7 +45,6 @@ internal static partial class IntrinsicReroll
 
     public static void Update()
     {
-        ModMenu.DismissServerQuestion();
         if (!Pace.IsDue)
             return;
 

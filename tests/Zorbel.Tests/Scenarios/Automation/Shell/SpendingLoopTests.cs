@@ -1,3 +1,4 @@
+using Zorbel.Automation.Overlay;
 using Zorbel.Automation.Shell;
 using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
@@ -64,7 +65,7 @@ public class SpendingLoopTests
     public void The_crystal_loop_spends_nothing_on_other_gear_that_slides_into_its_slot()
     {
         var (client, server, hero) = AtTheSmith(stars: 0, gold: 1_000_000_000, gems: 200);
-        client.Until(() => server.Received.Count(Op.Confirm) == 2);
+        client.Until(() => server.Received.Count(Op.Confirm) == 1 && Char.chatPopup is not null);
 
         hero.Bag[0] = new ItemStack(ItemCatalog.Boots);
         hero.Sync();
@@ -72,6 +73,9 @@ public class SpendingLoopTests
 
         Toasts.AssertQueued("Không tìm thấy trang bị pha lê hóa, đã dừng!");
         Assert.Empty(server.Received.Of(Op.Combine));
+
+        // The smith's question stays for the player, who may want to answer it for the new piece.
+        Assert.True(GameCanvas.menu.showMenu);
     }
 
     [ScenarioTheory]
@@ -95,31 +99,59 @@ public class SpendingLoopTests
         Assert.Empty(server.Received.Of(Op.Combine));
     }
 
-    /// <summary>The server's menus and the smith's bench must not keep the keys from a player who wants to stop spending.</summary>
-    [ScenarioTheory]
-    [InlineData("phale 7", "phale", "Đã tắt Tự động Pha lê hóa")]
-    [InlineData("noitai 300", "noitai", "Đã dừng auto mở nội tại")]
-    [InlineData("vqmm", "vqmm", "Tự động VQMM: [Tắt]")]
-    public void A_running_loop_can_be_stopped_by_a_slow_typist(string start, string stop, string toast)
+    [Scenario]
+    public void A_running_wheel_can_be_stopped_by_a_slow_typist()
     {
-        var play = Playthrough.InWorld(hero => (hero.Gold, hero.Bag[0]) = (2_000_000_000, new(ItemCatalog.Gloves)));
-        var (client, server, _) = play;
-        play.GoTo(Atlas.SmithIsland);
-        client.Say(start);
-        client.Wait(start == "vqmm" ? 1_100 : 3_600);
+        var (client, server, _) = Playthrough.InWorld();
+        client.Say("vqmm");
+        client.Wait(1_100);
 
         client.Press('r');
-        foreach (var letter in stop)
+        foreach (var letter in "vqmm")
         {
             client.Wait(400);
             client.Type($"{letter}");
         }
         client.Press(HostKey.Return);
 
+        Toasts.AssertQueued("Tự động VQMM: [Tắt]");
+        server.Received.Clear();
+        client.Wait(5_000);
+        Assert.Empty(server.Received.Of(Op.BallGame));
+    }
+
+    /// <summary>
+    /// The server's questions stay in sight between the requests, while the smith's bench, which takes no input during a try, is put
+    /// away: a tap beside a question closes it and frees the hub, whose entry stops the spending.
+    /// </summary>
+    [ScenarioTheory]
+    [InlineData("phale 7", "Auto Pha Lê", "Đã tắt Tự động Pha lê hóa")]
+    [InlineData("noitai 300", "Auto Nội Tại", "Auto Nội Tại: TẮT")]
+    public void A_menu_loop_shows_the_servers_questions_and_stops_from_the_hub(string start, string entry, string toast)
+    {
+        var play = Playthrough.InWorld(hero => (hero.Gold, hero.Bag[0]) = (2_000_000_000, new(ItemCatalog.Gloves)));
+        var (client, server, _) = play;
+        play.GoTo(Atlas.SmithIsland);
+        client.Say(start);
+        client.Until(() => Char.chatPopup is not null);
+        client.Tick(10);
+        Assert.True(GameCanvas.menu.showMenu && Char.chatPopup is not null);
+        client.Until(() => server.Received.Count(Op.Confirm) >= 4, seconds: 10);
+        Assert.NotEqual(Panel.TYPE_COMBINE, GameCanvas.panel.isShow ? GameCanvas.panel.type : -1);
+
+        for (var tap = 0; tap < 6 && (ModQuibMenu.isAutoPhaLe || ModQuibMenu.isAutoNoiTai); tap++)
+        {
+            if (ModQuibUI.showIconHub)
+                client.TapOnTop(entry);
+            else
+                client.ClickImage("myTexture2dSettings");
+            client.Wait(300);
+        }
+
         Toasts.AssertQueued(toast);
         server.Received.Clear();
         client.Wait(5_000);
-        Assert.DoesNotContain(server.Received.All, request => request.Op == Op.Confirm || request.Op == Op.BallGame);
+        Assert.DoesNotContain(server.Received.All, request => new[] { Op.Confirm, Op.Combine, Op.Talent }.Contains(request.Op));
     }
 
     [Scenario]
@@ -134,7 +166,11 @@ public class SpendingLoopTests
         client.Reply("45");
         client.Until(() => !ModQuibMenu.isAutoNoiTai, seconds: 200);
         Assert.Matches(@"\+(4[5-9]|50)%", Panel.specialInfo);
-        Assert.False(GameScr.IsCovered);
+
+        // The server's last question stays for the player to answer or close.
+        Assert.True(GameCanvas.menu.showMenu);
+        client.Press(HostKey.F2);
+        client.Until(() => !GameScr.IsCovered);
 
         hero.Gold = 10_001_000;
         hero.Sync();
