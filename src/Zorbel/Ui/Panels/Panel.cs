@@ -62,7 +62,8 @@ internal sealed partial class Panel
 
     public bool IsSecond => position == 1;
 
-    public int X => IsSecond ? GameCanvas.w - W : 0;
+    // The second panel's list ends at the screen's right edge, so its own right border stands just beyond it.
+    public int X => IsSecond ? GameCanvas.w - wScroll - 2 : 0;
 
     public int Y => 0;
 

@@ -51,6 +51,9 @@ public class ExchangePageTests
         Assert.Equal(1 + 3, partnerSide.Page.List.Count);
         Assert.Equal(2, client.Paint().Texts.Count(text => text.Text == mResources.done));
 
+        // Its list reaches the screen's right edge, and its right border lies beyond it.
+        Assert.Equal((GameCanvas.w, GameCanvas.w + 2), (partnerSide.xScroll + partnerSide.wScroll, partnerSide.X + partnerSide.W));
+
         // On the right-hand panel, 218 wide, the detail's 208 pixels start one pixel inside it.
         client.ClickRow(0, panel: partnerSide);
         Assert.Equal((218, partnerSide.X + 1), (partnerSide.W, partnerSide.cp!.cx));
