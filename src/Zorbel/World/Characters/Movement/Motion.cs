@@ -176,8 +176,6 @@ internal static class Motion
 
         if (c.me && c.canFly && c.Control.IsPushing && (c.currentMovePoint != null || !Terrain.IsGroundClose(c)))
             Flight.StartFromJump(c);
-        else if (!c.me && c.currentMovePoint is { } point && point.yEnd < c.cy)
-            RemoteMotion.EndLeg(c);
         else
             Fall(c, c.cvx);
     }
@@ -210,14 +208,12 @@ internal static class Motion
 
     private static void Drop(Char c)
     {
-        if (!Terrain.MoveX(c, RemoteMotion.Limit(c, c.cvx)))
+        if (!Terrain.MoveX(c, c.cvx))
             c.cvx = 0;
 
         c.cf = c.cvy < -4 ? Pose.Rise : Pose.Fall;
         c.cvy = int.Min(c.cvy + 1, TopFallSpeed);
         if (!Terrain.MoveY(c, c.cvy) && c.cvy > 0)
             Land(c);
-        else if (!c.me && c.currentMovePoint is { } point && c.cy >= point.yEnd)
-            RemoteMotion.EndLeg(c);
     }
 }
