@@ -71,6 +71,22 @@ public class WorldCombatTests
             stage.Client.UntilShown(mResources.NOT_ENOUGH_MP);
     }
 
+    [ScenarioTheory]
+    [InlineData(Char.A_DEADFLY, true)] // thrown back by a blow, the player still fights
+    [InlineData(Char.A_DEAD, false)]
+    public void Only_a_player_lying_dead_does_not_fire(int state, bool strikes)
+    {
+        _ = new Stage();
+        GameScr.sks = [new SkillPaint { skillStand = [new(), new()], skillfly = [new(), new()] }];
+        (Me.myskill, Me.cTypePk) = (Learn(0), Char.PK_TUDO);
+        Me.focusManualTo(AddPlayer(3, 720));
+        Me.statusMe = state;
+
+        WorldScreen.doFire(isFireByShortCut: false, skipWaypoint: true);
+
+        Assert.Equal(strikes, Me.skillPaint is not null);
+    }
+
     [Scenario]
     public void A_skill_that_costs_a_share_of_mana_is_refused_one_point_short()
     {

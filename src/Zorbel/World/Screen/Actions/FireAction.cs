@@ -40,7 +40,7 @@ internal sealed class FireAction(GameScr world)
             return;
         }
 
-        if ((TileMap.mapID == SilentNpcMap && Me.npcFocus is not null) || Me.IsDead)
+        if ((TileMap.mapID == SilentNpcMap && Me.npcFocus is not null) || Me.statusMe == Char.A_DEAD)
             return;
 
         (Me.cvx, Me.cvy) = (0, 0);
