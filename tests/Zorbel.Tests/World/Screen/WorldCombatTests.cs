@@ -33,6 +33,25 @@ public class WorldCombatTests
     }
 
     [ScenarioTheory]
+    [InlineData(Skill.SKILL_CLICK_USE_ATTACK)]
+    [InlineData(Skill.SKILL_CLICK_USE_BUFF)] // which then finds no player to aim at
+    public void Fire_walks_up_to_a_distant_monster_whether_the_skill_attacks_or_buffs(int type)
+    {
+        var stage = new Stage();
+        Mob.arrMobTemplate = [new MobTemplate()];
+        var monster = new Mob(0, false, false, false, false, false, 0, 0, 100, 1, 100, 850, Ground, Mob.MA_WALK, 0);
+        GameScr.vMob.addElement(monster);
+        Me.myskill = Learn(0);
+        Me.myskill.template.type = type;
+        Me.focusManualTo(monster);
+
+        stage.Client.Press(HostKey.Return);
+        stage.Client.Tick(120);
+
+        Assert.InRange(Me.cx, 760, 850);
+    }
+
+    [ScenarioTheory]
     [InlineData(700, true)]
     [InlineData(900, false)]
     public void Fire_pressed_again_within_eight_tenths_of_a_second_keeps_on_firing(int millisApart, bool repeats)

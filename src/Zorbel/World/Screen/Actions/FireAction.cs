@@ -145,7 +145,6 @@ internal sealed class FireAction(GameScr world)
         return monster.IsAlive
             && world.mobCapcha is null
             && !Me.isSelectingSkillUseAlone()
-            && !Me.isSelectingSkillBuffToPlayer()
             && IsInReach(monster);
     }
 
