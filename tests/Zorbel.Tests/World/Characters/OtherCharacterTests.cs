@@ -94,6 +94,13 @@ public class OtherCharacterTests
         arena.Tick(40);
         Assert.Equal((Char.A_DEAD, 160, Ground), (other.statusMe, other.cx, other.cy));
 
+        // Its own client reports where it came to lie, maybe while the throw is still in the air here.
+        other.waitToDie(220, Ground);
+        arena.Tick(3);
+        other.moveTo(240, Ground, 0);
+        arena.Tick(40);
+        Assert.Equal((Char.A_DEAD, 240, Ground), (other.statusMe, other.cx, other.cy));
+
         other.liveFromDead();
         arena.Tick(5);
         Assert.Equal((Char.A_STAND, 500), (other.statusMe, other.cHP));
