@@ -31,8 +31,11 @@ internal sealed class SkillUse(GameScr world)
         }
         else if (Me.isUseSkillSpec())
         {
+            // Asked for at once: the server knows best whether it can be paid for and is ready.
             Res.outz($">>>use skill spec: {skill.template.id}");
-            UseSpecial(skill);
+            Me.sendNewAttack(skill.template.id);
+            world.resetButton();
+            world.auto = 0;
         }
         else if (Me.isSelectingSkillUseAlone())
         {
