@@ -147,13 +147,11 @@ public class WorldCombatTests
         Assert.Equal(["-113:0402FFFFFFFFFFFFFFFF", "-113:04FFFF02FFFFFFFFFFFF"], stage.Requests());
     }
 
-    [ScenarioTheory]
-    [InlineData(0)]
-    [InlineData(5_000)] // more than the player has
-    public void A_special_skill_returns_to_its_slot_and_is_asked_for_on_the_second_press(int manaUse)
+    [Scenario]
+    public void A_special_skill_returns_to_its_slot_and_is_asked_for_on_the_second_press()
     {
         var stage = new Stage();
-        var special = new Skill { template = new SkillTemplate { id = 24, type = 4 }, point = 1, manaUse = manaUse };
+        var special = new Skill { template = new SkillTemplate { id = 24, type = 4 }, point = 1 };
         Me.vSkill.addElement(special);
         GameScr.onKSkill([24]);
 

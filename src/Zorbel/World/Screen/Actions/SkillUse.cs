@@ -31,11 +31,8 @@ internal sealed class SkillUse(GameScr world)
         }
         else if (Me.isUseSkillSpec())
         {
-            // Asked for at once: the server knows best whether it can be paid for and is ready.
             Res.outz($">>>use skill spec: {skill.template.id}");
-            Me.sendNewAttack(skill.template.id);
-            world.resetButton();
-            world.auto = 0;
+            UseSpecial(skill);
         }
         else if (Me.isSelectingSkillUseAlone())
         {
