@@ -127,6 +127,20 @@ public class WorldInputTests
         Assert.Equal(asks, InfoDlg.isLock);
     }
 
+    [ScenarioTheory]
+    [InlineData(96, 0, false)]
+    [InlineData(97, 0, true)] // far enough that the jump is reported from where it starts
+    public void The_up_key_reports_the_position_before_a_jump_only_from_far_off(int movedX, int movedY, bool reports)
+    {
+        var stage = new Stage();
+        (Me.cx, Me.cy) = (700 + movedX, Ground - movedY);
+
+        stage.Client.Press(HostKey.Up);
+
+        Assert.Equal(Char.A_JUMP, Me.statusMe);
+        Assert.Equal(reports ? Me.cx : 700, Me.cxSend);
+    }
+
     [Scenario]
     public void The_pad_steers_while_it_is_held_and_lets_go_with_the_pointer()
     {

@@ -87,9 +87,13 @@ internal static class Motion
             Fall(c);
     }
 
-    public static void Jump(Char c, int speedX)
+    /// <summary>A jump from the keys is reported first only from far off; any other, as soon as the player has moved.</summary>
+    public static void Jump(Char c, int speedX, bool fromKeys = false)
     {
-        Report(c);
+        if (fromKeys)
+            ReportIfFar(c);
+        else
+            Report(c);
         (c.statusMe, c.cvx, c.cvy, c.cp1, c.delayFall) = (A_JUMP, speedX, JumpSpeed, 0, 0);
         Footfall.TakeOff(c);
     }
