@@ -49,6 +49,19 @@ public class OtherCharacterTests
         Assert.Equal((cx, state, cvx, cvy), (other.cx, other.statusMe, other.cvx, other.cvy));
     }
 
+    [ScenarioTheory]
+    [InlineData(100, Ground, 140, Ground - 150, 184)] // a jump that falls short of a point high above
+    [InlineData(300, 100, 400, 110, 531)] // a fall towards a point a little lower, which drifts past it
+    public void A_jump_or_a_fall_that_misses_its_point_ends_on_the_ground(int fromX, int fromY, int x, int y, int landedX)
+    {
+        var arena = new Arena();
+        var other = AddCharacter(fromX);
+        other.cy = fromY;
+        other.moveTo(x, y, 0);
+        arena.Tick(60);
+        Assert.Equal((landedX, Ground, Char.A_NOTHING), (other.cx, other.cy, other.statusMe));
+    }
+
     [Scenario]
     public void Only_a_flyer_glides_on_to_a_point_that_it_has_not_reached_and_a_stopped_walker_forgets_it()
     {
@@ -80,6 +93,13 @@ public class OtherCharacterTests
         other.waitToDie(160, Ground);
         arena.Tick(40);
         Assert.Equal((Char.A_DEAD, 160, Ground), (other.statusMe, other.cx, other.cy));
+
+        // Its own client reports where it came to lie, maybe while the throw is still in the air here.
+        other.waitToDie(220, Ground);
+        arena.Tick(3);
+        other.moveTo(240, Ground, 0);
+        arena.Tick(40);
+        Assert.Equal((Char.A_DEAD, 240, Ground), (other.statusMe, other.cx, other.cy));
 
         other.liveFromDead();
         arena.Tick(5);

@@ -33,6 +33,25 @@ public class WorldCombatTests
     }
 
     [ScenarioTheory]
+    [InlineData(Skill.SKILL_CLICK_USE_ATTACK)]
+    [InlineData(Skill.SKILL_CLICK_USE_BUFF)] // which then finds no player to aim at
+    public void Fire_walks_up_to_a_distant_monster_whether_the_skill_attacks_or_buffs(int type)
+    {
+        var stage = new Stage();
+        Mob.arrMobTemplate = [new MobTemplate()];
+        var monster = new Mob(0, false, false, false, false, false, 0, 0, 100, 1, 100, 850, Ground, Mob.MA_WALK, 0);
+        GameScr.vMob.addElement(monster);
+        Me.myskill = Learn(0);
+        Me.myskill.template.type = type;
+        Me.focusManualTo(monster);
+
+        stage.Client.Press(HostKey.Return);
+        stage.Client.Tick(120);
+
+        Assert.InRange(Me.cx, 760, 850);
+    }
+
+    [ScenarioTheory]
     [InlineData(700, true)]
     [InlineData(900, false)]
     public void Fire_pressed_again_within_eight_tenths_of_a_second_keeps_on_firing(int millisApart, bool repeats)
@@ -69,6 +88,22 @@ public class WorldCombatTests
         Assert.False(Me.isStandAndCharge);
         if (!strikes)
             stage.Client.UntilShown(mResources.NOT_ENOUGH_MP);
+    }
+
+    [ScenarioTheory]
+    [InlineData(Char.A_DEADFLY, true)] // thrown back by a blow, the player still fights
+    [InlineData(Char.A_DEAD, false)]
+    public void Only_a_player_lying_dead_does_not_fire(int state, bool strikes)
+    {
+        _ = new Stage();
+        GameScr.sks = [new SkillPaint { skillStand = [new(), new()], skillfly = [new(), new()] }];
+        (Me.myskill, Me.cTypePk) = (Learn(0), Char.PK_TUDO);
+        Me.focusManualTo(AddPlayer(3, 720));
+        Me.statusMe = state;
+
+        WorldScreen.doFire(isFireByShortCut: false, skipWaypoint: true);
+
+        Assert.Equal(strikes, Me.skillPaint is not null);
     }
 
     [Scenario]

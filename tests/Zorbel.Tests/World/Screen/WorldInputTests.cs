@@ -105,6 +105,42 @@ public class WorldInputTests
         }
     }
 
+    [ScenarioTheory]
+    [InlineData(1, 0, 1, true)]
+    [InlineData(0, 0, 1, false)] // the first quest has no menus
+    [InlineData(0, 2, 3, true)] // but for those of its lessons on talking
+    [InlineData(0, 3, 4, true)]
+    [InlineData(0, 3, 1, false)]
+    public void Return_beside_an_NPC_asks_for_its_menu_except_in_the_first_quest(int quest, int step, int npc, bool asks)
+    {
+        var stage = new Stage();
+        Npc.arrNpcTemplate = [.. Enumerable.Range(0, 5).Select(id => new NpcTemplate { npcTemplateId = id, name = "Elder" })];
+        var elder = new Npc(npc, Char.A_STAND, 720, Ground, npc, 0);
+        GameScr.vNpc.addElement(elder);
+        Me.taskMaint = new Task(quest, step, "", "", ["", "", "", "", ""], [0, 0, 0, 0, 0], 0, ["", "", "", "", ""]);
+        Me.focusManualTo(elder);
+
+        stage.Client.Press(HostKey.Return);
+        stage.Client.Tick(10);
+
+        Assert.Equal(asks, stage.Requests().Contains($"33:{npc:x4}"));
+        Assert.Equal(asks, InfoDlg.isLock);
+    }
+
+    [ScenarioTheory]
+    [InlineData(96, 0, false)]
+    [InlineData(97, 0, true)] // far enough that the jump is reported from where it starts
+    public void The_up_key_reports_the_position_before_a_jump_only_from_far_off(int movedX, int movedY, bool reports)
+    {
+        var stage = new Stage();
+        (Me.cx, Me.cy) = (700 + movedX, Ground - movedY);
+
+        stage.Client.Press(HostKey.Up);
+
+        Assert.Equal(Char.A_JUMP, Me.statusMe);
+        Assert.Equal(reports ? Me.cx : 700, Me.cxSend);
+    }
+
     [Scenario]
     public void The_pad_steers_while_it_is_held_and_lets_go_with_the_pointer()
     {

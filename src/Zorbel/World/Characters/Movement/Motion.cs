@@ -87,9 +87,13 @@ internal static class Motion
             Fall(c);
     }
 
-    public static void Jump(Char c, int speedX)
+    /// <summary>A jump from the keys is reported first only from far off; any other, as soon as the player has moved.</summary>
+    public static void Jump(Char c, int speedX, bool fromKeys = false)
     {
-        Report(c);
+        if (fromKeys)
+            ReportIfFar(c);
+        else
+            Report(c);
         (c.statusMe, c.cvx, c.cvy, c.cp1, c.delayFall) = (A_JUMP, speedX, JumpSpeed, 0, 0);
         Footfall.TakeOff(c);
     }
@@ -176,8 +180,6 @@ internal static class Motion
 
         if (c.me && c.canFly && c.Control.IsPushing && (c.currentMovePoint != null || !Terrain.IsGroundClose(c)))
             Flight.StartFromJump(c);
-        else if (!c.me && c.currentMovePoint is { } point && point.yEnd < c.cy)
-            RemoteMotion.EndLeg(c);
         else
             Fall(c, c.cvx);
     }
@@ -210,14 +212,12 @@ internal static class Motion
 
     private static void Drop(Char c)
     {
-        if (!Terrain.MoveX(c, RemoteMotion.Limit(c, c.cvx)))
+        if (!Terrain.MoveX(c, c.cvx))
             c.cvx = 0;
 
         c.cf = c.cvy < -4 ? Pose.Rise : Pose.Fall;
         c.cvy = int.Min(c.cvy + 1, TopFallSpeed);
         if (!Terrain.MoveY(c, c.cvy) && c.cvy > 0)
             Land(c);
-        else if (!c.me && c.currentMovePoint is { } point && c.cy >= point.yEnd)
-            RemoteMotion.EndLeg(c);
     }
 }

@@ -32,7 +32,7 @@ internal sealed class PlayerControl(Char player)
         if (player.statusMe is A_JUMP or A_FALL or A_FLY)
             SteerInAir(dir, up, down);
         else if (up)
-            Motion.Jump(player, dir * player.cspeed);
+            Motion.Jump(player, dir * player.cspeed, fromKeys: true);
         else if (dir != 0)
             (player.statusMe, player.cvx) = (A_RUN, dir * player.cspeed);
     }

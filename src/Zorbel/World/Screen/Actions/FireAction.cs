@@ -5,6 +5,7 @@ internal sealed class FireAction(GameScr world)
 {
     private const int SilentNpcMap = 51;
     private const int GuardedItem = 673;
+    private const int FirstQuest = 0;
     private const int TalkReach = 59, PickReach = 40, HeightReach = 39;
     private const int LeastMargin = 20, WidestMargin = 60;
     private const int TicksBetweenTalks = 50, HoverTicks = 20;
@@ -40,7 +41,7 @@ internal sealed class FireAction(GameScr world)
             return;
         }
 
-        if ((TileMap.mapID == SilentNpcMap && Me.npcFocus is not null) || Me.IsDead)
+        if ((TileMap.mapID == SilentNpcMap && Me.npcFocus is not null) || Me.statusMe == Char.A_DEAD)
             return;
 
         (Me.cvx, Me.cvy) = (0, 0);
@@ -144,7 +145,6 @@ internal sealed class FireAction(GameScr world)
         return monster.IsAlive
             && world.mobCapcha is null
             && !Me.isSelectingSkillUseAlone()
-            && !Me.isSelectingSkillBuffToPlayer()
             && IsInReach(monster);
     }
 
@@ -192,10 +192,17 @@ internal sealed class FireAction(GameScr world)
             return;
 
         talkDelay = TicksBetweenTalks;
-        InfoDlg.showWait();
+        var asks = MayAskForMenu(npc.template.npcTemplateId);
+        if (asks)
+            InfoDlg.showWait();
         Service.gI().charMove();
-        Service.gI().openMenu(npc.template.npcTemplateId);
+        if (asks)
+            Service.gI().openMenu(npc.template.npcTemplateId);
     }
+
+    /// <summary>In the first quest only the two teachers of its lessons on talking have a menu; no answer would end the wait.</summary>
+    private static bool MayAskForMenu(int npcTemplateId) =>
+        Me.taskMaint is not { taskId: FirstQuest } quest || (quest.index is 2 or 3 && npcTemplateId is 3 or 4);
 
     private static void OpenMenuOf(Char other)
     {
