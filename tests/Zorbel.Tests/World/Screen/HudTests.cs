@@ -156,7 +156,7 @@ public class HudTests
         stage.Client.Tick();
         var centred = Overhead().Text("Player8").Box;
         Assert.InRange(centred.X + (centred.Width / 2) - (mate.cx - GameScr.cmx), -1, 1);
-        Assert.True(centred.Y > name.Box.Y);
+        Assert.Equal(name.Box.Y + 31 - 16, centred.Y);
 
         Painting Overhead() => Painting.Of(g =>
         {
