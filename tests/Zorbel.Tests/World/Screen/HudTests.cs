@@ -18,6 +18,7 @@ public class HudTests
         stage.Client.Wait(2100);
 
         Assert.True(stage.Client.Shows("178"));
+        Assert.Equal(0xFFFFFF, stage.Client.Paint().Text("178").Color);
     }
 
     [Scenario]
