@@ -22,6 +22,18 @@ public class HudTests
     }
 
     [Scenario]
+    public void At_zoom_two_the_bar_writes_hit_points_in_size_17_and_mana_in_size_10()
+    {
+        var stage = new Stage();
+        (Me.cHP, Me.cMP) = (1234, 5678);
+        mGraphics.zoomLevel = 2;
+        var painting = Painting.Of(g => GameScr.gI().statusBar.Paint(g));
+
+        Assert.Equal(new TextStyle(17, 0).Height, painting.Text(KestaUtil.getMoneys(1234)).Box.Height);
+        Assert.Equal(new TextStyle(10, 0).Height, painting.Text(KestaUtil.getMoneys(5678)).Box.Height);
+    }
+
+    [Scenario]
     public void A_freeze_runs_by_ticks_whether_or_not_frames_are_painted_and_then_shows_the_skywyrm()
     {
         var stage = new Stage();
