@@ -34,6 +34,24 @@ public class HudTests
     }
 
     [Scenario]
+    public void Notices_stand_below_the_item_icons_and_higher_up_without_them()
+    {
+        var stage = new Stage();
+        var notice = new ItemTime();
+        notice.initTimeText(1, "Event", -1);
+        notice.update();
+        GameScr.textTime.addElement(notice);
+        var menuX = GameScr.gI().cmdMenu.x;
+
+        var alone = stage.Client.Paint().Text("Event").Box;
+        Assert.Equal((menuX + 30, 45), (alone.X, alone.Y));
+
+        Char.vItemTime.addElement(new ItemTime(idIcon: 5, s: 60));
+        var underIcons = stage.Client.Paint().Text("Event").Box;
+        Assert.Equal((menuX + 5, 90), (underIcons.X, underIcons.Y));
+    }
+
+    [Scenario]
     public void A_freeze_runs_by_ticks_whether_or_not_frames_are_painted_and_then_shows_the_skywyrm()
     {
         var stage = new Stage();
