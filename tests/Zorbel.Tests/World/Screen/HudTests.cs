@@ -18,6 +18,37 @@ public class HudTests
         stage.Client.Wait(2100);
 
         Assert.True(stage.Client.Shows("178"));
+        Assert.Equal(0xFFFFFF, stage.Client.Paint().Text("178").Color);
+    }
+
+    [Scenario]
+    public void At_zoom_two_the_bar_writes_hit_points_in_size_17_and_mana_in_size_10()
+    {
+        var stage = new Stage();
+        (Me.cHP, Me.cMP) = (1234, 5678);
+        mGraphics.zoomLevel = 2;
+        var painting = Painting.Of(g => GameScr.gI().statusBar.Paint(g));
+
+        Assert.Equal(new TextStyle(17, 0).Height, painting.Text(KestaUtil.getMoneys(1234)).Box.Height);
+        Assert.Equal(new TextStyle(10, 0).Height, painting.Text(KestaUtil.getMoneys(5678)).Box.Height);
+    }
+
+    [Scenario]
+    public void Notices_stand_below_the_item_icons_and_higher_up_without_them()
+    {
+        var stage = new Stage();
+        var notice = new ItemTime();
+        notice.initTimeText(1, "Event", -1);
+        notice.update();
+        GameScr.textTime.addElement(notice);
+        var menuX = GameScr.gI().cmdMenu.x;
+
+        var alone = stage.Client.Paint().Text("Event").Box;
+        Assert.Equal((menuX + 30, 45), (alone.X, alone.Y));
+
+        Char.vItemTime.addElement(new ItemTime(idIcon: 5, s: 60));
+        var underIcons = stage.Client.Paint().Text("Event").Box;
+        Assert.Equal((menuX + 5, 90), (underIcons.X, underIcons.Y));
     }
 
     [Scenario]
@@ -156,7 +187,7 @@ public class HudTests
         stage.Client.Tick();
         var centred = Overhead().Text("Player8").Box;
         Assert.InRange(centred.X + (centred.Width / 2) - (mate.cx - GameScr.cmx), -1, 1);
-        Assert.True(centred.Y > name.Box.Y);
+        Assert.Equal(name.Box.Y + 31 - 16, centred.Y);
 
         Painting Overhead() => Painting.Of(g =>
         {

@@ -121,6 +121,21 @@ public class WorldCombatTests
     }
 
     [Scenario]
+    public void Another_character_that_dies_leaves_the_automatic_fight_on()
+    {
+        _ = new Stage();
+        var other = AddPlayer(3, 720);
+        WorldScreen.auto = 1;
+
+        other.startDie(other.cx + 20, other.cy);
+        other.stopUseChargeSkill();
+        Assert.Equal(1, WorldScreen.auto);
+
+        Me.stopUseChargeSkill();
+        Assert.Equal(0, WorldScreen.auto);
+    }
+
+    [Scenario]
     public void A_bean_can_be_eaten_every_ten_seconds()
     {
         var stage = new Stage();

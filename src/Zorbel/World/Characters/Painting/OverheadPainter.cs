@@ -38,8 +38,8 @@ internal static class OverheadPainter
         var font = FontOf(c, clanMate);
         if (clanMate ? focused : c.ShowsName || c.cTypePk is PK_THIDAU or PK_LUYENTAP or PK_TUDO)
         {
-            // A focused name stands on its line, clear of the bar beneath it.
-            var y = focused ? top - 16 - mFont.sans_7.getHeight() + 3 : top - 11;
+            // A focused name stands higher, above its bar.
+            var y = focused ? top - 16 : top - 11;
             font.drawStringBorder(g, c.cName, c.cx, y, mFont.CENTER, mFont.sans_7b_dark);
         }
         else if (clanMate && c.charFocus == null)

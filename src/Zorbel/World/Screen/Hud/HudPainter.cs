@@ -87,7 +87,9 @@ internal static class HudPainter
         if (Char.myCharz().clan is not { } clan)
             return;
 
-        int leftRow = GameScr.textTime.Count, rightRow = 0;
+        // Below the item icons the notices push the list down.
+        var leftRow = Char.vItemTime.Count > 0 ? GameScr.textTime.Count : 0;
+        var rightRow = leftRow;
         foreach (var mate in GameScr.vCharInMap)
         {
             if (mate.clanID == -1 || mate.clanID != clan.ID)
@@ -116,8 +118,9 @@ internal static class HudPainter
         var (firstIconX, iconY) = (Image.getImageWidth(GameScr.imgPanel) + 18, HudLayout.ShowsContest ? 62 : 41);
         for (var i = 0; i < Char.vItemTime.Count; i++)
             Char.vItemTime[i].paint(g, firstIconX + 24 * i, iconY);
+        var (textX, textY) = Char.vItemTime.Count > 0 ? (left + 5, 90) : (left + 30, 45);
         for (var i = 0; i < GameScr.textTime.Count; i++)
-            GameScr.textTime[i].paintText(g, left + 5, 90 + LineHeight * i);
+            GameScr.textTime[i].paintText(g, textX, textY + LineHeight * i);
     }
 
     private static void PaintServerClock(mGraphics g)

@@ -100,7 +100,7 @@ internal sealed class StatusBar(GameScr world)
             return;
 
         g.drawString(Grouped(hpText, c.cHP), BarX + 2, HpY - 1, new TextStyle(17 * mGraphics.zoomLevel / 2, NumberColor, Bold: true));
-        g.drawString(Grouped(mpText, c.cMP), BarX + 2, MpY - 1, new TextStyle(13 * mGraphics.zoomLevel / 2, NumberColor, Bold: true));
+        g.drawString(Grouped(mpText, c.cMP), BarX + 2, MpY - 1, new TextStyle(10 * mGraphics.zoomLevel / 2, NumberColor, Bold: true));
     }
 
     private static void PaintBarPart(mGraphics g, int x, int transform)
