@@ -87,6 +87,8 @@ public sealed class RequestTests
         Sends(() => s.sendPlayerAttack([], [rival], 2), -60, "00000009 FF");
         Sends(() => s.sendPlayerAttack([plain], [rival], 1), -4, "01 02 00000009 FF");
         Sends(() => s.sendPlayerAttack([plain], [rival], 2), 67, "01 02 00000009 FF");
+        Sends(() => s.sendPlayerAttack([plain], [rival, null!], 1), -4, "01 02 00000009 FFFFFFFF FF");
+        SendsNothing(() => s.sendPlayerAttack([], [rival, null!], 2));
         SendsNothing(() => s.sendPlayerAttack([plain], [rival], 3));
         SendsNothing(() => s.sendPlayerAttack([plain], [], 0));
         SendsNothing(() => s.sendPlayerAttack([], [], 1));
@@ -166,6 +168,8 @@ public sealed class RequestTests
 
         Sends(() => s.chat("à"), 44, "0002 C3A0");
         SendsNothing(() => s.chat(new string('à', 16_384)));
+        SendsNothing(() => s.chat(null!));
+        SendsNothing(() => s.chatPlayer(null!, 1));
         SendsNothing(() => s.saveRms("a", new byte[65_535]));
         Sends(() => s.chatPlayer("a", 1), -72, $"00000001 {A}");
         Sends(() => s.chatGlobal("a"), -71, A);

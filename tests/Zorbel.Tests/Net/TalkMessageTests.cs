@@ -55,4 +55,19 @@ public sealed class TalkMessageTests
         Assert.Equal(isMarked, GameScr.isNewClanMessage);
         Assert.Equal(["Hello"], Assert.Single(ClanMessage.vMessage).chat);
     }
+
+    [Scenario]
+    public void A_clan_line_cut_short_is_left_out_and_the_rest_of_the_clan_still_arrives()
+    {
+        _ = new TestClient();
+        var line = new Packet(Cmd.CLAN_INFO).Int(5).Utf("Owls").Utf("Hoot").Byte(1).Utf("9").Utf("Kim").Byte(0).Byte(10)
+            .Byte(1).Int(300).Byte(2)
+            .Byte(2).Byte(0).Int(9).Int(5).Utf("Kim").Byte(2).Int(0).Utf("Hello").Byte(0)
+            .Byte(0).Int(10).Int(5).Utf("Kim");
+
+        Wired.Receive(line);
+
+        Assert.Equal(("Owls", 300, 2), (Char.myCharz().clan!.name, Char.myCharz().clan!.clanPoint, Char.myCharz().clan!.level));
+        Assert.Equal(["Hello"], Assert.Single(ClanMessage.vMessage).chat);
+    }
 }

@@ -56,7 +56,7 @@ internal static class ClanHandlers
         for (var i = 0; i < clan.currMember; i++)
             Members.addElement(ReadMember(payload, hasCurrentPoints: true));
         for (var left = payload.readUnsignedByte(); left > 0; left--)
-            ClanMessageRecord.readClanMsg(payload, -1);
+            ClanMessageRecord.readClanMsg(payload, -1, Cmd.CLAN_INFO);
     }
 
     private static Clan ReadFoundClan(myReader payload)

@@ -10,7 +10,20 @@ internal static class ClanMessageRecord
 
     private static Char Me => Char.myCharz();
 
-    public static void readClanMsg(myReader payload, int index)
+    /// <summary>Reads one entry; a damaged one is only logged, so that what the message holds after it is still read.</summary>
+    public static void readClanMsg(myReader payload, int index, sbyte command = Cmd.CLAN_MESSAGE)
+    {
+        try
+        {
+            Read(payload, index);
+        }
+        catch (Exception error)
+        {
+            Res.outz("LOI TAI CMD -= " + command + " " + error.Message);
+        }
+    }
+
+    private static void Read(myReader payload, int index)
     {
         var message = new ClanMessage
         {

@@ -6,7 +6,9 @@ namespace Zorbel.Net.Requests;
 internal sealed class Request(sbyte command)
 {
     private readonly Message message = new(command);
-    private bool isTooLong;
+
+    /// <summary>Why the request cannot be sent, once a field has turned out to be unusable.</summary>
+    private string? fault;
 
     public Request Byte(int value)
     {
@@ -32,10 +34,12 @@ internal sealed class Request(sbyte command)
         return this;
     }
 
-    public Request Text(string value)
+    public Request Text(string? value)
     {
-        if (Encoding.UTF8.GetByteCount(value) > myWriter.LongestText)
-            isTooLong = true;
+        if (value is null)
+            fault ??= "lacks a text";
+        else if (Encoding.UTF8.GetByteCount(value) > myWriter.LongestText)
+            fault ??= "holds a text that is too long";
         else
             message.writer().writeUTF(value);
         return this;
@@ -59,8 +63,8 @@ internal sealed class Request(sbyte command)
 
     public void SendOn(ISession session)
     {
-        if (isTooLong)
-            Log.Warning($"Request {command} holds a text that is too long and was dropped.");
+        if (fault is not null)
+            Log.Warning($"Request {command} {fault} and was dropped.");
         else
             session.sendMessage(message);
     }

@@ -23,8 +23,14 @@ internal sealed partial class Service
         if (request is null)
             return;
 
-        foreach (var character in vChar)
-            request.Int(character.charID);
+        // Beside monsters a character that has gone stands as -1; alone, it leaves nothing to attack.
+        foreach (Char? character in vChar)
+        {
+            if (character is null && vMob.Count == 0)
+                return;
+            request.Int(character?.charID ?? -1);
+        }
+
         request.Byte(Char.myCharz().cdir).Send();
     }
 
