@@ -76,6 +76,18 @@ public class PanelFrameTests
         Assert.True(play.Client.Shows(mResources.change_zone));
     }
 
+    [Scenario]
+    public void The_stamina_bar_stands_95_pixels_into_the_header_whatever_its_caption()
+    {
+        var play = Playthrough.InWorld();
+        play.Client.OpenMainPanel(0);
+        play.Client.Tick(20);
+
+        var painting = Painting.Of(Panel.PaintShown);
+
+        Assert.Equal(GameCanvas.panel.X + 95, painting.Images.First(image => image.Name.Contains("barMpLost", StringComparison.Ordinal)).Box.X);
+    }
+
     [ScenarioTheory]
     [InlineData(0)]
     [InlineData(1)]

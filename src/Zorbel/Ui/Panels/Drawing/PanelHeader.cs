@@ -8,6 +8,7 @@ internal readonly struct PanelHeader(mGraphics g, int left, int width)
 
     private const int NewMemberIcon = 5427;
     private const int TextIndent = 60;
+    private const int StaminaBarIndent = 95;
 
     private static readonly int[] LineTops = [4, 16, 27, 38];
     private static readonly CachedText<(string[] Names, int Level, long Percent)> LevelText = new();
@@ -62,7 +63,7 @@ internal readonly struct PanelHeader(mGraphics g, int left, int width)
     private void PaintStamina(Char character)
     {
         Line(1, mResources.vitality);
-        int x = left + int.Max(95, TextIndent + mFont.sans_7_yellow.getWidth(mResources.vitality) + 3);
+        int x = left + StaminaBarIndent;
         g.drawImage(GameScr.imgMPLost, x, 19, mGraphics.TOP | mGraphics.LEFT);
         if (GameScr.imgMP is not { } bar)
             return;
