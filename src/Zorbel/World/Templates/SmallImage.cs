@@ -20,6 +20,9 @@ internal static class SmallImage
     /// <summary>The pictures in use, by id.</summary>
     private static Small?[] imgNew = [];
 
+    /// <summary>Every entry that an eviction pass has looked at since the start; with low graphics, past 200 each pass drops them all.</summary>
+    private static int smallCount;
+
     /// <summary>The number of ids that the server knows.</summary>
     public static int maxSmall => imgNew.Length;
 
@@ -110,25 +113,27 @@ internal static class SmallImage
         g.fillRect(x, y, FlagSize, FlagSize);
     }
 
-    /// <summary>Now and then, drops the pictures that nobody has drawn since the last time.</summary>
+    /// <summary>
+    /// Now and then, drops the pictures that nobody has drawn since the last time. With low graphics, once the passes have looked at
+    /// more than 200 entries in all, every pass drops the whole cache.
+    /// </summary>
     public static void update()
     {
         if (GameCanvas.gameTick % EvictionTicks != 0)
             return;
 
-        int visited = 0;
         for (int id = 0; id < imgNew.Length; id++)
         {
             if (imgNew[id] is not { } entry)
                 continue;
 
-            visited++;
+            smallCount++;
             if (!entry.WasUsed && !Char.myCharz().isCharBodyImageID(id))
                 imgNew[id] = null;
             entry.WasUsed = false;
         }
 
-        if (visited > LowGraphicCacheSize && GameCanvas.lowGraphic)
+        if (smallCount > LowGraphicCacheSize && GameCanvas.lowGraphic)
             Clear();
     }
 

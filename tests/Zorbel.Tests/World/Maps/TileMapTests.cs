@@ -50,6 +50,22 @@ public class TileMapTests
     }
 
     [Scenario]
+    public void Every_map_with_flowing_water_gets_its_own_water_line()
+    {
+        _ = new TestClient();
+        for (var map = 0; map < 2; map++)
+        {
+            Stage.BuildMap(3, 20);
+            BackgroudEffect.vBgEffect.removeAllElements();
+            TileMap.setTileTypeAt(1, 5, TileMap.T_WATERFLOW);
+            (GameScr.gssx, GameScr.gssxe, GameScr.gssy, GameScr.gssye) = (0, 3, 0, 20);
+
+            WaterPainter.Update();
+            Assert.True(BackgroudEffect.Has(BackgroudEffect.TYPE_WATER), $"map {map + 1} has no water line");
+        }
+    }
+
+    [Scenario]
     public void A_new_decoration_picture_replaces_its_old_tinted_copy_and_record()
     {
         _ = new TestClient();

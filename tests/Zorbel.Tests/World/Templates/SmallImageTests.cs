@@ -66,6 +66,26 @@ public class SmallImageTests
     }
 
     [Scenario]
+    public void With_low_graphics_the_cache_is_dropped_once_its_passes_have_looked_at_more_than_200_entries()
+    {
+        var (client, _, _) = Playthrough.InWorld();
+        client.Until(() => SmallImage.ImageOf(Unused) is not null);
+        var loaded = SmallImage.ImageOf(Unused);
+        GameCanvas.lowGraphic = true;
+        GameCanvas.gameTick = 1000;
+
+        int passes = 0;
+        while (passes < 201 && SmallImage.ImageOf(Unused) == loaded)
+        {
+            SmallImage.update();
+            passes++;
+        }
+
+        Assert.NotSame(loaded, SmallImage.ImageOf(Unused));
+        Assert.True(passes > 1, "the first pass looked at more than 200 entries, so it says nothing of the count that carries on");
+    }
+
+    [Scenario]
     public void Only_a_small_entry_of_a_loaded_sheet_is_cut_from_the_atlas()
     {
         _ = new TestClient();
