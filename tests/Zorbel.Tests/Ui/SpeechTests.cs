@@ -9,6 +9,9 @@ public sealed class SpeechTests
     {
         MarkedLine[] expected = [new("plain", -1), new("red", 3), new("still", 3), new("|a|b", 3), new("name", 0), new("|1|x|y", 0)];
         Assert.Equal(expected, MarkedLine.Parse(["plain", "|3|red", "still", "|a|b", "|0|1|name", "|1|x|y"]));
+        Assert.Equal(
+            [mFont.sans_7, mFont.sans_7_red, mFont.sans_7b_red, mFont.sans_7, mFont.sans_7],
+            MarkedLine.Parse(["plain", "|3|red", "|7|bold red", "|8|not yellow", "|6|unknown"]).Select(line => line.Font));
     }
 
     [Scenario]

@@ -6,7 +6,10 @@ internal readonly record struct MarkedLine(string Text, int Color)
     public const int Plain = -1;
     public const int Height = 12;
 
-    public mFont Font => Panel.GetFont(Color);
+    private const int Yellow = 8;
+
+    /// <summary>The panel's yellow (8) is not a colour of bubbles and dialogues: such a line stays plain.</summary>
+    public mFont Font => Color == Yellow ? mFont.sans_7 : Panel.GetFont(Color);
 
     /// <summary>Dashes alone stand for a rule; dashes round some words are a heading.</summary>
     public bool IsSeparator => Text.StartsWith("--", StringComparison.Ordinal) && Text.AsSpan().Trim("- ").IsEmpty;
