@@ -27,6 +27,8 @@ public class LanguageTests
         mResources.loadLanguague(mResources.ENGLISH);
         mResources.loadLanguague(5);
         Assert.Equal((5, "Earth"), (mResources.language, mResources.MENUGENDER[0]));
+        mResources.loadLanguague();
+        Assert.Equal((mResources.ENGLISH, "a * b *"), (mResources.language, mResources.replace("a # b #", "*")));
 
         mSystem.clientType = mResources.SkywyrmClientType;
         string[] firstRaces = [.. new[] { mResources.VIETNAM, mResources.ENGLISH, mResources.INDONESIA }.Select(FirstRace)];
