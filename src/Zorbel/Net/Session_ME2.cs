@@ -16,6 +16,7 @@ internal sealed class Session_ME2 : Session
     {
         GameMidlet.IP2 = key.SecondHost;
         GameMidlet.PORT2 = key.SecondPort;
+        GameMidlet.isConnect2 = key.WantsSecondSession;
     }
 
     protected override void OnKey(KeyMessage key) => RememberAddress(key);

@@ -110,6 +110,11 @@ internal static class mResources
     // The first screens are built before a server has chosen the language.
     static mResources() => T1.load();
 
+    public static void loadLanguague() => loadLanguague(ENGLISH);
+
+    /// <summary>Puts <paramref name="replacement"/> in place of every "#".</summary>
+    public static string replace(string str, string replacement) => str.Replace("#", replacement);
+
     /// <summary>An unknown number is remembered but loads nothing.</summary>
     public static void loadLanguague(int newLanguage)
     {

@@ -14,10 +14,14 @@ public sealed class DispatchTests
         using var dataServer = new RawServer();
         var wired = new Wired(afterKey: [0, 9, .. Encoding.UTF8.GetBytes(Host), .. Hex($"{dataServer.Port:X8} 01")]);
         var data = dataServer.Accept().Greet("09 F0 33 41");
+        Assert.True(GameMidlet.isConnect2);
         WaitUntil(() => Session_ME2.gI().FramesReceived == 1);
 
         // Both sessions report in the same tick, and each must get its hand-shake.
         wired.Client.Tick();
+
+        // The data server's own key message names no further server.
+        Assert.Equal(("", 0, false), (GameMidlet.IP2, GameMidlet.PORT2, GameMidlet.isConnect2));
         Assert.StartsWith("-29:02", Assert.Single(wired.TakeRequests()));
         Assert.Equal(-29, data.ReadFrame().Id);
 

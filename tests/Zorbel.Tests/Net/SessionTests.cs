@@ -71,6 +71,19 @@ public sealed class SessionTests : IDisposable
         Hear("ok True", "44:1122", "-67:33", "fail True");
     }
 
+    [Fact]
+    public void A_burst_of_frames_is_read_at_most_one_every_five_milliseconds()
+    {
+        var peer = Connect().Greet();
+        WaitUntil(() => session.FramesReceived == 1);
+        var clockOnTheWall = System.Diagnostics.Stopwatch.StartNew();
+
+        peer.Send(string.Concat(Enumerable.Repeat("03 0000", 21)));
+
+        WaitUntil(() => session.FramesReceived == 22);
+        Assert.InRange(clockOnTheWall.ElapsedMilliseconds, 100, 10_000);
+    }
+
     [Theory]
     [InlineData("2C FFFF", 65_535)]
     [InlineData("A9 7F7F7F", 16_777_215)]

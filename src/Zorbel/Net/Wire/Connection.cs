@@ -15,6 +15,9 @@ internal sealed class Connection(string host, int port, bool isMainSession, Send
 
     private const int ReadBufferSize = 64 * 1024;
 
+    /// <summary>The receive thread rests this long after each frame, so that a burst reaches the game spread over its ticks.</summary>
+    private const int MillisAfterEachFrame = 5;
+
     private readonly Socket socket = new(SocketType.Stream, ProtocolType.Tcp);
     private readonly CancellationTokenSource stop = new();
     private volatile ConnectionPhase phase = ConnectionPhase.Connecting;
@@ -92,6 +95,7 @@ internal sealed class Connection(string host, int port, bool isMainSession, Send
                 AcceptKey(KeyMessage.Read(message.reader()), reader, stream);
 
             Interlocked.Increment(ref framesReceived);
+            Thread.Sleep(MillisAfterEachFrame);
         }
     }
 

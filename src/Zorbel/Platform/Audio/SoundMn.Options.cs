@@ -26,8 +26,17 @@ internal sealed partial class SoundMn
         GameCanvas.startOKDlg(mResources.plsRestartGame);
     }
 
+    /// <summary>Switches the server's chat banners. The record keeps the setting as it was before.</summary>
+    public void chatVipToolOption()
+    {
+        Rms.saveRMSInt("serverchat", GameScr.isPaintChatVip ? 1 : 0);
+        GameScr.isPaintChatVip = !GameScr.isPaintChatVip;
+    }
+
+    public void CaseAnalog() => analogToolOption();
+
     /// <summary>Switches the on-screen pad.</summary>
-    public void CaseAnalog()
+    public void analogToolOption()
     {
         GameScr.isAnalog = GameScr.isAnalog == 0 ? 1 : 0;
         Rms.saveRMSInt("analog", GameScr.isAnalog);

@@ -15,6 +15,9 @@ internal static class GameMidlet
 
     public static int PORT2;
 
+    /// <summary>Whether the last key message asked for the data session.</summary>
+    public static bool isConnect2;
+
     public static GameCanvas gameCanvas = null!;
 
     public static void initGame(int width, int height)

@@ -49,5 +49,10 @@ public class SoundTests
         sounds.buttonClick();
         Assert.Equal(("sound/8", 0.5f), audio.Played[^1]);
         Assert.Equal(1, Rms.loadRMSInt("isPlaySound"));
+
+        sounds.chatVipToolOption();
+        Assert.Equal((false, 1), (GameScr.isPaintChatVip, Rms.loadRMSInt("serverchat")));
+        sounds.chatVipToolOption();
+        Assert.Equal((true, 0), (GameScr.isPaintChatVip, Rms.loadRMSInt("serverchat")));
     }
 }
