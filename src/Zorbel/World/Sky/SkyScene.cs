@@ -24,6 +24,8 @@ internal sealed class SkyScene
         (this.id, kind, WasLoadedWithPictures) = (id, SkyKinds.Of(id), withPictures);
         var suffix = variant == 0 ? "" : $"_{variant}";
         Color = kind.Color ?? (Load($"/bg/b{id}3{suffix}.png") is { } picture ? new Layer(picture).TopColor : FallbackColor);
+        if (Color == 0)
+            Color = FallbackColor;
         layers = new Layer?[kind.Overlaps.Length];
         if (!withPictures)
             return;

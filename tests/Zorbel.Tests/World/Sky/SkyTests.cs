@@ -30,6 +30,17 @@ public class SkyTests
     }
 
     [Scenario]
+    public void A_sky_colour_of_black_taken_from_a_picture_is_the_fallback_colour()
+    {
+        _ = new Stage();
+        Rms.saveRMS("x2b183.png", Stage.Png(4, 4, 0x000000));
+
+        GameCanvas.loadBG(18);
+
+        Assert.Equal(0x6E8FAEu, Painting.Of(GameCanvas.paintBGGameScr).Fills[0].Color & 0xFFFFFF);
+    }
+
+    [Scenario]
     public void The_sky_is_filled_above_the_farthest_layer_and_never_above_the_nearest()
     {
         _ = new Stage();
