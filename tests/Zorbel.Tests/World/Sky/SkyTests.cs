@@ -1,3 +1,5 @@
+using Zorbel.Sandbox.Wire;
+
 namespace Zorbel.Tests.World.Sky;
 
 public class SkyTests
@@ -59,6 +61,22 @@ public class SkyTests
     }
 
     [Scenario]
+    public void Effects_under_a_layer_that_stands_still_still_scroll_with_the_camera()
+    {
+        _ = new Stage();
+        Rms.saveRMS("x2b112.png", Stage.Png(200, 80, 0x208020));
+        GameCanvas.loadBG(11);
+        EffecMn.addEff(new Effect(300, 200, -150, -3, -1, 1));
+        Effect.ReceiveData(300, FrameData, 0, () => Image.createImage(10, 20));
+        EffecMn.update();
+        GameScr.cmx = 40;
+
+        var drawn = Painting.Of(GameCanvas.paintBGGameScr).Images.Where(image => !image.Name.Contains("b112"));
+
+        Assert.Equal(200 - 40 - 12, Assert.Single(drawn).Box.X);
+    }
+
+    [Scenario]
     public void Every_kind_covers_the_width_with_its_first_picture_alone_in_any_weather()
     {
         var stage = new Stage();
@@ -110,4 +128,11 @@ public class SkyTests
             Assert.DoesNotContain(stage.Client.Paint().Images, image => image.Name.Contains("caycot") || image.Name.Contains("b170"));
         }
     }
+
+    /// <summary>One region of 10 × 20, and one frame that draws it at (-12, -20).</summary>
+    private static byte[] FrameData => new Packet(0)
+        .Byte(1).Byte(4).Byte(0).Byte(0).Byte(10).Byte(20)
+        .Short(1).Byte(1).Short(-12).Short(-20).Byte(4)
+        .LongList([0, 0, 0], (packet, value) => packet.Short(value))
+        .Payload.ToArray();
 }
