@@ -25,16 +25,17 @@ internal sealed class ClanImage
         vClanImage.addElement(cm);
     }
 
+    /// <summary>Ids are compared as 16-bit values, as the server sends them.</summary>
     public static ClanImage? getClanImage(int ID)
     {
         foreach (var emblem in vClanImage)
         {
-            if (emblem.ID == ID)
+            if (emblem.ID == (short)ID)
                 return emblem;
         }
 
         return null;
     }
 
-    public static bool isExistClanImage(int ID) => getClanImage(ID) is not null;
+    public static bool isExistClanImage(int ID) => vClanImage.Any(emblem => emblem.ID == ID);
 }

@@ -108,7 +108,8 @@ internal sealed class Effect
         hasStarted = true;
         if (length > 2 && Kind != LOOP_NORMAL)
             t = Res.random(0, length - 1);
-        if (Kind == NEAR_PLAYER && indexFrom < indexTo)
+        // A window given the wrong way round is left alone.
+        if (Kind == NEAR_PLAYER && indexFrom <= indexTo)
             t = Res.random(indexFrom, indexTo);
     }
 

@@ -40,7 +40,7 @@ internal sealed class Teleport
         model = int.Clamp(planet, 0, LargeShip);
         landingY = int.Min(TileMap.GroundBelow(x, y) ?? TileMap.pxh, y + SearchDepth) + (IsLarge ? 4 : 0);
         LoadImages();
-        if (IsInView && landingY > 100 && !SoundMn.gI().isPlayRain())
+        if (x > GameScr.cmx && x < GameScr.cmx + GameCanvas.w && landingY > 100 && !SoundMn.gI().isPlayRain())
             SoundMn.gI().airShip();
     }
 

@@ -25,10 +25,11 @@ internal sealed class DartFlight(DartInfo info, int x, int y, int aimX, int aimY
             _trail.Add(new TrailPoint(X, Y));
 
         // A target close behind is overshot, or the dart would circle it for ever.
+        // The two angles are compared as they are, without going round through 0.
         var wanted = Res.angle(dx, dy);
-        var turn = ((wanted - Angle + 540) % 360) - 180;
+        var turn = wanted - Angle;
         if (int.Abs(turn) < 90 || ((long)dx * dx) + ((long)dy * dy) > TurningCircle * TurningCircle)
-            Angle = Res.fixangle(Angle + int.Clamp(turn, -TurnRate, TurnRate));
+            Angle = int.Abs(turn) < TurnRate ? wanted : Res.fixangle(Angle + (turn is (>= 0 and < 180) or <= -181 ? TurnRate : -TurnRate));
 
         if (_speed < TopSpeed)
             _speed += 1_024;

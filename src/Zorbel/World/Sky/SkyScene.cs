@@ -24,6 +24,8 @@ internal sealed class SkyScene
         (this.id, kind, WasLoadedWithPictures) = (id, SkyKinds.Of(id), withPictures);
         var suffix = variant == 0 ? "" : $"_{variant}";
         Color = kind.Color ?? (Load($"/bg/b{id}3{suffix}.png") is { } picture ? new Layer(picture).TopColor : FallbackColor);
+        if (Color == 0)
+            Color = FallbackColor;
         layers = new Layer?[kind.Overlaps.Length];
         if (!withPictures)
             return;
@@ -77,7 +79,9 @@ internal sealed class SkyScene
 
         var lift = Lift(depth);
         var top = RestingTop(i) - lift;
-        var scroll = kind.Parallax[i] > 0 ? (Backdrop.Drift * DriftOf(i) + GameScr.cmx) >> kind.Parallax[i] : 0;
+        // A layer that stands still is drawn from the screen's edge, but what lives under it still moves with the camera.
+        var shifted = (Backdrop.Drift * DriftOf(i) + GameScr.cmx) >> kind.Parallax[i];
+        var scroll = kind.Parallax[i] > 0 ? shifted : 0;
         for (var x = -(scroll % layer.Width + layer.Width) % layer.Width; x < Backdrop.Width; x += layer.Width)
             g.drawImage(layer.Image, x, top, 0);
 
@@ -87,7 +91,7 @@ internal sealed class SkyScene
             FillBelow(g, below, i, top + layer.Height, lift);
         if (number == 3 && TileMap.mapID == TowerMap && IsBehindWorld)
             PaintTrunk(g);
-        EffecMn.paintBackGroundUnderLayer(g, -scroll, top + layer.Height, number);
+        EffecMn.paintBackGroundUnderLayer(g, -shifted, top + layer.Height, number);
     }
 
     /// <summary>A layer whose top colour fills all the sky above it, with a short band below.</summary>

@@ -25,4 +25,16 @@ public class ClanBoardTests
 
         Assert.Equal(Enumerable.Range(2, 20).Reverse(), Ids);
     }
+
+    [Scenario]
+    public void An_emblem_is_found_by_the_low_sixteen_bits_of_its_id()
+    {
+        ClanImage.vClanImage.addElement(new ClanImage { ID = 1 });
+        ClanImage.vClanImage.addElement(new ClanImage { ID = -25536 });
+
+        Assert.Equal(1, ClanImage.getClanImage(65537)?.ID);
+        Assert.Equal(-25536, ClanImage.getClanImage(40000)?.ID);
+        Assert.False(ClanImage.isExistClanImage(65537));
+        Assert.True(ClanImage.isExistClanImage(1));
+    }
 }

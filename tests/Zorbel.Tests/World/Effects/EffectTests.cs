@@ -32,6 +32,19 @@ public class EffectTests
     }
 
     [Scenario]
+    public void An_effect_that_waits_for_the_player_without_a_window_starts_at_its_first_frame()
+    {
+        _ = new TestClient();
+        var effect = new Effect(300, 500, 500, 2, -1, 1) { typeEff = Effect.NEAR_PLAYER };
+        EffecMn.addEff(effect);
+        Effect.ReceiveData(300, FrameData(10, 11, 12, 13, 14, 15, 16, 17), 0, () => Image.createImage(8, 8));
+
+        EffecMn.update();
+
+        Assert.Equal((0, 10), (effect.t, effect.currFrame));
+    }
+
+    [Scenario]
     public void The_shared_answer_reaches_every_spectator_and_the_cache_spares_live_effects()
     {
         _ = new TestClient();

@@ -31,6 +31,23 @@ public class TravelTests
     }
 
     [ScenarioTheory]
+    [InlineData(true, 0, false)]
+    [InlineData(true, 1, true)]
+    [InlineData(false, 1, true)]
+    [InlineData(false, 0, false)]
+    public void A_ship_is_heard_only_when_it_lands_strictly_inside_the_view(bool nearLeftEdge, int inset, bool isHeard)
+    {
+        var stage = new Stage();
+        var x = nearLeftEdge ? GameScr.cmx + inset : GameScr.cmx + GameCanvas.w - inset;
+
+        // The sound starts on every second ship.
+        for (var ship = 0; ship < 2; ship++)
+            _ = new Teleport(x, 5, 0, 1, type: 1, isMe: false, planet: 0);
+
+        Assert.Equal(isHeard, stage.Client.Audio.CurrentLoop is not null);
+    }
+
+    [ScenarioTheory]
     [InlineData(0, true, 12)]
     [InlineData(0, false, 12)]
     [InlineData(3, true, 112)]

@@ -1,3 +1,5 @@
+using Zorbel.Sandbox.Wire;
+
 namespace Zorbel.Tests.World.Sky;
 
 public class SkyTests
@@ -30,6 +32,17 @@ public class SkyTests
     }
 
     [Scenario]
+    public void A_sky_colour_of_black_taken_from_a_picture_is_the_fallback_colour()
+    {
+        _ = new Stage();
+        Rms.saveRMS("x2b183.png", Stage.Png(4, 4, 0x000000));
+
+        GameCanvas.loadBG(18);
+
+        Assert.Equal(0x6E8FAEu, Painting.Of(GameCanvas.paintBGGameScr).Fills[0].Color & 0xFFFFFF);
+    }
+
+    [Scenario]
     public void The_sky_is_filled_above_the_farthest_layer_and_never_above_the_nearest()
     {
         _ = new Stage();
@@ -45,6 +58,22 @@ public class SkyTests
         Assert.Contains(FillsOf(colors[3]), fill => fill.Box.Y == 0);
         Assert.NotEmpty(FillsOf(colors[0]));
         Assert.All(FillsOf(colors[0]), fill => Assert.True(fill.Box.Y >= nearest.Box.Y + nearest.Box.Height - 1));
+    }
+
+    [Scenario]
+    public void Effects_under_a_layer_that_stands_still_still_scroll_with_the_camera()
+    {
+        _ = new Stage();
+        Rms.saveRMS("x2b112.png", Stage.Png(200, 80, 0x208020));
+        GameCanvas.loadBG(11);
+        EffecMn.addEff(new Effect(300, 200, -150, -3, -1, 1));
+        Effect.ReceiveData(300, FrameData, 0, () => Image.createImage(10, 20));
+        EffecMn.update();
+        GameScr.cmx = 40;
+
+        var drawn = Painting.Of(GameCanvas.paintBGGameScr).Images.Where(image => !image.Name.Contains("b112"));
+
+        Assert.Equal(200 - 40 - 12, Assert.Single(drawn).Box.X);
     }
 
     [Scenario]
@@ -99,4 +128,11 @@ public class SkyTests
             Assert.DoesNotContain(stage.Client.Paint().Images, image => image.Name.Contains("caycot") || image.Name.Contains("b170"));
         }
     }
+
+    /// <summary>One region of 10 × 20, and one frame that draws it at (-12, -20).</summary>
+    private static byte[] FrameData => new Packet(0)
+        .Byte(1).Byte(4).Byte(0).Byte(0).Byte(10).Byte(20)
+        .Short(1).Byte(1).Short(-12).Short(-20).Byte(4)
+        .LongList([0, 0, 0], (packet, value) => packet.Short(value))
+        .Payload.ToArray();
 }
