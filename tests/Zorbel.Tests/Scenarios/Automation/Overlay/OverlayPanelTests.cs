@@ -94,6 +94,8 @@ public class OverlayPanelTests
         play.Server.World.AddAccount("second", "hunter2", "Wren");
         client.ClickText("TAB");
         Assert.True(client.Shows("Tab 1: player (Rowan) Đang chơi"));
+        var painting = client.Paint();
+        Assert.All(["Đang chơi", "X"], caption => Assert.Equal(painting.Text("Tab 1: player (Rowan)").Box.Y, painting.Text(caption).Box.Y));
 
         client.TapOnTop("X");
         Assert.True(client.Shows("Chưa có Tab tài khoản nào được lưu."));
