@@ -26,7 +26,10 @@ public class OverlayPanelTests
         Assert.True(client.Shows("Trang 2/2") && client.Shows("Magic bean [13]"));
         TapCell(client, 1);
         Assert.True(client.Shows("Cloud boots [28] - KI +300 - Twenty-seven letters in al.. - HP +1"));
-        Assert.Equal(7, client.Paint().Texts.Count(line => line.Text.StartsWith("- ", StringComparison.Ordinal)));
+        var painting = client.Paint();
+        Assert.Equal(7, painting.Texts.Count(line => line.Text.StartsWith("- ", StringComparison.Ordinal)));
+        var useButton = painting.Fills.Last(fill => fill.Color == 0xFF1E7B3A).Box;
+        Assert.All(["Dùng", "Vứt", "Auto"], caption => Assert.Equal(useButton.Y + 4, painting.Text(caption).Box.Y));
 
         client.TapOnTop("Dùng");
         client.UntilShown("Walking boots");
