@@ -85,14 +85,16 @@ internal sealed class AccountSwitcher() : ModalWindow(size: (336, 212), margin: 
         GoldSkins.Row.Paint(g, band);
         var character = saved.CharacterName.Length > 0 ? Captions.Of($" ({saved.CharacterName})") : "";
         var text = Wording.Cut(Captions.Of($"Tab {row + 1}: {saved.Account}{character}"), LongestRowText);
-        mFont.sans_7b_white.drawString(g, text, band.X + 7, band.Y + 6, mFont.LEFT);
+        var textY = band.Y + 6;
+        mFont.sans_7b_white.drawString(g, text, band.X + 7, textY, mFont.LEFT);
 
+        // The buttons' captions stand on the line of the row's text.
         var state = new Rect(SwitchArea(row).Right - 52, band.Y + 3, 52, 16);
         if (saved.Account.Equals(Service.AccountInPlay, StringComparison.OrdinalIgnoreCase))
-            GoldSkins.On.PaintButton(g, state, "Đang chơi");
+            GoldSkins.On.PaintButton(g, state, "Đang chơi", textY);
         else
-            GoldSkins.Open.PaintButton(g, state, "Chuyển");
-        Delete.PaintButton(g, new Rect(DeleteArea(row).X, band.Y + 3, 22, 16), "X");
+            GoldSkins.Open.PaintButton(g, state, "Chuyển", textY);
+        Delete.PaintButton(g, new Rect(DeleteArea(row).X, band.Y + 3, 22, 16), "X", textY);
     }
 
     private Rect Row(int row) => At(12, 28 + 25 * row, W - 24, 22);

@@ -11,6 +11,9 @@ internal sealed class GridBag() : ModalWindow(size: (356, 224), margin: (16, 14)
     private const int Columns = 5, SlotsPerPage = 20, SlotSide = 35, SlotPitch = 38, TicksPerGlowFrame = 3;
     private const int DiscardAction = 2, FromBag = 1, BodyToBag = 5;
 
+    /// <summary>The item buttons' captions stand this far below their tops.</summary>
+    private const int ItemCaptionDrop = 4;
+
     private static readonly Skin Window = Skin.Flat(0x0D1626, 0x4EE8FF), CloseButton = new(Textures.texImgX, 0xCC2222);
     private static readonly Skin ChosenTab = Skin.Flat(0x1D5C8A, 0x6CF2FF), OtherTab = Skin.Flat(0x1A2638, 0x4E6480);
     private static readonly Skin OldBag = Skin.Flat(0x523914, 0xE8B44C, mFont.sans_7b_yellow), Pager = Skin.Flat(0x1A2E4C, 0x6CF2FF);
@@ -67,9 +70,10 @@ internal sealed class GridBag() : ModalWindow(size: (356, 224), margin: (16, 14)
         if (item is null)
             return;
 
-        Use.PaintButton(g, UseButton, showsWornItems ? "Tháo" : "Dùng");
-        Discard.PaintButton(g, DiscardButton, "Vứt");
-        Auto.PaintButton(g, AutoButton, "Auto");
+        var captionY = UseButton.Y + ItemCaptionDrop;
+        Use.PaintButton(g, UseButton, showsWornItems ? "Tháo" : "Dùng", captionY);
+        Discard.PaintButton(g, DiscardButton, "Vứt", captionY);
+        Auto.PaintButton(g, AutoButton, "Auto", captionY);
     }
 
     protected override void TapControl()

@@ -41,10 +41,11 @@ internal sealed class IconHub() : ModalWindow(size: (344, 212), margin: (18, 16)
         mFont.sans_7b_white.drawString(g, entry.Caption(), cell.X + 7, cell.Y + (cell.Height - 10) / 2, mFont.LEFT);
 
         var button = new Rect(cell.Right - 34, cell.Y + 2, 30, cell.Height - 5);
+        var captionY = button.Y + (button.Height - 10) / 2;
         if (entry.IsOn?.Invoke() is { } isOn)
-            (isOn ? GoldSkins.On : GoldSkins.Off).PaintButton(g, button, Wording.BatTat(isOn));
+            (isOn ? GoldSkins.On : GoldSkins.Off).PaintButton(g, button, Wording.BatTat(isOn), captionY);
         else
-            GoldSkins.Open.PaintButton(g, button, "MỞ");
+            GoldSkins.Open.PaintButton(g, button, "MỞ", captionY);
     }
 
     private Rect Tab(int index)

@@ -10,6 +10,9 @@ internal static class UnifiedAutoMenu
     private const int MaxColumns = 3, BasePanelWidth = 90, PanelWidth = MaxColumns * BasePanelWidth;
     private const int TabHeight = 22, ItemHeight = 20, CheckBoxSize = 18, ButtonWidth = 40, ToggleButtonHeight = 14;
 
+    /// <summary>Where a tab's caption or a row's name stands in its box.</summary>
+    private const int TextDrop = 3, NameIndent = 10;
+
     /// <summary>How long a tapped button keeps its pressed colour.</summary>
     private const int effectDuration = 300;
 
@@ -50,8 +53,8 @@ internal static class UnifiedAutoMenu
     public static void Paint(mGraphics g)
     {
         g.Fill(Frame, 0xF1F1F1);
-        (isShowingAutoItem ? ShownTab : OtherTab).PaintButton(g, ItemTab, "Auto Item");
-        (isShowingAutoItem ? OtherTab : ShownTab).PaintButton(g, SkillTab, "Skill Train");
+        (isShowingAutoItem ? ShownTab : OtherTab).PaintButton(g, ItemTab, "Auto Item", Frame.Y + TextDrop);
+        (isShowingAutoItem ? OtherTab : ShownTab).PaintButton(g, SkillTab, "Skill Train", Frame.Y + TextDrop);
         for (var row = 0; row < Rows; row++)
             g.Fill(Stripe(row), row % 2 == 0 ? 0xFFFFFF : 0xEFEFEF);
         g.Outline(Frame, 0x666666);
@@ -103,7 +106,8 @@ internal static class UnifiedAutoMenu
 
     private static void PaintRow(mGraphics g, ITickRow row, Rect cell, Rect tickBox)
     {
-        mFont.sans_7b_dark.DrawFitted(g, row.Name, cell.X + 4, cell.Y + 4, maxW: tickBox.X - cell.X - 4);
+        var x = cell.X + NameIndent;
+        mFont.sans_7b_dark.DrawFitted(g, row.Name, x, cell.Y + TextDrop, maxW: tickBox.X - x);
         GameCanvas.paintz.paintCheckPass(g, tickBox.X, tickBox.Y, row.AutoFlag, focus: false);
     }
 

@@ -22,10 +22,11 @@ internal sealed record Skin(Image? Picture, int Fill, int? Outline = null, mFont
             g.Outline(box, outline);
     }
 
-    public void PaintButton(mGraphics g, Rect box, ReadOnlySpan<char> caption)
+    /// <param name="captionY">Where the caption's top stands, when it is not to be centred upright.</param>
+    public void PaintButton(mGraphics g, Rect box, ReadOnlySpan<char> caption, int? captionY = null)
     {
         Paint(g, box);
-        PaintCaption(g, box, caption);
+        PaintCaption(g, box, caption, captionY);
     }
 
     /// <summary>For a picture that speaks for itself: only the flat fill is lettered.</summary>
@@ -36,6 +37,6 @@ internal sealed record Skin(Image? Picture, int Fill, int? Outline = null, mFont
             PaintCaption(g, box, letters);
     }
 
-    public void PaintCaption(mGraphics g, Rect box, ReadOnlySpan<char> caption) =>
-        (Font ?? mFont.sans_7b_white).drawString(g, caption, box.MiddleX, box.Y + (box.Height - LineHeight) / 2, mFont.CENTER);
+    public void PaintCaption(mGraphics g, Rect box, ReadOnlySpan<char> caption, int? captionY = null) =>
+        (Font ?? mFont.sans_7b_white).drawString(g, caption, box.MiddleX, captionY ?? box.Y + (box.Height - LineHeight) / 2, mFont.CENTER);
 }

@@ -51,6 +51,12 @@ public class BuffPanelTests
         var play = Playthrough.InWorld(client: new() { Prepare = () => Rms.saveRMSString("AutoSkillConfig_OS", "7|0,7|1,x|0,9") });
         var client = play.Client;
         OpenSkills(client);
+        var painting = client.Paint();
+        var panel = painting.Fills.First(fill => fill.Color == 0xFFF1F1F1).Box;
+        Assert.All(["Auto Item", "Skill Train"], tab => Assert.Equal(panel.Y + 3, painting.Text(tab).Box.Y));
+        var firstRow = painting.Texts.Select(text => text.Box).Where(box => box.X >= panel.X && box.Y > panel.Y + 20 && box.Bottom <= panel.Bottom)
+            .MinBy(box => (box.Y, box.X));
+        Assert.Equal((panel.X + 10, panel.Y + 25), (firstRow.X, firstRow.Y));
         Tick(client, "Sun dart");
         client.TapOnTop("Save");
         Assert.Equal("0|1,1|1,10|0,7|1,24|0,8|0,6|1", Rms.loadRMSString("AutoSkillConfig_TĐ"));

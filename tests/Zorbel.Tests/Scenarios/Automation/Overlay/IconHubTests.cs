@@ -128,6 +128,22 @@ public class IconHubTests
     }
 
     [Scenario]
+    public void A_low_screen_shrinks_the_rows_and_buttons_and_keeps_each_caption_on_its_button()
+    {
+        Playthrough.InWorld();
+        ModQuibUI.ToggleIconHub();
+        foreach (var (screenHeight, rowHeight, buttonHeight) in new[] { (300, 22, 17), (220, 21, 16), (208, 19, 14), (190, 18, 13) })
+        {
+            GameCanvas.h = screenHeight;
+            var painting = Painting.Of(ModQuibUI.Paint, GameCanvas.w, GameCanvas.h);
+            var (row, button) = (painting.Image("row_bg").Box, painting.Images.First(image => image.Name.Contains("btn_locked")).Box);
+            var caption = painting.Texts.First(text => text.Text == "TẮT").Box;
+            Assert.Equal((screenHeight, rowHeight, buttonHeight), (screenHeight, row.Height, button.Height));
+            Assert.Equal((screenHeight, button.Y + (buttonHeight - 10) / 2), (screenHeight, caption.Y));
+        }
+    }
+
+    [Scenario]
     public void Leaving_low_graphics_brings_the_sky_back()
     {
         var client = Playthrough.InWorld(client: new() { Prepare = () => Rms.saveRMSInt("lowGraphic", 1) }).Client;

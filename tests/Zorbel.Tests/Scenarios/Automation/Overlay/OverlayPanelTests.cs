@@ -26,7 +26,10 @@ public class OverlayPanelTests
         Assert.True(client.Shows("Trang 2/2") && client.Shows("Magic bean [13]"));
         TapCell(client, 1);
         Assert.True(client.Shows("Cloud boots [28] - KI +300 - Twenty-seven letters in al.. - HP +1"));
-        Assert.Equal(7, client.Paint().Texts.Count(line => line.Text.StartsWith("- ", StringComparison.Ordinal)));
+        var painting = client.Paint();
+        Assert.Equal(7, painting.Texts.Count(line => line.Text.StartsWith("- ", StringComparison.Ordinal)));
+        var useButton = painting.Fills.Last(fill => fill.Color == 0xFF1E7B3A).Box;
+        Assert.All(["Dùng", "Vứt", "Auto"], caption => Assert.Equal(useButton.Y + 4, painting.Text(caption).Box.Y));
 
         client.TapOnTop("Dùng");
         client.UntilShown("Walking boots");
@@ -94,6 +97,8 @@ public class OverlayPanelTests
         play.Server.World.AddAccount("second", "hunter2", "Wren");
         client.ClickText("TAB");
         Assert.True(client.Shows("Tab 1: player (Rowan) Đang chơi"));
+        var painting = client.Paint();
+        Assert.All(["Đang chơi", "X"], caption => Assert.Equal(painting.Text("Tab 1: player (Rowan)").Box.Y, painting.Text(caption).Box.Y));
 
         client.TapOnTop("X");
         Assert.True(client.Shows("Chưa có Tab tài khoản nào được lưu."));
