@@ -50,7 +50,7 @@ public class CompanyTests
 
         var said = Assert.Single(server.Received.All, request => request.Op != Op.Icon);
         Assert.Equal((Op.Chat, "Xin chào."), (said.Op, said.Read().Utf()));
-        Assert.False(ChatTextField.gI().isShow);
+        Assert.Equal((true, ""), (ChatTextField.gI().isShow, ChatTextField.gI().tfChat.text));
     }
 
     [Scenario]

@@ -30,7 +30,24 @@ public class WorldTalkTests
         stage.Client.Press(HostKey.Return);
 
         Assert.Equal(["44:00056368656174"], stage.Requests());
-        Assert.False(ChatTextField.gI().isShow);
+    }
+
+    [ScenarioTheory]
+    [InlineData("hello")]
+    [InlineData("cheat_2")]
+    [InlineData("ahs")]
+    public void A_sent_line_leaves_the_chat_line_open_and_empty_until_the_cancel_key(string line)
+    {
+        var stage = new Stage();
+        var chat = ChatTextField.gI();
+        stage.Client.Press('r');
+        stage.Client.Type(line);
+        stage.Client.Press(HostKey.Return);
+        Assert.True(chat.isShow);
+        Assert.Equal("", chat.tfChat.text);
+
+        stage.Client.Press(HostKey.Backspace);
+        Assert.False(chat.isShow);
     }
 
     [Scenario]

@@ -14,9 +14,9 @@ internal sealed class WorldChat(GameScr world)
 
     public void Close() => ChatTextField.gI().isShow = false;
 
+    /// <summary>Handles a line sent from the chat line, which stays open for the next one until the player closes it.</summary>
     public void Send(string text, string to)
     {
-        Close();
         if (text.Length == 0 || AutomationHooks.HandleChat(text))
             return;
 

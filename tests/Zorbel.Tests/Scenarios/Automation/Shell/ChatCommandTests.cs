@@ -81,6 +81,7 @@ public class ChatCommandTests
         client.Say("boss");
         client.UntilShown("Hiện chưa có BOSS trong khu này");
         client.Press(HostKey.Return);
+        client.Press(HostKey.Backspace);
 
         hero.Zone.AddBot("Tamsin", 300);
         hero.Zone.AddRival(900, hp: 12_500);
