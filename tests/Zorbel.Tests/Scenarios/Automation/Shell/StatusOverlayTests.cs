@@ -50,6 +50,12 @@ public class StatusOverlayTests
         Assert.All(
             ["[Hồi Sinh] [Focus Boss] [Kẻ Boss]", "Hồi sinh: on HP: 660/660", "Masked Rival [3.000/3.000] Còn: ", "Bị KLVR: "],
             text => Assert.True(client.Shows(text), text));
+        var painting = client.Paint();
+        int Top(string text) => painting.Text(text).Box.Y;
+        Assert.Equal(
+            (8, 24, 40, 0x000000),
+            (Top("HP: 660/660") - Top("Hồi sinh: on"), Top("Tên: ") - Top("HP: 660/660"), Top("Vàng : ") - Top("Tên: "),
+                painting.Text("Hồi sinh: on").Color));
 
         var g = new mGraphics(new NullRenderer());
         Frame();
