@@ -92,6 +92,10 @@ public class StatusOverlayTests
         var (client, _, _) = Playthrough.InWorld();
         AutoMap.StartRunToMapId(87);
         client.UntilShown("Bạn chưa thể tới: Hành tinh Cael");
+        var painting = client.Paint();
+        var (button, goal) = (painting.Image("softKey").Box, painting.Text("Bạn chưa thể tới: Hành tinh Cael").Box);
+        Assert.Equal((button.Y + button.Height / 2 - 3, button.Y - 12), (painting.Text("Stop Travel").Box.Y, goal.Y));
+        Assert.DoesNotContain(painting.Fills, fill => fill.Box.Y == goal.Y);
 
         client.Say("admin");
         client.Click(GameCanvas.hw, GameCanvas.hh);
