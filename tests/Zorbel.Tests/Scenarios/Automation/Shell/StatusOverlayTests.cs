@@ -56,6 +56,8 @@ public class StatusOverlayTests
             (8, 24, 40, 0x000000),
             (Top("HP: 660/660") - Top("Hồi sinh: on"), Top("Tên: ") - Top("HP: 660/660"), Top("Vàng : ") - Top("Tên: "),
                 painting.Text("Hồi sinh: on").Color));
+        Assert.Equal((72, 0x000000, 78, 84), (Top("Masked Rival [3.000/3.000]"), painting.Text("Masked Rival [3.000/3.000]").Color,
+            Top("Còn: 90 giây"), Top("Bị KLVR: ")));
 
         var g = new mGraphics(new NullRenderer());
         Frame();
