@@ -20,7 +20,7 @@ internal static class DoHoa
     /// <summary>The buff-item and skill-flag panel is open.</summary>
     public static bool isShowMenuVIP;
 
-    public static mFont DrawFont => mFont.sans_7_white;
+    public static mFont DrawFont => mFont.sans_7;
 
     public static Image? imgLogo => field ??= GameCanvas.loadImage("/mainImage/logo1E.png");
 

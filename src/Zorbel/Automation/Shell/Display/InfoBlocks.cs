@@ -7,6 +7,7 @@ namespace Zorbel.Automation.Shell.Display;
 internal static class InfoBlocks
 {
     private const int TicksBetweenSamples = 30;
+    private const int PetBlockHeight = 5 * LineColumn.LineHeight, SetSummaryHeight = 6 * LineColumn.LineHeight;
 
     private static string setSummary = "";
 
@@ -33,11 +34,8 @@ internal static class InfoBlocks
             WritePet(ref column, Char.myPetz());
         if (MainMod.infoTrainGold)
             WriteGold(ref column);
-        foreach (var line in setSummary.AsSpan().EnumerateLines())
-        {
-            if (!line.IsEmpty)
-                column.Write(line);
-        }
+        if (setSummary.Length > 0)
+            column.WriteBlock(setSummary, SetSummaryHeight);
     }
 
     private static void WriteVitals(ref LineColumn column, Char character)
@@ -47,12 +45,15 @@ internal static class InfoBlocks
         column.Write(Captions.Of($"SĐ: {character.cDamFull}"));
     }
 
+    /// <summary>The pet's block leaves the next line on its sixth, and the set summary takes six lines whatever it holds.</summary>
     private static void WritePet(ref LineColumn column, Char pet)
     {
+        var top = column.Y;
         column.Write(Captions.Of($"Tên: {pet.cName}"));
         WriteVitals(ref column, pet);
         column.Write(Captions.Of($"SM: {Captions.Grouped(pet.cPower)}"));
         column.Write(Captions.Of($"TN: {Captions.Grouped(pet.cTiemNang)}"));
+        column.EndBlock(top, PetBlockHeight);
     }
 
     private static void WriteGold(ref LineColumn column)

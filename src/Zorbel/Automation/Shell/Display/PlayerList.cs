@@ -10,7 +10,7 @@ internal static class PlayerList
     private const float RowOpacity = 0.72f;
     private const int PlainFill = 0x101824, BossFill = 0x5A1414, FocusFill = 0x1D4A28;
     private const int BossLine = 0xFFEE44, FocusLine = 0xFF3333;
-    private const int BannerTop = 78;
+    private const int BannerTop = 72, BannerLine = 6;
 
     /// <summary>The lines join the characters' chests, not their feet.</summary>
     private const int ChestHeight = 12;
@@ -93,12 +93,12 @@ internal static class PlayerList
     private static void PaintOrbCarrier(mGraphics g, Char carrier)
     {
         var health = Captions.Of($"{carrier.cName} [{Captions.Grouped(carrier.cHP)}/{Captions.Grouped(carrier.cHPFull)}]");
-        PaintBannerLine(g, 0, mFont.sans_7b_white, health);
-        PaintBannerLine(g, 1, mFont.sans_7b_yellow, Captions.Of($"Còn: {carrier.timeStarOrb} giây"));
+        g.drawString(health, GameCanvas.hw, BannerTop, new TextStyle(6 * mGraphics.zoomLevel, 0x000000, Bold: true, mFont.CENTER));
+        mFont.sans_7b_yellow.drawString(g, Captions.Of($"Còn: {carrier.timeStarOrb} giây"), GameCanvas.hw, BannerTop + BannerLine, mFont.CENTER);
         if (carrier.isFreez)
-            PaintBannerLine(g, 2, mFont.sans_7b_yellow, Captions.Of($"Bị KLVR: {carrier.freezSeconds} giây"));
+        {
+            mFont.sans_7b_yellow.drawString(
+                g, Captions.Of($"Bị KLVR: {carrier.freezSeconds} giây"), GameCanvas.hw, BannerTop + 2 * BannerLine, mFont.CENTER);
+        }
     }
-
-    private static void PaintBannerLine(mGraphics g, int line, mFont font, string text) =>
-        PlatedText.Paint(g, font, text, GameCanvas.hw, BannerTop + line * PlatedText.Height, mFont.CENTER);
 }

@@ -6,15 +6,34 @@ namespace Zorbel.Automation.Shell.Display;
 /// <summary>Writes lines of the overlay's font one below the other.</summary>
 internal ref struct LineColumn(mGraphics g, int y)
 {
+    public const int LineHeight = 8;
+
     private const int Left = 10;
 
     private int _y = y;
 
     public void Write(scoped ReadOnlySpan<char> text, int indent = 0)
     {
-        PlatedText.Paint(g, DoHoa.DrawFont, text, Left + indent, _y);
-        _y += PlatedText.Height;
+        DoHoa.DrawFont.drawString(g, text, Left + indent, _y, mFont.LEFT);
+        _y += LineHeight;
     }
+
+    /// <summary>Writes a block of lines, after which the next line stands so far below the block's first.</summary>
+    public void WriteBlock(ReadOnlySpan<char> text, int height)
+    {
+        var next = _y + height;
+        foreach (var line in text.EnumerateLines())
+        {
+            if (!line.IsEmpty)
+                Write(line);
+        }
+        _y = next;
+    }
+
+    /// <summary>Moves the next line so far below the top of the block that was just written.</summary>
+    public void EndBlock(int top, int height) => _y = top + height;
+
+    public readonly int Y => _y;
 }
 
 /// <summary>The column at the left edge that names the automations which are running.</summary>

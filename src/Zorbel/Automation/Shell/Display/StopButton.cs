@@ -19,12 +19,12 @@ internal static class StopButton
     {
         var top = GameCanvas.hh - Height / 2;
         g.drawImage(GameScr.imgLbtn, GameCanvas.hw - Width / 2, top, StaticObj.TOP_LEFT);
-        mFont.sans_7b_dark.drawString(g, "Stop Travel", GameCanvas.hw, GameCanvas.hh - 5, mFont.CENTER);
+        mFont.sans_7b_dark.drawString(g, "Stop Travel", GameCanvas.hw, top + Height / 2 - 3, mFont.CENTER);
 
         var goal = Goal.Get(
             (AutoMap.IdMapEnd, AutoMap.hasNoRoute),
             static trip => (trip.HasNoRoute ? "Bạn chưa thể tới: " : "Đang tới: ") + MapIds.NameOf(trip.MapId));
-        PlatedText.Paint(g, DoHoa.DrawFont, goal, GameCanvas.hw, top - 12, mFont.CENTER);
+        DoHoa.DrawFont.drawString(g, goal, GameCanvas.hw, top - 12, mFont.CENTER);
     }
 
     public static bool TakePointer()

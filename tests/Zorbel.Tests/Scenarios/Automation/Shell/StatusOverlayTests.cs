@@ -50,6 +50,14 @@ public class StatusOverlayTests
         Assert.All(
             ["[Hồi Sinh] [Focus Boss] [Kẻ Boss]", "Hồi sinh: on HP: 660/660", "Masked Rival [3.000/3.000] Còn: ", "Bị KLVR: "],
             text => Assert.True(client.Shows(text), text));
+        var painting = client.Paint();
+        int Top(string text) => painting.Text(text).Box.Y;
+        Assert.Equal(
+            (8, 24, 40, 0x000000),
+            (Top("HP: 660/660") - Top("Hồi sinh: on"), Top("Tên: ") - Top("HP: 660/660"), Top("Vàng : ") - Top("Tên: "),
+                painting.Text("Hồi sinh: on").Color));
+        Assert.Equal((72, 0x000000, 78, 84), (Top("Masked Rival [3.000/3.000]"), painting.Text("Masked Rival [3.000/3.000]").Color,
+            Top("Còn: 90 giây"), Top("Bị KLVR: ")));
 
         var g = new mGraphics(new NullRenderer());
         Frame();
@@ -86,6 +94,10 @@ public class StatusOverlayTests
         var (client, _, _) = Playthrough.InWorld();
         AutoMap.StartRunToMapId(87);
         client.UntilShown("Bạn chưa thể tới: Hành tinh Cael");
+        var painting = client.Paint();
+        var (button, goal) = (painting.Image("softKey").Box, painting.Text("Bạn chưa thể tới: Hành tinh Cael").Box);
+        Assert.Equal((button.Y + button.Height / 2 - 3, button.Y - 12), (painting.Text("Stop Travel").Box.Y, goal.Y));
+        Assert.DoesNotContain(painting.Fills, fill => fill.Box.Y == goal.Y);
 
         client.Say("admin");
         client.Click(GameCanvas.hw, GameCanvas.hh);
