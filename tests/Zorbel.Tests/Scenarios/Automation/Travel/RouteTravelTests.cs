@@ -1,3 +1,4 @@
+using Zorbel.Automation.Travel;
 using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
@@ -119,6 +120,25 @@ public class RouteTravelTests
 
         var confirmation = play.Server.Received.Last(Op.Confirm).Read();
         Assert.Equal((12, choice), (confirmation.Short(), confirmation.Byte()));
+    }
+
+    [Scenario]
+    public void An_exit_whose_height_the_server_left_unset_is_never_entered()
+    {
+        var play = Playthrough.InWorld(TravelSteps.DropCapsules);
+        play.GoTo(1);
+        var exits = TileMap.vGo.ToList();
+        TileMap.vGo.removeAllElements();
+        foreach (var exit in exits)
+            _ = new Waypoint(exit.minX, exit.minY, exit.maxX, -1, exit.isEnter, exit.isOffline, string.Join(' ', exit.popup.says));
+        var spot = (Char.myCharz().cx, Char.myCharz().cy);
+
+        AutoMap.StartRunToMapId(2);
+        play.Client.Wait(5_000);
+
+        Assert.Equal((1, spot), (play.Hero.Zone.Map.Id, (Char.myCharz().cx, Char.myCharz().cy)));
+        Assert.Equal((0, 0), (play.Server.Received.Count(Op.Move), play.Server.Received.Count(Op.MapChange)));
+        AutoMap.FinishTravel();
     }
 
     [Scenario]
