@@ -104,6 +104,18 @@ public class PanelFrameTests
         Assert.Equal(GameCanvas.panel.X + 95, painting.Images.First(image => image.Name.Contains("barMpLost", StringComparison.Ordinal)).Box.X);
     }
 
+    [Scenario]
+    public void Only_a_title_stands_on_a_rule_under_the_header()
+    {
+        var play = Playthrough.InWorld();
+        play.Client.OpenMainPanel(Panel.QuestTab);
+        bool HasRule() => Painting.Of(Panel.PaintShown).Fills.Any(fill => fill.Box.Y == 78 && fill.Box.Height == 1 && fill.Color == 0xFFCE5E0C);
+
+        Assert.False(HasRule());
+        Panel.setTypeOption();
+        Assert.True(HasRule());
+    }
+
     [ScenarioTheory]
     [InlineData(0)]
     [InlineData(1)]
