@@ -14,6 +14,14 @@ public class PanelFrameTests
         Panel.setTypeMessage();
         Panel.show();
         Panel.hide();
+        var slide = new List<int>();
+        for (int tick = 0; tick < 5; tick++)
+        {
+            client.Tick();
+            slide.Add(Panel.cmx);
+        }
+
+        Assert.Equal([107, 54, 28, 14, 0], slide);
         client.UntilPanel(Panel.TYPE_MESS);
 
         client.Press(HostKey.F2);
