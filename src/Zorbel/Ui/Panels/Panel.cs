@@ -10,7 +10,6 @@ internal sealed partial class Panel
     private const int FooterHeight = 16;
     private const int CloseGuardTicks = 20;
     private const int SlideSnap = 9;
-    private const int CloseButtonInset = 19;
 
     /// <summary>On this map the server dresses the player up until a panel closes.</summary>
     private const int DressingMap = 45;
@@ -127,9 +126,8 @@ internal sealed partial class Panel
         if (!isShow)
             cmx = wScroll;
 
-        // On the desktop the close button stands in the screen's bottom right corner, over the second panel when there is one.
         cmdClose.img = imgX;
-        (cmdClose.x, cmdClose.y, cmdClose.w, cmdClose.h) = (GameCanvas.w - CloseButtonInset, GameCanvas.h - CloseButtonInset, 20, 20);
+        (cmdClose.x, cmdClose.y, cmdClose.w, cmdClose.h) = (X + W - 20, 3, 20, 20);
         ChatPopup.AbandonDialogue();
         InfoDlg.hide();
         GameCanvas.isPointerJustDown = false;
@@ -199,7 +197,7 @@ internal sealed partial class Panel
         if (!isShow || isClose)
             return;
 
-        if (cmdClose.isPointerPressInside() || GameCanvas.TakeKey(KeySlot.RightSoft))
+        if ((!IsSecond && cmdClose.isPointerPressInside()) || GameCanvas.TakeKey(KeySlot.RightSoft))
         {
             hide();
             return;

@@ -33,22 +33,6 @@ public class PanelFrameTests
     }
 
     [Scenario]
-    public void The_close_button_stands_in_the_bottom_right_corner_and_closes_both_panels()
-    {
-        var (client, _, _) = Playthrough.InWorld();
-        Panel.setTypeBox();
-        Panel.show();
-        client.UntilPanel(Panel.TYPE_BOX);
-        Assert.NotNull(GameCanvas.panel2);
-
-        var button = client.Paint().Image("myTexture2dbtX").Box;
-        Assert.Equal((GameCanvas.w - 19, GameCanvas.h - 19), (button.X, button.Y));
-        client.Click(button.X + 8, button.Y + 8);
-        client.Until(() => !Panel.isShow, seconds: 1);
-        Assert.Null(GameCanvas.panel2);
-    }
-
-    [Scenario]
     public void The_list_moves_by_keys_wheel_and_drag_and_remembers_its_place()
     {
         var (client, _, _) = Playthrough.InWorld();

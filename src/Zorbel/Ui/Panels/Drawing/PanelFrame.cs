@@ -24,7 +24,7 @@ internal static class PanelFrame
         }
 
         GameCanvas.resetTrans(g);
-        if (panel.IsAtRest && !GameCanvas.menu.showMenu)
+        if (!panel.IsSecond && panel.IsAtRest && !GameCanvas.menu.showMenu)
             panel.cmdClose.paint(g);
     }
 
