@@ -70,6 +70,24 @@ public class LoginTests
     }
 
     [Scenario]
+    public void The_soft_keys_stay_as_they_were_while_a_dialogue_is_open()
+    {
+        var play = new Playthrough();
+        play.ReachServerList();
+        play.Client.ClickText(mResources.change_account);
+        var login = LoginScr.Shared;
+
+        ChatPopup.addChatPopupMultiLineGame("One\nTwo", ChatPopup.UntilAnswered, null);
+        login.actRegister();
+        play.Client.Tick(2);
+        Assert.Equal(mResources.OK, login.center?.caption);
+
+        ChatPopup.currChatPopup = null;
+        play.Client.Tick(2);
+        Assert.Equal(mResources.register, login.center?.caption);
+    }
+
+    [Scenario]
     public void A_wait_imposed_by_the_server_is_counted_down_and_ends_in_a_second_login()
     {
         var play = new Playthrough();

@@ -39,6 +39,7 @@ public class ServerScreenTests
         client.OpenTool(mResources.account);
         client.ClickText(mResources.charger);
         client.UntilShown(mResources.pay_card);
+        client.Press(HostKey.Tab);
 
         foreach (var (refusal, text) in ((string, string)[])[(mResources.serial_blank, "S1"), (mResources.card_code_blank, "C2")])
         {
@@ -46,12 +47,14 @@ public class ServerScreenTests
             Assert.True(client.Shows(refusal));
             client.Agree();
             client.Type(text);
-            client.Press(HostKey.Tab);
+            client.Press(HostKey.Down);
         }
 
         client.Press(HostKey.Return);
         client.Agree();
         client.Press(HostKey.F2);
+        Assert.IsType<MoneyCharge>(GameCanvas.currentScreen);
+        client.Press(HostKey.F1);
 
         var request = Assert.Single(server.Received.Of(Op.TopUpCard)).Read();
         Assert.Equal(("S1", "C2"), (request.Utf(), request.Utf()));

@@ -38,6 +38,22 @@ public sealed class CharacterScreenTests
     }
 
     [Scenario]
+    public void The_new_character_steps_on_a_round_of_31_ticks()
+    {
+        var screen = CreateCharScr.gI();
+        screen.switchToMe();
+        var frames = new List<int>();
+        for (int tick = 0; tick < 62; tick++)
+        {
+            client.Tick();
+            frames.Add(screen.cf);
+        }
+
+        Assert.Equal(frames[..31], frames[31..]);
+        Assert.Equal(20, frames[..31].Sum());
+    }
+
+    [Scenario]
     public void The_personal_form_wraps_its_focus_and_wants_every_field()
     {
         var screen = new RegisterScreen(haveName: 1);

@@ -45,7 +45,7 @@ internal abstract class FormScreen : mScreen, IActionListener
     {
         if (GameCanvas.TakeKey(KeySlot.Up))
             Focus(focus - 1);
-        else if (GameCanvas.TakeKey(KeySlot.Down) || GameCanvas.TakeKey(KeySlot.Tab))
+        else if (GameCanvas.TakeKey(KeySlot.Down))
             Focus(focus + 1);
 
         for (var i = 0; i < tf.Length; i++)
@@ -54,10 +54,7 @@ internal abstract class FormScreen : mScreen, IActionListener
                 Focus(i);
         }
 
-        if (GameCanvas.TakeKey(KeySlot.RightSoft))
-            left?.performAction();
-        else
-            base.updateKey();
+        base.updateKey();
         GameCanvas.clearKeyPressed();
     }
 

@@ -306,7 +306,7 @@ internal sealed partial class Panel
         int target = isClose ? wScroll : 0;
         slideRemainder += 4 * (target - cmx);
         cmx += slideRemainder >> 3;
-        slideRemainder &= 7;
+        slideRemainder &= 0xF;
         if (int.Abs(target - cmx) > SlideSnap)
             return;
 

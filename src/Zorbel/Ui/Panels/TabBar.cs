@@ -50,10 +50,10 @@ internal sealed class TabBar(Panel panel)
 
     public void Paint(mGraphics g)
     {
-        g.setColor(Palette.Rule);
-        g.fillRect(panel.X + 1, 78, panel.W - 2, 1);
         if (panel.Title is { } title)
         {
+            g.setColor(Palette.Rule);
+            g.fillRect(panel.X + 1, 78, panel.W - 2, 1);
             mFont.sans_7b_dark.drawString(g, title, panel.X + panel.W / 2, 59, mFont.CENTER);
             return;
         }

@@ -7,6 +7,7 @@ internal sealed class CreateCharScr : mScreen
     private const int Choices = 3, ChoiceWidth = 78;
     private const int FigureX = 480, CameraY = 350, FeetY = CameraY + 45;
     private const int BackLayer = 1, FrontLayer = 3;
+    private const int FrameRound = 31;
 
     private static readonly (int[] Heads, int Body, int Leg)[] Races =
     [
@@ -24,6 +25,11 @@ internal sealed class CreateCharScr : mScreen
 
     /// <summary>The chosen race and hair style, and the row that the keys act on.</summary>
     public int indexGender, indexHair, selected;
+
+    /// <summary>The figure's body frame, 0 or 1: it steps on a round of <see cref="FrameRound"/> ticks.</summary>
+    public int cf;
+
+    private int cp1;
 
     private string serverLine = "";
 
@@ -60,6 +66,8 @@ internal sealed class CreateCharScr : mScreen
 
     public override void update()
     {
+        cp1 = (cp1 + 1) % FrameRound;
+        cf = cp1 % 15 > 4 ? 1 : 0;
         tAddName.isFocus = selected == NameRow;
         tAddName.update();
     }
@@ -164,7 +172,7 @@ internal sealed class CreateCharScr : mScreen
 
         var (heads, body, leg) = Races[indexGender];
         g.drawImage(TileMap.bong, FigureX, FeetY, StaticObj.VCENTER_HCENTER);
-        StandingFigure.Paint(g, heads[indexHair], body, leg, GameCanvas.gameTick % 15 > 4 ? 1 : 0, FigureX, FeetY);
+        StandingFigure.Paint(g, heads[indexHair], body, leg, cf, FigureX, FeetY);
         CreationScenes.PaintDecorations(g, indexGender, FrontLayer);
         GameCanvas.resetTrans(g);
     }

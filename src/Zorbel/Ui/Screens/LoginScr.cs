@@ -94,6 +94,12 @@ internal sealed partial class LoginScr : mScreen
         StartScreens.UpdateEffects();
         ReportFinishedUpdate();
         StartScreens.DriftSky();
+        if (ChatPopup.currChatPopup is not null)
+            return;
+
+        tfUser.isPaintCarret = tfPass.isPaintCarret = IsEditable;
+        tfUser.update();
+        tfPass.update();
         OfferSoftKeys();
     }
 

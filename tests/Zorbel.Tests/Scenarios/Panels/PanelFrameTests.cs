@@ -14,6 +14,14 @@ public class PanelFrameTests
         Panel.setTypeMessage();
         Panel.show();
         Panel.hide();
+        var slide = new List<int>();
+        for (int tick = 0; tick < 5; tick++)
+        {
+            client.Tick();
+            slide.Add(Panel.cmx);
+        }
+
+        Assert.Equal([107, 54, 28, 14, 0], slide);
         client.UntilPanel(Panel.TYPE_MESS);
 
         client.Press(HostKey.F2);
@@ -86,6 +94,18 @@ public class PanelFrameTests
         var painting = Painting.Of(Panel.PaintShown);
 
         Assert.Equal(GameCanvas.panel.X + 95, painting.Images.First(image => image.Name.Contains("barMpLost", StringComparison.Ordinal)).Box.X);
+    }
+
+    [Scenario]
+    public void Only_a_title_stands_on_a_rule_under_the_header()
+    {
+        var play = Playthrough.InWorld();
+        play.Client.OpenMainPanel(Panel.QuestTab);
+        bool HasRule() => Painting.Of(Panel.PaintShown).Fills.Any(fill => fill.Box.Y == 78 && fill.Box.Height == 1 && fill.Color == 0xFFCE5E0C);
+
+        Assert.False(HasRule());
+        Panel.setTypeOption();
+        Assert.True(HasRule());
     }
 
     [ScenarioTheory]
