@@ -66,7 +66,7 @@ internal sealed class MilestoneWindow(MilestoneBoard board, ItemPreview preview)
     {
         var ink = Background.Ink;
         Background.Paint(g, Frame);
-        CloseButton.PaintIcon(g, At(W - 24, 6, 18, 18), "X");
+        PaintCloseButton(g, At(W - 24, 6, 18, 18));
         if (TabCount == 0)
         {
             ink.drawString(g, "Chưa có dữ liệu mốc thưởng.", Frame.MiddleX, Frame.MiddleY, mFont.CENTER);
@@ -74,7 +74,7 @@ internal sealed class MilestoneWindow(MilestoneBoard board, ItemPreview preview)
         }
 
         for (var i = 0; i < TabCount; i++)
-            (i == board.selectedTabIndex ? ChosenTab : OtherTab).PaintButton(g, Tab(i), TabCaption(i));
+            (i == board.selectedTabIndex ? ChosenTab : OtherTab).PaintButton(g, Tab(i), TabCaption(i), CaptionY(Tab(i)));
         ink.drawString(g, Captions.Of($"Điểm hiện tại: {ShownTab.currentPoint}"), ListBox.X + 8, ListBox.Y + 5, mFont.LEFT);
         for (var row = 0; row < RowCount; row++)
             PaintRow(g, ShownTab.entries[FirstEntry + row], Row(row));
@@ -123,7 +123,17 @@ internal sealed class MilestoneWindow(MilestoneBoard board, ItemPreview preview)
             MilestoneStatus.Claimed => (Claimed, "Đã nhận"),
             _ => (Locked, "Chưa đạt"),
         };
-        skin.PaintButton(g, ClaimButton(row), caption);
+        skin.PaintButton(g, ClaimButton(row), caption, CaptionY(ClaimButton(row)));
+    }
+
+    /// <summary>The board centres a caption upright on a line ten pixels high.</summary>
+    private static int CaptionY(Rect button) => button.Y + (button.Height - 10) / 2;
+
+    private static void PaintCloseButton(mGraphics g, Rect button)
+    {
+        CloseButton.Paint(g, button);
+        if (CloseButton.Picture is null)
+            CloseButton.PaintCaption(g, button, "X", CaptionY(button));
     }
 
     /// <summary>Null for a reward that the entry does not have, or that would reach the claim button.</summary>

@@ -56,9 +56,16 @@ internal static class TopBar
 
     private static Rect TabButton => new(Left + 27, 4, 28, 26);
 
+    /// <summary>The keys answer a pixel to the right of where they are drawn.</summary>
+    private static Rect ModButtonArea => ModButton with { X = Left };
+
+    private static Rect TabButtonArea => TabButton with { X = Left + 28 };
+
     private static Rect BackButton => new(Right - 169, 6, 21, 21);
 
     private static Rect ArrowButton => topBarCollapsed || showsTools ? new(StripLeft + 1, 8, 12, 16) : new(StripLeft, 9, 12, 16);
+
+    private static Rect ArrowArea => ArrowButton.Grown(4) with { Y = 5 };
 
     /// <summary>The same however long the map's name is.</summary>
     private static Rect MapPillArea => new(2, MapPillY - 1, 130, 18);
@@ -83,13 +90,13 @@ internal static class TopBar
 
     private static Action? ActionAtPointer()
     {
-        if (ModButton.IsHit)
+        if (ModButtonArea.IsHit)
             return ModQuibUI.ToggleIconHub;
-        if (TabButton.IsHit)
+        if (TabButtonArea.IsHit)
             return ModQuibUI.OpenAccountSwitcher;
         if (!topBarCollapsed && StripActionAtPointer() is { } action)
             return action;
-        if (ArrowButton.Grown(4).IsHit)
+        if (ArrowArea.IsHit)
             return () => topBarCollapsed = !topBarCollapsed;
         return MapPillArea.IsHit ? AskForZones : null;
     }
@@ -100,7 +107,7 @@ internal static class TopBar
             return Boxes.FirstHit(Events.Length, EventButton) is { } index ? Events[index].Run : null;
         if (Boxes.FirstHit(Tools.Length, ToolButton) is { } tool)
             return Tools[tool].Run;
-        return BackButton.Grown(1).IsHit ? () => showsTools = false : null;
+        return new Rect(Right - 169, 5, 23, 23).IsHit ? () => showsTools = false : null;
     }
 
     private static void AskForZones() => Service.gI().openUIZone();
@@ -109,7 +116,7 @@ internal static class TopBar
     {
         if (Textures.texModFuc is null)
         {
-            ModPill.PaintButton(g, Flattened(ModButton), "MOD");
+            ModPill.PaintButton(g, Flattened(ModButtonArea), "MOD");
             return;
         }
 
@@ -129,7 +136,7 @@ internal static class TopBar
             Tools[i].Paint(g, ToolButton(i));
         if (AutoTrain.isAutoTrain)
             g.Outline(ToolButton(TrainingTool).Grown(1), 0xFFD700);
-        BackToEvents.PaintIcon(g, BackButton, "T1");
+        BackToEvents.PaintIcon(g, Textures.texTab1 is null ? BackButton with { Y = 7, Height = 17 } : BackButton, "T1");
     }
 
     private static void PaintMapPill(mGraphics g)

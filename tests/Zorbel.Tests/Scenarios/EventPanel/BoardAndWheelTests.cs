@@ -52,6 +52,19 @@ public class BoardAndWheelTests
     }
 
     [Scenario]
+    public void Without_pictures_the_board_stands_each_caption_in_the_middle_of_its_button()
+    {
+        RemoveTextures();
+        var client = Playthrough.InWorld().Client;
+        client.ClickText("P.Lợi");
+        client.UntilShown("Nhận");
+        var board = client.Paint();
+
+        string[] captions = ["X", "Danh", "Vòng", "Nhận", "Lên"];
+        Assert.Equal(new int[captions.Length], captions.Select(caption => DropBelowMiddle(board, caption)));
+    }
+
+    [Scenario]
     public void Spinning_costs_gems_and_each_win_can_be_previewed()
     {
         var (client, _, hero) = Playthrough.InWorld();
@@ -99,5 +112,14 @@ public class BoardAndWheelTests
         client.Click(slots[LastColumn]);
         Assert.True(client.Shows($"ID: {ItemCatalog.Gloves} Không có chỉ số cộng thêm"));
         Assert.True(client.Paint().Text("Work gloves").Box.Right < slots[LastColumn].X);
+    }
+
+    /// <summary>How far a caption stands below the middle of the topmost box that holds it, for a line ten pixels high.</summary>
+    private static int DropBelowMiddle(Painting painting, string caption)
+    {
+        var text = painting.Text(caption).Box;
+        var (x, y) = (text.X + text.Width / 2, text.Y + 5);
+        var button = painting.Fills.Last(fill => fill.Box.Height >= 10 && fill.Box.X <= x && x < fill.Box.Right && fill.Box.Y <= y && y < fill.Box.Bottom).Box;
+        return text.Y - button.Y - (button.Height - 10) / 2;
     }
 }

@@ -50,6 +50,8 @@ public class TopBarTests
     {
         RemoveTextures();
         var client = Playthrough.InWorld(client: new() { SmallWindow = smallWindow }).Client;
+        var (left, right) = (OstrelUI.GetModBtnX(), GameCanvas.w - 42);
+        Assert.Equal((left + 13, 10), TopCentre(client.Paint().Text("MOD")));
         (string Button, string Text)[] windows = [("P.Lợi", "Điểm hiện tại"), ("V.Quay", "Giá: 4"), ("Donate", "Lỗi kết nối máy chủ Auto Bank!")];
         foreach (var (button, text) in windows)
         {
@@ -62,6 +64,7 @@ public class TopBarTests
 
         client.ClickText("Tab2");
         Assert.True(client.Shows("TS >> ^ << Khu BT CS T1"));
+        Assert.Equal((right - 159, 10), TopCentre(client.Paint().Text("T1")));
         client.ClickText(">");
         Assert.False(client.Shows("T1"));
         client.ClickText("<");
@@ -69,6 +72,30 @@ public class TopBarTests
         Assert.True(client.Shows("Donate"));
         client.ClickText("MOD");
         Assert.True(ModQuibUI.showIconHub);
+    }
+
+    [Scenario]
+    public void Each_key_of_the_bar_answers_out_to_the_edges_of_its_area()
+    {
+        var client = Playthrough.InWorld().Client;
+        var (left, right) = (OstrelUI.GetModBtnX(), GameCanvas.w - 42);
+
+        client.Click(left + 26, 29);
+        Assert.True(ModQuibUI.showIconHub);
+        ModQuibUI.CloseAll();
+        client.Click(left + 56, 29);
+        Assert.True(ModQuibUI.showAccountSwitcher);
+        ModQuibUI.CloseAll();
+
+        client.Click(right - 117, 29);
+        Assert.False(client.Paint().ShowsImage(DonateButton));
+        client.Click(right - 4, 29);
+        client.ClickImage("btntab2");
+        client.Click(right - 169, 29);
+        Assert.False(client.Paint().ShowsImage("btntab1"));
+        client.Click(right - 4, 29);
+        client.Click(right - 146, 5);
+        Assert.True(client.Paint().ShowsImage(DonateButton));
     }
 
     [ScenarioTheory]
@@ -185,4 +212,7 @@ public class TopBarTests
             UnifiedAutoMenu.Paint(g);
         }
     }
+
+    /// <summary>Where a centred caption was drawn from.</summary>
+    private static (int X, int Y) TopCentre(DrawnText caption) => (caption.Box.X + caption.Box.Width / 2, caption.Box.Y);
 }
