@@ -93,10 +93,14 @@ public class InputTests
         Assert.Equal((false, true, true, true), (GameCanvas.keyHold[2], GameCanvas.keyHold[7], GameCanvas.keyHold[KeySlot.Fire], GameCanvas.keyHold[KeySlot.FireEcho]));
 
         GameCanvas.clearKeyPressed();
+        GameCanvas.keyHold[2] = true;
+        GameCanvas.keyReleasedz('2');
+        GameCanvas.keyReleasedz('7');
         GameCanvas.keyReleasedz(KeyCode.Fire);
         Assert.Equal(
-            (false, true, true),
-            (GameCanvas.keyHold[KeySlot.Fire], GameCanvas.keyHold[KeySlot.FireEcho], GameCanvas.keyPressed[KeySlot.FireEcho]));
+            (true, false, false, true, true),
+            (GameCanvas.keyHold[2], GameCanvas.keyHold[7], GameCanvas.keyHold[KeySlot.Fire], GameCanvas.keyHold[KeySlot.FireEcho],
+                GameCanvas.keyPressed[KeySlot.FireEcho]));
     }
 
     [Scenario]
