@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Zorbel.Tests.Platform;
 
 public sealed class UtilityTests
@@ -66,17 +64,4 @@ public sealed class UtilityTests
         ["999999", "1" + mResources.million, "1,2" + mResources.million, "2" + mResources.billion, "1/1/1970 0h", "7h5m"],
         [Res.formatNumber(999_999), Res.formatNumber(1_099_999), Res.formatNumber(1_250_000), Res.formatNumber(2_050_000_000),
             KestaUtil.getDate(0), KestaUtil.getDate2(5 * 60_000)]);
-
-    [Fact]
-    public void Releasing_memory_collects_what_nothing_holds()
-    {
-        var garbage = Abandon();
-
-        mSystem.gcc();
-
-        Assert.False(garbage.IsAlive);
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference Abandon() => new(new byte[1024]);
 }

@@ -20,7 +20,7 @@ internal static class mSystem
     public static long currentTimeMillis() => Clock.Now;
 
     /// <summary>Collects garbage at a moment when a pause goes unnoticed, such as a map change.</summary>
-    public static void gcc() => GC.Collect();
+    public static void gcc() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized);
 
     public static string numberTostring(long number) => Res.FormatCompact(number);
 
