@@ -38,4 +38,30 @@ public sealed class UtilityTests
     [InlineData(90_000, "1d1h", "1d1h")]
     public void Durations_change_their_unit_as_they_grow(int seconds, string duration, string ago) =>
         Assert.Equal((duration, ago), (KestaUtil.getTime(seconds), KestaUtil.getTimeAgo(seconds)));
+
+    [ScenarioTheory]
+    [InlineData(0, 999, false, false, "")]
+    [InlineData(90, 0, true, false, "90")]
+    [InlineData(277_200, 0, false, false, "3d05h")]
+    [InlineData(277_200, 0, false, true, "3d")]
+    [InlineData(259_200, 500, false, false, "3d")]
+    [InlineData(7_500, 0, false, false, "2h05m")]
+    [InlineData(7_500, 0, false, true, "2h")]
+    [InlineData(307, 0, false, false, "5m07")]
+    [InlineData(307, 0, false, true, "5m")]
+    [InlineData(7, 0, false, false, "07")]
+    [InlineData(7, 0, false, true, "7s")]
+    public void A_count_down_shows_its_largest_units(int seconds, int startAheadMillis, bool onlySeconds, bool shortForm, string shown)
+    {
+        var clock = new ManualClock();
+        mSystem.Clock = clock;
+
+        Assert.Equal(shown, mSystem.getTimeCountDown(clock.Now + startAheadMillis, seconds, onlySeconds, shortForm));
+    }
+
+    [Scenario]
+    public void Big_numbers_keep_one_cut_decimal_and_dates_their_hour() => Assert.Equal(
+        ["999999", "1" + mResources.million, "1,2" + mResources.million, "2" + mResources.billion, "1/1/1970 0h", "7h5m"],
+        [Res.formatNumber(999_999), Res.formatNumber(1_099_999), Res.formatNumber(1_250_000), Res.formatNumber(2_050_000_000),
+            KestaUtil.getDate(0), KestaUtil.getDate2(5 * 60_000)]);
 }

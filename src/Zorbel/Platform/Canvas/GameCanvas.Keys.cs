@@ -24,7 +24,7 @@ internal sealed partial class GameCanvas
     public static void keyReleasedz(int code)
     {
         var slot = SlotOf(code);
-        if (slot == NoSlot)
+        if (slot == NoSlot || !TakesSlot(code))
             return;
 
         keyHold[slot] = false;

@@ -60,6 +60,60 @@ public class InputTests
         Assert.Equal("Áo<<(-1)", probe.Edits);
     }
 
+    [ScenarioTheory]
+    [InlineData('a', false, 'a')]
+    [InlineData('z', true, 'Z')]
+    [InlineData('0', false, '0')]
+    [InlineData('2', true, '@')]
+    [InlineData('-', false, '-')]
+    [InlineData('-', true, '_')]
+    [InlineData('.', true, '.')]
+    [InlineData('@', false, '@')]
+    [InlineData(' ', false, ' ')]
+    [InlineData('=', false, KeyCode.EqualsSign)]
+    [InlineData('/', false, MyKeyMap.Unmapped)]
+    [InlineData((int)HostKey.F1, false, -21)]
+    [InlineData((int)HostKey.F2, false, -22)]
+    [InlineData((int)HostKey.F3, false, -23)]
+    [InlineData((int)HostKey.Up, false, -1)]
+    [InlineData((int)HostKey.Down, false, -2)]
+    [InlineData((int)HostKey.Left, false, -3)]
+    [InlineData((int)HostKey.Right, false, -4)]
+    [InlineData((int)HostKey.Backspace, false, -8)]
+    [InlineData((int)HostKey.Return, false, -5)]
+    [InlineData((int)HostKey.Tab, false, -26)]
+    public void Each_key_gives_its_game_code(int key, bool shift, int code) => Assert.Equal(code, MyKeyMap.map((HostKey)key, shift));
+
+    [Scenario]
+    public void Fire_echoes_on_release_and_keypad_digits_wait_for_a_screen_that_moves_by_them()
+    {
+        GameCanvas.keyPressedz('2');
+        GameCanvas.keyPressedz('7');
+        GameCanvas.keyPressedz(KeyCode.Fire);
+        Assert.Equal((false, true, true, true), (GameCanvas.keyHold[2], GameCanvas.keyHold[7], GameCanvas.keyHold[KeySlot.Fire], GameCanvas.keyHold[KeySlot.FireEcho]));
+
+        GameCanvas.clearKeyPressed();
+        GameCanvas.keyHold[2] = true;
+        GameCanvas.keyReleasedz('2');
+        GameCanvas.keyReleasedz('7');
+        GameCanvas.keyReleasedz(KeyCode.Fire);
+        Assert.Equal(
+            (true, false, false, true, true),
+            (GameCanvas.keyHold[2], GameCanvas.keyHold[7], GameCanvas.keyHold[KeySlot.Fire], GameCanvas.keyHold[KeySlot.FireEcho],
+                GameCanvas.keyPressed[KeySlot.FireEcho]));
+    }
+
+    [Scenario]
+    public void A_press_stays_a_click_until_it_strays_more_than_nine_pixels()
+    {
+        GameCanvas.pointerPressed(100, 100);
+        GameCanvas.pointerDragged(109, 91);
+        Assert.True(GameCanvas.isPointerClick);
+
+        GameCanvas.pointerDragged(100, 110);
+        Assert.Equal((false, true, 100, 100), (GameCanvas.isPointerClick, GameCanvas.isPointerDown, GameCanvas.pxLast, GameCanvas.pyLast));
+    }
+
     /// <summary>A screen with a field that "r" opens and Return closes.</summary>
     private sealed class Probe : mScreen, ITextTarget
     {
