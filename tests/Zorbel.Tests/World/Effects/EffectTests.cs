@@ -101,6 +101,23 @@ public class EffectTests
             level => Assert.Equal(0, level.Count));
     }
 
+    [Scenario]
+    public void End_effects_run_from_the_front_level_back_with_the_second_middle_level_first()
+    {
+        var stage = new Stage();
+        int[] followers = [Effect_End.End_SUB_Destroy, Effect_End.End_FireWork, Effect_End.End_SUB_Kelvra, Effect_End.End_GONG_Kelvra];
+        int[] sounds = [SoundMn.DESTROY_2, SoundMn.FIREWORK, SoundMn.KELVRA_2, SoundMn.KELVRA_0];
+        for (var level = 0; level < followers.Length; level++)
+            GameScr.addEffectEnd(Effect_End.End_String_Win, followers[level], 0, 720, Stage.Ground, level, 1, 1000, null);
+        stage.Client.Audio.Played.Clear();
+
+        // The four banners come to rest on the same tick, and each starts its follower, which is heard at once.
+        stage.Client.Until(() => EffectManager.lowEffects.Count == 2);
+
+        string[] heard = [.. stage.Client.Audio.Played.Select(sound => sound.Name).Where(name => sounds.Any(id => name == $"sound/{id}"))];
+        Assert.Equal([$"sound/{sounds[0]}", $"sound/{sounds[2]}", $"sound/{sounds[1]}", $"sound/{sounds[3]}"], heard);
+    }
+
     private static int TicksUntil(Func<bool> isOver, Action tick)
     {
         var ticks = 0;
