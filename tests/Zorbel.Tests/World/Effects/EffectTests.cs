@@ -1,3 +1,4 @@
+using Zorbel.Engine.Audio;
 using Zorbel.Sandbox.Wire;
 
 namespace Zorbel.Tests.World.Effects;
@@ -118,6 +119,22 @@ public class EffectTests
         Assert.Equal([$"sound/{sounds[0]}", $"sound/{sounds[2]}", $"sound/{sounds[1]}", $"sound/{sounds[3]}"], heard);
     }
 
+    [Scenario]
+    public void A_failing_sound_is_reported_and_the_effect_still_starts_and_a_failing_set_up_starts_none()
+    {
+        var stage = new Stage();
+        List<GuardReport> reports = Scenario.CollectGuardReports(() =>
+        {
+            Sound.Output = new BrokenAudio();
+            GameScr.addEffectEnd(Effect_End.End_FireWork, 0, 0, 720, Stage.Ground, Effect_End.Lvlpaint_Front, 1, 1000, null);
+            Sound.Output = stage.Client.Audio;
+            GameScr.addEffectEnd(Effect_End.End_Skill_Kelvra, 0, 0, 720, Stage.Ground, Effect_End.Lvlpaint_Mid, 1, 1000, [null!]);
+        });
+
+        Assert.Equal(["ERR setSoundSkill_END", "ERR create_Effect"], reports.Select(report => report.Where));
+        Assert.Equal((1, 0), (EffectManager.hiEffects.Count, EffectManager.midEffects.Count));
+    }
+
     private static int TicksUntil(Func<bool> isOver, Action tick)
     {
         var ticks = 0;
@@ -132,4 +149,21 @@ public class EffectTests
         .Short(1).Byte(1).Short(-12).Short(-20).Byte(4)
         .LongList(sequence, (packet, value) => packet.Short(value))
         .Payload.ToArray();
+
+    private sealed class BrokenAudio : IAudio
+    {
+        public SoundClip? CurrentLoop => null;
+
+        public void Play(SoundClip clip, float volume) => throw new IOException("The sound device is gone.");
+
+        public void Loop(SoundClip clip, float volume) => Play(clip, volume);
+
+        public void StopLoop()
+        {
+        }
+
+        public void StopAll()
+        {
+        }
+    }
 }
