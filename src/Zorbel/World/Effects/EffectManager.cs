@@ -6,6 +6,7 @@ internal sealed class EffectManager
     public static readonly EffectManager hiEffects = new(), midEffects = new(), mid_2Effects = new(), lowEffects = new();
 
     private static readonly EffectManager[] ByLevel = [hiEffects, midEffects, mid_2Effects, lowEffects];
+    private static readonly EffectManager[] UpdateOrder = [hiEffects, mid_2Effects, midEffects, lowEffects];
 
     private readonly List<Effect_End> effects = [];
 
@@ -19,7 +20,7 @@ internal sealed class EffectManager
 
     public static void update()
     {
-        foreach (var level in ByLevel)
+        foreach (var level in UpdateOrder)
             level.updateAll();
     }
 

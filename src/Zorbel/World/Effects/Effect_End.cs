@@ -40,24 +40,35 @@ internal abstract class Effect_End(EndEffectSetup setup)
 
     protected bool IsTimeUp => mSystem.currentTimeMillis() - startTime >= Setup.Duration;
 
-    /// <summary>Plays the kind's sound and makes its effect; null for a kind that has none.</summary>
+    /// <summary>Plays the kind's sound and makes its effect; null for a kind that has none, or when it cannot be set up.</summary>
     public static Effect_End? Create(EndEffectSetup setup)
     {
-        if (SoundOf(setup.Kind) is { } sound)
-            SoundMn.playSound(sound, SoundMn.volume);
-
-        return setup.Kind switch
+        Guard.Run("ERR setSoundSkill_END", setup.Kind, static kind =>
         {
-            End_String_Lose or End_String_Win or End_String_Draw => new ResultBanner(setup),
-            End_FireWork => new SparkBurst(setup),
-            End_line_in => new ConvergingLines(setup),
-            End_e8_rock or End_e8_ice => new DebrisShower(setup),
-            >= End_SUB_Kelvra and <= End_GONG_Kelvra => new SkillGlow(setup),
-            End_Skill_VoskBeam => new SkillBeam(setup),
-            End_Skill_Destroy => new SkillBlast(setup),
-            End_Skill_Kelvra => new SkillSeal(setup),
-            _ => null,
-        };
+            if (SoundOf(kind) is { } sound)
+                SoundMn.playSound(sound, SoundMn.volume);
+        });
+
+        try
+        {
+            return setup.Kind switch
+            {
+                End_String_Lose or End_String_Win or End_String_Draw => new ResultBanner(setup),
+                End_FireWork => new SparkBurst(setup),
+                End_line_in => new ConvergingLines(setup),
+                End_e8_rock or End_e8_ice => new DebrisShower(setup),
+                >= End_SUB_Kelvra and <= End_GONG_Kelvra => new SkillGlow(setup),
+                End_Skill_VoskBeam => new SkillBeam(setup),
+                End_Skill_Destroy => new SkillBlast(setup),
+                End_Skill_Kelvra => new SkillSeal(setup),
+                _ => null,
+            };
+        }
+        catch (Exception error)
+        {
+            Guard.Report("ERR create_Effect", error);
+            return null;
+        }
     }
 
     public void update()

@@ -19,9 +19,9 @@ internal sealed class Arrow(Char shooter, Arrowpaint look, int x, int y)
         var (aimX, aimY) = (target.getX(), target.getY() - (height / 4));
         var (dx, dy) = (aimX - _x, aimY - _y);
         var shift = dx + dy < 60 ? 3 : 4;
-        _heading = Heading.Of(Res.angle(dx, -dy));
         _x += Step(dx, shift, ref _carryX);
         _y += Step(dy, shift, ref _carryY);
+        _heading = Heading.Of(Res.angle(aimX - _x, _y - aimY));
         if (--_life <= 0 || (int.Abs(aimX - _x) <= width / 4 && int.Abs(aimY - _y) <= height / 4))
             endMe();
     }

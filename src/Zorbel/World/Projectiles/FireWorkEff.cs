@@ -11,6 +11,7 @@ internal static class FireWorkEff
     private static readonly int[] Colours = [0xFF0000, 0xFFFF00, 0x00FF00, 0xFFFFFF, 0x0000FF, 0x00FFFF, 0xF0F0F0, 0xC0C0C0];
 
     private static Spark[] _burst = [];
+    private static bool[] _gone = [];
     private static int _x, _y, _age;
     private static long _lastStep;
 
@@ -26,24 +27,29 @@ internal static class FireWorkEff
 
         (_age, _x, _y) = (0, Res.random(50, int.Max(51, GameCanvas.w - 50)), Res.random(GameCanvas.h - 100, GameCanvas.h));
         _burst = [.. Enumerable.Range(0, Sparks).Select(i => new Spark(i * 360 / Sparks, Res.random(3, 11), Colours[Res.random(Colours.Length)]))];
+        _gone = new bool[Sparks];
     }
 
     public static void paint(mGraphics g)
     {
-        foreach (var spark in _burst)
+        for (var i = 0; i < _burst.Length; i++)
         {
+            var spark = _burst[i];
+            if (_gone[i])
+                continue;
+
+            // A spark that has fallen too far is drawn this once more.
+            _gone[i] = HeightOf(spark, _age) < Lowest;
             g.setColor(spark.Colour);
 
             // The spark and its two previous places.
             for (var t = int.Max(0, _age - 2); t <= _age; t++)
-            {
-                var x = _x + (Res.cos(spark.Angle) * spark.Speed * t / 1_024);
-                var y = _y + (Res.sin(spark.Angle) * spark.Speed * t / 1_024) - (t * t / 2);
-                if (y >= Lowest)
-                    g.fillRect(GameCanvas.w - x, GameCanvas.h - y, 1, 2);
-            }
+                g.fillRect(GameCanvas.w - (_x + (Res.cos(spark.Angle) * spark.Speed * t / 1_024)), GameCanvas.h - HeightOf(spark, t), 1, 2);
         }
     }
+
+    /// <summary>Gravity pulls by half a pixel times the square of the steps; the sum is cut toward zero.</summary>
+    private static int HeightOf(Spark spark, int t) => (int)(_y + (Res.sin(spark.Angle) * spark.Speed * t / 1_024) - (t * t / 2f));
 
     private readonly record struct Spark(int Angle, int Speed, int Colour);
 }

@@ -153,7 +153,8 @@ internal sealed class SkyScene
     {
         if (i == layers.Length - 1)
         {
-            Band(g, color, 0, top + 2);
+            if (top >= 1)
+                Band(g, color, 0, top + 2, Backdrop.Width + 20);
         }
         else if (i > 0)
         {
@@ -188,13 +189,13 @@ internal sealed class SkyScene
             g.drawImage(trunk, 300 - (GameScr.cmx >> kind.Parallax[2]), i * trunk.getHeight() - Lift(3), 0);
     }
 
-    private static void Band(mGraphics g, int color, int y, int height)
+    private static void Band(mGraphics g, int color, int y, int height, int? width = null)
     {
         if (height <= 0)
             return;
 
         g.setColor(color);
-        g.fillRect(0, y, Backdrop.Width, height);
+        g.fillRect(0, y, width ?? Backdrop.Width, height);
     }
 
     /// <summary>A picture smaller than a game pixel could not be tiled, so it counts as missing.</summary>

@@ -1,3 +1,4 @@
+using Zorbel.Engine.Audio;
 using Zorbel.Sandbox.Wire;
 
 namespace Zorbel.Tests.World.Effects;
@@ -101,6 +102,39 @@ public class EffectTests
             level => Assert.Equal(0, level.Count));
     }
 
+    [Scenario]
+    public void End_effects_run_from_the_front_level_back_with_the_second_middle_level_first()
+    {
+        var stage = new Stage();
+        int[] followers = [Effect_End.End_SUB_Destroy, Effect_End.End_FireWork, Effect_End.End_SUB_Kelvra, Effect_End.End_GONG_Kelvra];
+        int[] sounds = [SoundMn.DESTROY_2, SoundMn.FIREWORK, SoundMn.KELVRA_2, SoundMn.KELVRA_0];
+        for (var level = 0; level < followers.Length; level++)
+            GameScr.addEffectEnd(Effect_End.End_String_Win, followers[level], 0, 720, Stage.Ground, level, 1, 1000, null);
+        stage.Client.Audio.Played.Clear();
+
+        // The four banners come to rest on the same tick, and each starts its follower, which is heard at once.
+        stage.Client.Until(() => EffectManager.lowEffects.Count == 2);
+
+        string[] heard = [.. stage.Client.Audio.Played.Select(sound => sound.Name).Where(name => sounds.Any(id => name == $"sound/{id}"))];
+        Assert.Equal([$"sound/{sounds[0]}", $"sound/{sounds[2]}", $"sound/{sounds[1]}", $"sound/{sounds[3]}"], heard);
+    }
+
+    [Scenario]
+    public void A_failing_sound_is_reported_and_the_effect_still_starts_and_a_failing_set_up_starts_none()
+    {
+        var stage = new Stage();
+        List<GuardReport> reports = Scenario.CollectGuardReports(() =>
+        {
+            Sound.Output = new BrokenAudio();
+            GameScr.addEffectEnd(Effect_End.End_FireWork, 0, 0, 720, Stage.Ground, Effect_End.Lvlpaint_Front, 1, 1000, null);
+            Sound.Output = stage.Client.Audio;
+            GameScr.addEffectEnd(Effect_End.End_Skill_Kelvra, 0, 0, 720, Stage.Ground, Effect_End.Lvlpaint_Mid, 1, 1000, [null!]);
+        });
+
+        Assert.Equal(["ERR setSoundSkill_END", "ERR create_Effect"], reports.Select(report => report.Where));
+        Assert.Equal((1, 0), (EffectManager.hiEffects.Count, EffectManager.midEffects.Count));
+    }
+
     private static int TicksUntil(Func<bool> isOver, Action tick)
     {
         var ticks = 0;
@@ -115,4 +149,21 @@ public class EffectTests
         .Short(1).Byte(1).Short(-12).Short(-20).Byte(4)
         .LongList(sequence, (packet, value) => packet.Short(value))
         .Payload.ToArray();
+
+    private sealed class BrokenAudio : IAudio
+    {
+        public SoundClip? CurrentLoop => null;
+
+        public void Play(SoundClip clip, float volume) => throw new IOException("The sound device is gone.");
+
+        public void Loop(SoundClip clip, float volume) => Play(clip, volume);
+
+        public void StopLoop()
+        {
+        }
+
+        public void StopAll()
+        {
+        }
+    }
 }

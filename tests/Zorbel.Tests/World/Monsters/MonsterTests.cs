@@ -65,6 +65,30 @@ public class MonsterTests
         Assert.Equal(lands, Me.arr == null);
     }
 
+    [Scenario]
+    public void An_arrow_points_from_where_it_has_flown_to_at_its_target()
+    {
+        _ = new Arena();
+        SmallImage.SetVersions(new byte[3]);
+        for (var id = 0; id < 3; id++)
+        {
+            SmallImage.ImageOf(id);
+            SmallImage.Receive(id, Stage.Png(4 * (id + 1), 4 * (id + 1), 0xFFFFFF));
+        }
+
+        var target = AddMonster(Me.cx + 200);
+        target.h = 0;
+        Me.mobFocus = target;
+
+        // 4 px short in x and 12 px below: the arrow takes the last 4 px at once and half the height, and then flies straight up.
+        Me.arr = new Arrow(Me, new Arrowpaint { imgId = [0, 1, 2] }, target.x - 4, target.y + 12);
+        Me.arr.update();
+
+        Assert.NotNull(Me.arr);
+        var arrow = Assert.Single(Painting.Of(Me.arr.paint).Images);
+        Assert.Equal(Painting.Of(g => SmallImage.drawSmallImage(g, 0, 0, 0, 0, 0)).Images[0].Box.Width, arrow.Box.Width);
+    }
+
     [Theory]
     [InlineData(15, 0, 0)]
     [InlineData(16, 1, 0)]

@@ -60,6 +60,29 @@ public class SkyTests
         Assert.All(FillsOf(colors[0]), fill => Assert.True(fill.Box.Y >= nearest.Box.Y + nearest.Box.Height - 1));
     }
 
+    [ScenarioTheory]
+    [InlineData(1)]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void The_sky_above_the_farthest_layer_is_filled_only_when_the_layer_starts_below_the_screens_top(int top)
+    {
+        _ = new Stage();
+        const int Above = 0x808020;
+        GameScr.cmy = 0;
+        // At zoom 2, three near layers 50 pixels tall leave the farthest resting 50 pixels below the base line, less its own height.
+        for (var i = 0; i < 3; i++)
+            Rms.saveRMS($"x2b17{i}.png", Stage.Png(200, 100, 0x208020));
+        Rms.saveRMS("x2b173.png", Stage.Png(200, 2 * (GameScr.gH23 + 50 - top), Above));
+        GameCanvas.loadBG(17);
+
+        var painting = Painting.Of(GameCanvas.paintBGGameScr);
+        // The first fill is the sky itself, in the same colour.
+        var bands = painting.Fills.Skip(1).Where(fill => (fill.Color & 0xFFFFFF) == Above && fill.Box.Y == 0).Select(fill => fill.Box.Height);
+
+        Assert.Equal(top, painting.Image("b173").Box.Y);
+        Assert.Equal(top >= 1 ? [top + 2] : [], bands);
+    }
+
     [Scenario]
     public void Effects_under_a_layer_that_stands_still_still_scroll_with_the_camera()
     {
