@@ -73,6 +73,17 @@ public sealed class TextInputTests
     }
 
     [Scenario]
+    public void The_title_of_the_chat_line_stands_twelve_pixels_above_its_field()
+    {
+        OpenChat();
+        var (field, title) = (Chat.tfChat, Chat.strChat);
+
+        var drawn = Painting.Of(Chat.paint, GameCanvas.w, GameCanvas.h).Text(title).Box;
+        var expected = Painting.Of(g => mFont.sans_7b_green2.drawString(g, title, field.x, field.y - 12, mFont.LEFT)).Text(title).Box;
+        Assert.Equal(expected, drawn);
+    }
+
+    [Scenario]
     public void The_protection_code_is_masked_and_must_have_six_digits()
     {
         GameCanvas.instance.perform(CanvasAction.AskProtectionCode, null);

@@ -114,8 +114,8 @@ internal sealed class ChatTextField
 
         PopUp.paintPopUp(g, x, y, w, h, 0, isButton: true);
         var font = mFont.sans_7b_green2;
-        font.drawString(g, strChat, tfChat.x, tfChat.y - 14, mFont.LEFT);
-        font.drawString(g, to, tfChat.x + font.getWidth(strChat), tfChat.y - 14, mFont.LEFT);
+        font.drawString(g, strChat, tfChat.x, tfChat.y - 12, mFont.LEFT);
+        font.drawString(g, to, tfChat.x + font.getWidth(strChat), tfChat.y - 12, mFont.LEFT);
         GameCanvas.paintz.paintCmdBar(g, left, null, right);
         tfChat.paint(g);
     }

@@ -51,6 +51,23 @@ public class WorldTalkTests
     }
 
     [Scenario]
+    public void A_line_sent_over_the_message_log_closes_the_chat_line_and_over_another_page_leaves_it_open()
+    {
+        var stage = new Stage();
+        var chat = ChatTextField.gI();
+        foreach (var (open, staysOpen) in new (Action, bool)[] { (GameCanvas.panel.setTypeMessage, false), (GameCanvas.panel.setTypeMain, true) })
+        {
+            open();
+            GameCanvas.panel.show();
+            chat.startChat(WorldScreen, "");
+            WorldScreen.onChatFromMe("hello", "");
+            Assert.Equal(staysOpen, chat.isShow);
+        }
+
+        Assert.Equal(["44:000568656C6C6F", "44:000568656C6C6F"], stage.Requests());
+    }
+
+    [Scenario]
     public void A_private_answer_goes_to_the_line_that_was_shown_when_the_prompt_opened()
     {
         var stage = new Stage();

@@ -14,9 +14,15 @@ internal sealed class WorldChat(GameScr world)
 
     public void Close() => ChatTextField.gI().isShow = false;
 
-    /// <summary>Handles a line sent from the chat line, which stays open for the next one until the player closes it.</summary>
+    /// <summary>
+    /// Handles a line sent from the chat line, which stays open for the next one until the player closes it, except over the
+    /// message log, where it gives the log back its room.
+    /// </summary>
     public void Send(string text, string to)
     {
+        if (GameCanvas.panel is { isShow: true, type: Panel.TYPE_MESS })
+            Close();
+
         if (text.Length == 0 || AutomationHooks.HandleChat(text))
             return;
 
