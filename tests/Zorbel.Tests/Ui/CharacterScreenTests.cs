@@ -38,6 +38,24 @@ public sealed class CharacterScreenTests
     }
 
     [Scenario]
+    public void The_name_field_takes_letters_again_only_once_clicked_after_the_arrows_left_it()
+    {
+        var screen = CreateCharScr.gI();
+        var field = screen.tAddName;
+        screen.switchToMe();
+        client.Tick();
+        client.Type("Ab");
+        client.Press(HostKey.Down);
+        client.Press(HostKey.Up);
+        client.Type("cd");
+        Assert.Equal((0, false, "Ab"), (screen.selected, field.isFocus, field.text));
+
+        client.Click(field.x + 10, field.y + field.height / 2);
+        client.Type("cd");
+        Assert.Equal("Abcd", field.text);
+    }
+
+    [Scenario]
     public void The_new_character_steps_on_a_round_of_31_ticks()
     {
         var screen = CreateCharScr.gI();

@@ -16,9 +16,10 @@ internal abstract class FormScreen : mScreen, IActionListener
 
     protected static int Width => int.Min(GameCanvas.w - 20, 320);
 
+    /// <summary>No field takes the keyboard until it is clicked or reached with the arrows.</summary>
     public override void switchToMe()
     {
-        Focus(0);
+        focus = 0;
         base.switchToMe();
     }
 

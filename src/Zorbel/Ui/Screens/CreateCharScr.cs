@@ -56,6 +56,7 @@ internal sealed class CreateCharScr : mScreen
         indexGender = Res.random(0, Choices);
         indexHair = Res.random(0, Choices);
         doChangeMap();
+        tAddName.setFocus(true);
     }
 
     public void doChangeMap()
@@ -68,7 +69,8 @@ internal sealed class CreateCharScr : mScreen
     {
         cp1 = (cp1 + 1) % FrameRound;
         cf = cp1 % 15 > 4 ? 1 : 0;
-        tAddName.isFocus = selected == NameRow;
+        if (selected != NameRow)
+            tAddName.isFocus = false;
         tAddName.update();
     }
 
@@ -79,7 +81,6 @@ internal sealed class CreateCharScr : mScreen
             Pick(Cycle(selected == RaceRow ? indexGender : indexHair, KeySlot.Left, KeySlot.Right, Choices));
         if (GameCanvas.isPointerJustRelease)
             HandleClick();
-        tAddName.isFocus = selected == NameRow;
 
         base.updateKey();
         GameCanvas.clearKeyHold();
@@ -134,6 +135,8 @@ internal sealed class CreateCharScr : mScreen
             return;
 
         selected = row.Value;
+        if (selected == NameRow)
+            tAddName.isFocus = true;
         Pick(int.Min((GameCanvas.px - FormLeft) / ChoiceWidth, Choices - 1));
     }
 
