@@ -115,15 +115,8 @@ public class BrokenLoginTests
     [Scenario]
     public void A_download_shows_its_progress_and_starts_afresh_after_a_drop()
     {
-        const int AskForFiles = 2;
-        var play = new Playthrough(new() { Prepare = () => RememberedLogin.Store(Account.Single, Account.SamplePassword) });
+        var play = DownloadAQuarter();
         var (client, server) = (play.Client, play.Server);
-        server.Override(Op.Resources, request => request.Peer.Send(request.Payload[0] == AskForFiles
-            ? new Packet(Op.Resources).Byte(AskForFiles).Utf("res/first.png").Sized([1])
-            : new Packet(Op.Resources).Byte(1).Short(4)));
-        client.ClickText("GLOBAL");
-        client.ClickText("Sandbox");
-        client.UntilShown($"{mResources.downloading_data}25%");
 
         server.Restore(Op.Resources);
         Drop(play);
@@ -138,16 +131,8 @@ public class BrokenLoginTests
     [Scenario]
     public void A_download_broken_off_on_the_second_session_offers_itself_again_and_keeps_the_records()
     {
-        const int AskForFiles = 2;
-        var play = new Playthrough(new() { Prepare = () => RememberedLogin.Store(Account.Single, Account.SamplePassword) },
-            sandbox: new() { SecondSession = true });
+        var play = DownloadAQuarter(new() { SecondSession = true });
         var (client, server) = (play.Client, play.Server);
-        server.Override(Op.Resources, request => request.Peer.Send(request.Payload[0] == AskForFiles
-            ? new Packet(Op.Resources).Byte(AskForFiles).Utf("res/first.png").Sized([1])
-            : new Packet(Op.Resources).Byte(1).Short(4)));
-        client.ClickText("GLOBAL");
-        client.ClickText("Sandbox");
-        client.UntilShown($"{mResources.downloading_data}25%");
 
         // The screen asks again by itself; with that question left unanswered, only the player's Return gets the download going.
         server.Mute(Op.Resources);
@@ -165,6 +150,20 @@ public class BrokenLoginTests
         Assert.Equal(Account.Single, RememberedLogin.Account);
         client.ClickText(mResources.playAcc);
         play.UntilInWorld();
+    }
+
+    /// <summary>A stored account's first start, with the server's resource answers replaced so that the download shows 25%.</summary>
+    private static Playthrough DownloadAQuarter(SandboxOptions? sandbox = null)
+    {
+        const int AskForFiles = 2;
+        var play = new Playthrough(new() { Prepare = () => RememberedLogin.Store(Account.Single, Account.SamplePassword) }, sandbox);
+        play.Server.Override(Op.Resources, request => request.Peer.Send(request.Payload[0] == AskForFiles
+            ? new Packet(Op.Resources).Byte(AskForFiles).Utf("res/first.png").Sized([1])
+            : new Packet(Op.Resources).Byte(1).Short(4)));
+        play.Client.ClickText("GLOBAL");
+        play.Client.ClickText("Sandbox");
+        play.Client.UntilShown($"{mResources.downloading_data}25%");
+        return play;
     }
 
     /// <summary>Leaves the step unanswered, and the later ones too: a download that came through would not be asked for again.</summary>
