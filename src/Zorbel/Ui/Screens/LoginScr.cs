@@ -88,19 +88,23 @@ internal sealed partial class LoginScr : mScreen
     {
         AutomationHooks.UpdateAutoLogin();
         CountDownToLogin();
-        tfUser.isPaintCarret = tfPass.isPaintCarret = IsEditable;
-        tfUser.update();
-        tfPass.update();
+        UpdateFields();
         StartScreens.UpdateEffects();
         ReportFinishedUpdate();
         StartScreens.DriftSky();
         if (ChatPopup.currChatPopup is not null)
             return;
 
+        // Without a dialogue in the way the fields are updated a second time in the tick.
+        UpdateFields();
+        OfferSoftKeys();
+    }
+
+    private void UpdateFields()
+    {
         tfUser.isPaintCarret = tfPass.isPaintCarret = IsEditable;
         tfUser.update();
         tfPass.update();
-        OfferSoftKeys();
     }
 
     public override void updateKey()
