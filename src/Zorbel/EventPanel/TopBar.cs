@@ -63,6 +63,8 @@ internal static class TopBar
 
     private static Rect BackButton => new(Right - 169, 6, 21, 21);
 
+    private static Rect BackButtonArea => new(Right - 169, 5, 23, 23);
+
     private static Rect ArrowButton => topBarCollapsed || showsTools ? new(StripLeft + 1, 8, 12, 16) : new(StripLeft, 9, 12, 16);
 
     private static Rect ArrowArea => ArrowButton.Grown(4) with { Y = 5 };
@@ -107,7 +109,7 @@ internal static class TopBar
             return Boxes.FirstHit(Events.Length, EventButton) is { } index ? Events[index].Run : null;
         if (Boxes.FirstHit(Tools.Length, ToolButton) is { } tool)
             return Tools[tool].Run;
-        return new Rect(Right - 169, 5, 23, 23).IsHit ? () => showsTools = false : null;
+        return BackButtonArea.IsHit ? () => showsTools = false : null;
     }
 
     private static void AskForZones() => Service.gI().openUIZone();

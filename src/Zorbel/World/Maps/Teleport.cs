@@ -40,7 +40,7 @@ internal sealed class Teleport
         model = int.Clamp(planet, 0, LargeShip);
         landingY = int.Min(TileMap.GroundBelow(x, y) ?? TileMap.pxh, y + SearchDepth) + (IsLarge ? 4 : 0);
         LoadImages();
-        if (x > GameScr.cmx && x < GameScr.cmx + GameCanvas.w && landingY > 100 && !SoundMn.gI().isPlayRain())
+        if (IsWellInView && landingY > 100 && !SoundMn.gI().isPlayRain())
             SoundMn.gI().airShip();
     }
 
@@ -50,6 +50,9 @@ internal sealed class Teleport
     private Char? Passenger => type != Departure && !isMe && !hasLeft && GameScr.findCharInMap(id) is { isTeleport: true } aboard ? aboard : null;
 
     private bool IsInView => x >= GameScr.cmx && x <= GameScr.cmx + GameCanvas.w;
+
+    /// <summary>Inside the view and not on its edge: only such a landing is heard.</summary>
+    private bool IsWellInView => x > GameScr.cmx && x < GameScr.cmx + GameCanvas.w;
 
     public static void addTeleport(Teleport p) => vTeleport.addElement(p);
 
