@@ -35,7 +35,6 @@ internal abstract class OfferPage(Panel panel) : PanelPage(panel)
             PaintStep(g, row, row.Index - Items.Count);
     }
 
-
     protected void ShowItem(int row) => OpenMenu(ItemDetails.Of(Items[row]));
 
     private static void PaintStep(mGraphics g, ListRow row, int step)
