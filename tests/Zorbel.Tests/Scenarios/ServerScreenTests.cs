@@ -14,16 +14,13 @@ public class ServerScreenTests
         string[]? answers = null;
         hero.ShowForm("Guest book", [("Town", FieldKind.Text), ("Number", FieldKind.Number), ("Word", FieldKind.Password)], sent => answers = sent);
         client.UntilShown("Guest book");
-        client.Type("lost");
-        Assert.All(Assert.IsType<ClientInput>(GameCanvas.currentScreen).tf, field => Assert.Equal("", field.getText()));
-
-        client.ClickText("Town");
         client.Type("Hội An");
         client.Press(HostKey.Up);
-        client.Type("hush");
-        client.Press(HostKey.Return);
+        client.Type("hu");
+        client.ClickText(mResources.OK);
         Assert.True(client.Shows(mResources.vuilongnhapduthongtin));
         client.Agree();
+        client.Type("sh");
         Assert.False(client.Shows("hush"));
 
         client.ClickText("Number");
@@ -43,7 +40,6 @@ public class ServerScreenTests
         client.ClickText(mResources.charger);
         client.UntilShown(mResources.pay_card);
         client.Press(HostKey.Tab);
-        client.ClickText(mResources.SERI_NUM);
 
         foreach (var (refusal, text) in ((string, string)[])[(mResources.serial_blank, "S1"), (mResources.card_code_blank, "C2")])
         {

@@ -38,7 +38,7 @@ public sealed class CharacterScreenTests
     }
 
     [Scenario]
-    public void The_name_field_takes_letters_again_only_once_clicked_after_the_arrows_left_it()
+    public void Every_letter_and_backspace_reach_the_name_field_on_whichever_row_the_arrows_are()
     {
         var screen = CreateCharScr.gI();
         var field = screen.tAddName;
@@ -46,13 +46,17 @@ public sealed class CharacterScreenTests
         client.Tick();
         client.Type("Ab");
         client.Press(HostKey.Down);
+        var race = screen.indexGender;
+        client.Type("cd");
+        client.Press(HostKey.Right);
+        client.Press(HostKey.Down);
+        client.Type("ex");
+        client.Press(HostKey.Backspace);
         client.Press(HostKey.Up);
-        client.Type("cd");
-        Assert.Equal((0, false, "Ab"), (screen.selected, field.isFocus, field.text));
+        client.Press(HostKey.Up);
+        client.Type("fg");
 
-        client.Click(field.x + 10, field.y + field.height / 2);
-        client.Type("cd");
-        Assert.Equal("Abcd", field.text);
+        Assert.Equal(((race + 1) % 3, 0, "Abcdefg"), (screen.indexGender, screen.selected, field.text));
     }
 
     [Scenario]

@@ -12,4 +12,7 @@ internal interface ITextTarget
 
     /// <summary>Moves the caret by so many characters; negative is left.</summary>
     void MoveCaret(int steps);
+
+    /// <summary>Whether the left and right arrows move the caret. If not, they reach the canvas like any other key.</summary>
+    bool TakesArrows => true;
 }

@@ -41,7 +41,7 @@ internal sealed class InputFeed
             target.RepeatBackspace();
         else if (target is not null && input.Key == HostKey.Backspace)
             target.Backspace();
-        else if (target is not null && input.Key is HostKey.Left or HostKey.Right)
+        else if (target is { TakesArrows: true } && input.Key is HostKey.Left or HostKey.Right)
             target.MoveCaret(input.Key == HostKey.Left ? -1 : 1);
         else if (input.Kind == InputKind.KeyDown && MyKeyMap.map(input.Key, input.Shift) is not MyKeyMap.Unmapped and var code)
             GameCanvas.keyPressedz(code);

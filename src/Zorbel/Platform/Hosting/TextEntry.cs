@@ -1,8 +1,8 @@
 namespace Zorbel.Platform.Hosting;
 
 /// <summary>
-/// Who gets the system's text input. Backspace and the left and right arrows go there too, and then not to the canvas;
-/// all other key codes still reach the canvas.
+/// Who gets the system's text input. Backspace and, unless the target declines them, the left and right arrows go there too,
+/// and then not to the canvas; all other key codes still reach the canvas.
 /// </summary>
 internal static class TextEntry
 {

@@ -16,10 +16,9 @@ internal abstract class FormScreen : mScreen, IActionListener
 
     protected static int Width => int.Min(GameCanvas.w - 20, 320);
 
-    /// <summary>No field takes the keyboard until it is clicked or reached with the arrows.</summary>
     public override void switchToMe()
     {
-        focus = 0;
+        Focus(0);
         base.switchToMe();
     }
 
@@ -55,6 +54,8 @@ internal abstract class FormScreen : mScreen, IActionListener
                 Focus(i);
         }
 
+        // A click beside the fields takes the focus from none of them, so that typing goes on where it was.
+        Focus(focus);
         base.updateKey();
         GameCanvas.clearKeyPressed();
     }

@@ -23,6 +23,8 @@ internal sealed class CreateCharScr : mScreen
 
     public readonly TField tAddName = new(GameCanvas.hw - 80, 35, 160, ITEM_HEIGHT + 2);
 
+    private readonly NameTyping typedName;
+
     /// <summary>The chosen race and hair style, and the row that the keys act on.</summary>
     public int indexGender, indexHair, selected;
 
@@ -33,7 +35,11 @@ internal sealed class CreateCharScr : mScreen
 
     private string serverLine = "";
 
-    private CreateCharScr() => CreationScenes.Load();
+    private CreateCharScr()
+    {
+        CreationScenes.Load();
+        typedName = new NameTyping(tAddName);
+    }
 
     private static bool IsLandscape => GameCanvas.h < GameCanvas.w;
 
@@ -72,6 +78,10 @@ internal sealed class CreateCharScr : mScreen
         if (selected != NameRow)
             tAddName.isFocus = false;
         tAddName.update();
+
+        // The name is the only thing on this screen to type into, so it takes the letters whichever row the arrows are on.
+        if (!tAddName.isFocus && GameCanvas.currentDialog is null)
+            TextEntry.Claim(typedName);
     }
 
     public override void updateKey()
@@ -191,5 +201,19 @@ internal sealed class CreateCharScr : mScreen
             if (i == chosen && row == selected)
                 g.drawRegion(GameScr.arrow, 0, 0, 13, 16, Sprite.TRANS_ROT90, x, arrowY, StaticObj.VCENTER_HCENTER);
         }
+    }
+
+    /// <summary>Typing into the name while it has no focus: the left and right arrows are left to the race and hair rows.</summary>
+    private sealed class NameTyping(TField field) : ITextTarget
+    {
+        public bool TakesArrows => false;
+
+        public void Insert(string text) => field.Insert(text);
+
+        public void Backspace() => field.Backspace();
+
+        public void RepeatBackspace() => field.RepeatBackspace();
+
+        public void MoveCaret(int steps) => field.MoveCaret(steps);
     }
 }
