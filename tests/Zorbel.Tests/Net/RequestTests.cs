@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 
 namespace Zorbel.Tests.Net;
 
@@ -229,6 +230,47 @@ public sealed class RequestTests
         Sends(() => s.SendRada(1, 2), 127, "01 0002");
         Sends(s.getQuayso, -126);
         Sends(s.requestPean, -114);
+    }
+
+    [Scenario]
+    public void A_request_that_cannot_be_built_is_dropped_whole_and_only_the_debug_log_hears_of_it()
+    {
+        Char.myCharz().cdir = 1;
+        Mob plain = new() { mobId = 2 };
+        Char rival = new() { charID = 9 };
+        Action[] unusable =
+        [
+            () => s.sendPlayerAttack(null!, [rival], 1),
+            () => s.sendPlayerAttack([plain], null!, 1),
+            () => s.sendPlayerAttack([plain, null!], [], 1),
+            () => s.sendPlayerAttack([null!], [rival], 2),
+            () => s.getResource(2, ["3", "seventeen"]),
+            () => s.getResource(2, ["3", null!]),
+            () => s.imageSource(null!),
+            () => s.imageSource([null!]),
+            () => s.requestPlayerInfo([new Char(), null!]),
+            () => s.sendClientInput(null!),
+            () => s.changeOnKeyScr([1, 2]),
+            () => s.saveRms("a", null!),
+            () => s.upgradeItem(null!, [], true),
+            () => s.tradeItemLock(1, null!),
+            () => s.chat(null!),
+        ];
+
+        var logged = Scenario.LogText;
+        foreach (var request in unusable)
+            SendsNothing(request);
+        Assert.Equal(logged, Scenario.LogText);
+
+        Log.DebugEnabled = true;
+        foreach (var request in unusable)
+            SendsNothing(request);
+        var debugLog = Scenario.LogText[logged.Length..];
+        Assert.Equal(unusable.Length, Regex.Count(debugLog, "was dropped"));
+        Assert.Contains("sendPlayerAttack with monsters 1 and characters null was dropped", debugLog);
+
+        // What was built from good arguments meanwhile went out whole.
+        Sends(() => s.sendPlayerAttack([plain], [], 1), 54, "02 01");
     }
 
     [Scenario]

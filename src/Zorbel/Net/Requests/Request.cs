@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Zorbel.Net.Requests;
@@ -64,8 +65,27 @@ internal sealed class Request(sbyte command)
     public void SendOn(ISession session)
     {
         if (fault is not null)
-            Log.Warning($"Request {command} {fault} and was dropped.");
+            Log.Debug($"Request {command} {fault} and was dropped.");
         else
             session.sendMessage(message);
     }
+
+    /// <summary>
+    /// Builds and queues a request from arguments that may turn out unusable: a missing list or entry, a text that is not a number.
+    /// Such a request is dropped whole, as nothing is queued before it is complete; the debug log hears of it, and the caller goes
+    /// on as if it had been sent.
+    /// </summary>
+    public static void Build(Action build, [CallerMemberName] string name = "")
+    {
+        try
+        {
+            build();
+        }
+        catch (Exception error)
+        {
+            Dropped(name, error);
+        }
+    }
+
+    public static void Dropped(string what, Exception error) => Log.Debug($"Request {what} was dropped: {error}");
 }

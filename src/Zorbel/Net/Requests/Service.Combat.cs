@@ -7,31 +7,18 @@ internal sealed partial class Service
 
     /// <summary>
     /// Attacks monsters, characters or both. With both, <paramref name="type"/> says who was aimed at: 1 a monster, 2 a character.
-    /// Type 0 sends nothing.
+    /// Type 0 sends nothing, and neither does a missing list or monster.
     /// </summary>
     public void sendPlayerAttack(MyVector<Mob> vMob, MyVector<Char> vChar, int type)
     {
-        var request = (vMob.Count, vChar.Count, type) switch
+        try
         {
-            (_, _, 0) or (0, 0, _) => null,
-            (_, 0, _) => AttackOnMonsters(vMob),
-            (0, _, _) => To(Cmd.PLAYER_ATTACK_PLAYER),
-            (_, _, 1) => MixedAttack(Cmd.PLAYER_ATTACK_N_P, vMob),
-            (_, _, 2) => MixedAttack(Cmd.PLAYER_ATTACK_P_N, vMob),
-            _ => null,
-        };
-        if (request is null)
-            return;
-
-        // Beside monsters a character that has gone stands as -1; alone, it leaves nothing to attack.
-        foreach (Char? character in vChar)
-        {
-            if (character is null && vMob.Count == 0)
-                return;
-            request.Int(character?.charID ?? -1);
+            Attack(vMob, vChar, type)?.Byte(Char.myCharz().cdir).Send();
         }
-
-        request.Byte(Char.myCharz().cdir).Send();
+        catch (Exception error)
+        {
+            Request.Dropped($"sendPlayerAttack with monsters {vMob?.Count.ToString() ?? "null"} and characters {vChar?.Count.ToString() ?? "null"}", error);
+        }
     }
 
     public void selectSkill(int skillTemplateId) => To(Cmd.SKILL_SELECT).Short(skillTemplateId).Send();
@@ -49,7 +36,7 @@ internal sealed partial class Service
     public void speacialSkill(int index) => To(Cmd.SPEACIAL_SKILL).Byte(index).Send();
 
     /// <summary>Stores the skill bar on the server: one skill template id a slot.</summary>
-    public void changeOnKeyScr(byte[] skill) => To(Cmd.CHANGE_ONSKILL).Bytes(skill[..GameScr.onScreenSkill.Length]).Send();
+    public void changeOnKeyScr(byte[] skill) => Request.Build(() => To(Cmd.CHANGE_ONSKILL).Bytes(skill[..GameScr.onScreenSkill.Length]).Send());
 
     public void upPotential(int typePotential, int num) => messageSubCommand(Cmd.POTENTIAL_UP).Byte(typePotential).Short(num).Send();
 
@@ -69,6 +56,26 @@ internal sealed partial class Service
     public void returnTownFromDead() => To(Cmd.ME_BACK).Send();
 
     public void wakeUpFromDead() => To(Cmd.ME_LIVE).Send();
+
+    private static Request? Attack(MyVector<Mob> monsters, MyVector<Char> characters, int type)
+    {
+        var request = (monsters.Count, characters.Count, type) switch
+        {
+            (_, _, 0) or (0, 0, _) => null,
+            (_, 0, _) => AttackOnMonsters(monsters),
+            (0, _, _) => To(Cmd.PLAYER_ATTACK_PLAYER),
+            (_, _, 1) => MixedAttack(Cmd.PLAYER_ATTACK_N_P, monsters),
+            (_, _, 2) => MixedAttack(Cmd.PLAYER_ATTACK_P_N, monsters),
+            _ => null,
+        };
+        if (request is null)
+            return null;
+
+        // Beside monsters a character that has gone stands as -1; alone, there is nobody to attack.
+        foreach (Char? character in characters)
+            request.Int(character?.charID ?? (monsters.Count > 0 ? -1 : throw new ArgumentException("A character is missing.", nameof(characters))));
+        return request;
+    }
 
     private static Request AttackOnMonsters(MyVector<Mob> monsters)
     {

@@ -35,7 +35,7 @@ internal sealed partial class Service
     }
 
     /// <summary>Steps the resource download: 1 asks how many files there are, 2 fetches them, 3 says that the client has them.</summary>
-    public void getResource(int action, MyVector<string>? vResourceIndex = null)
+    public void getResource(int action, MyVector<string>? vResourceIndex = null) => Request.Build(() =>
     {
         var request = To(Cmd.GET_IMAGE_SOURCE).Byte(action);
         if (action == FetchListedResources && vResourceIndex is not null)
@@ -46,15 +46,15 @@ internal sealed partial class Service
         }
 
         SendResourceRequest(request);
-    }
+    });
 
-    public void imageSource(MyVector<ImageSource> vID)
+    public void imageSource(MyVector<ImageSource> vID) => Request.Build(() =>
     {
         var request = To(Cmd.GET_IMAGE_SOURCE2).Short(vID.Count);
         foreach (var source in vID)
             request.Text(source.id);
         SendResourceRequest(request);
-    }
+    });
 
     public void getImgByName(string nameImg) => To(Cmd.GET_IMG_BY_NAME).Text(nameImg).Send();
 
@@ -69,7 +69,8 @@ internal sealed partial class Service
 
     public void requestSkill(int skillId) => messageNotMap(Cmd.REQUEST_SKILL).Short(skillId).Send();
 
-    public void saveRms(string key, byte[] data) => messageSubCommand(Cmd.SAVE_RMS).Text(key).Int(data.Length).Bytes(data).Send();
+    public void saveRms(string key, byte[] data) =>
+        Request.Build(() => messageSubCommand(Cmd.SAVE_RMS).Text(key).Int(data.Length).Bytes(data).Send());
 
     public void loadRMS(string key) => messageSubCommand(Cmd.LOAD_RMS).Text(key).Send();
 

@@ -41,13 +41,13 @@ internal sealed partial class Service
     public void crystalCollectLock(Item?[] items)
     {
         GameCanvas.startWaitDlg();
-        To(Cmd.UPPEARL_LOCK).Slots(items).Send();
+        Request.Build(() => To(Cmd.UPPEARL_LOCK).Slots(items).Send());
     }
 
     public void upgradeItem(Item item, Item?[] items, bool isGold)
     {
         GameCanvas.startWaitDlg();
-        To(Cmd.UPGRADE).Bool(isGold).Byte(item.indexUI).Slots(items).Send();
+        Request.Build(() => To(Cmd.UPGRADE).Bool(isGold).Byte(item.indexUI).Slots(items).Send());
     }
 
     /// <summary>
@@ -130,5 +130,5 @@ internal sealed partial class Service
     public void tradeAccept() => To(Cmd.TRADE_ACCEPT).Send();
 
     public void tradeItemLock(int coin, Item?[] items) =>
-        To(Cmd.TRADE_LOCK_ITEM).Int(coin).Byte(items.Count(item => item is not null)).Slots(items).Send();
+        Request.Build(() => To(Cmd.TRADE_LOCK_ITEM).Int(coin).Byte(items.Count(item => item is not null)).Slots(items).Send());
 }

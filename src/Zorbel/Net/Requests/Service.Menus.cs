@@ -13,13 +13,13 @@ internal sealed partial class Service
 
     public void textBoxId(int menuId, string str) => To(Cmd.OPEN_TEXT_BOX_ID).Short(menuId).Text(str).Send();
 
-    public void sendClientInput(TField[] t)
+    public void sendClientInput(TField[] t) => Request.Build(() =>
     {
         var request = To(Cmd.CLIENT_INPUT).Byte(t.Length);
         foreach (var field in t)
             request.Text(field.getText());
         request.Send();
-    }
+    });
 
     public void magicTree(int type) => To(Cmd.MAGIC_TREE).Byte(type).Send();
 

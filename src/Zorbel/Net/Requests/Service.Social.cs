@@ -107,11 +107,11 @@ internal sealed partial class Service
     /// <summary>Declares a kill on a character.</summary>
     public void addCuuSat(int charId) => To(Cmd.ADD_CUU_SAT).Int(charId).Send();
 
-    public void requestPlayerInfo(MyVector<Char> chars)
+    public void requestPlayerInfo(MyVector<Char> chars) => Request.Build(() =>
     {
         var request = To(Cmd.REQUEST_PLAYERS).Byte(chars.Count);
         foreach (var character in chars)
             request.Int(character.charID);
         request.Send();
-    }
+    });
 }

@@ -23,9 +23,10 @@ public class SpecialSkillTests
         Assert.Equal((StartX, seals), (Me.cx, shown.isKelvra));
         client.Until(() => !Me.isPaintNewSkill && !shown.isKelvra && shown.hp < 5_000, seconds: 2);
 
+        // Pressed again inside its cooldown, it is asked for all the same: whether it may be used again is the server's to say.
         client.UseSkill('5');
         client.Tick(5);
-        Assert.Equal((1, (long)hero.Ki), (server.Received.Count(Op.SkillNoTarget), Me.cMP));
+        Assert.Equal((2, (long)hero.Ki), (server.Received.Count(Op.SkillNoTarget), Me.cMP));
     }
 
     [Scenario]

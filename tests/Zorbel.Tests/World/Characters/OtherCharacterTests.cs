@@ -50,16 +50,20 @@ public class OtherCharacterTests
     }
 
     [ScenarioTheory]
-    [InlineData(100, Ground, 140, Ground - 150, 184)] // a jump that falls short of a point high above
-    [InlineData(300, 100, 400, 110, 531)] // a fall towards a point a little lower, which drifts past it
-    public void A_jump_or_a_fall_that_misses_its_point_ends_on_the_ground(int fromX, int fromY, int x, int y, int landedX)
+    [InlineData(100, Ground, 140, Ground - 150, 140, Ground)] // a jump that falls short of a point high above comes down under it
+    [InlineData(500, Ground, 520, Ground - 100, 520, Ground)] // one that is over its point before the top drops straight down
+    [InlineData(500, Ground, 555, Ground - 100, 555, Ground)] // one that tops out short of its point drifts on as far as the point
+    [InlineData(500, Ground, 463, Ground - 100, 463, Ground)] // and the same leftwards
+    [InlineData(200, Ground, 270, Ground - 48, 270, Ground - 48)] // one that comes down on a ledge near its end stays on it
+    [InlineData(300, 100, 400, 110, 531, Ground)] // a fall towards a point a little lower, which drifts past it
+    public void A_jump_or_a_fall_that_misses_its_point_ends_on_the_ground(int fromX, int fromY, int x, int y, int landedX, int landedY)
     {
-        var arena = new Arena();
+        var arena = new Arena("          --", "");
         var other = AddCharacter(fromX);
         other.cy = fromY;
         other.moveTo(x, y, 0);
         arena.Tick(60);
-        Assert.Equal((landedX, Ground, Char.A_NOTHING), (other.cx, other.cy, other.statusMe));
+        Assert.Equal((landedX, landedY, true), (other.cx, other.cy, other.statusMe is Char.A_NOTHING or Char.A_STAND));
     }
 
     [Scenario]

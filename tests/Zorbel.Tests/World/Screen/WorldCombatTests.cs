@@ -162,11 +162,16 @@ public class WorldCombatTests
         Assert.Equal(["-113:0402FFFFFFFFFFFFFFFF", "-113:04FFFF02FFFFFFFFFFFF"], stage.Requests());
     }
 
-    [Scenario]
-    public void A_special_skill_returns_to_its_slot_and_is_asked_for_on_the_second_press()
+    [ScenarioTheory]
+    [InlineData(0, false)]
+    [InlineData(5_000, false)] // more than the player has
+    [InlineData(0, true)] // used a moment ago, inside its cooldown
+    public void A_special_skill_returns_to_its_slot_and_is_asked_for_on_the_second_press(int manaUse, bool isCoolingDown)
     {
         var stage = new Stage();
-        var special = new Skill { template = new SkillTemplate { id = 24, type = 4 }, point = 1 };
+        var special = new Skill { template = new SkillTemplate { id = 24, type = 4 }, point = 1, manaUse = manaUse, coolDown = 10_000 };
+        if (isCoolingDown)
+            special.lastTimeUseThisSkill = mSystem.currentTimeMillis();
         Me.vSkill.addElement(special);
         GameScr.onKSkill([24]);
 

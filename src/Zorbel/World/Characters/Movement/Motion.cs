@@ -170,7 +170,8 @@ internal static class Motion
         c.Charge.StopGathering();
         c.Mount.TryStart();
         c.cf = Pose.Rise;
-        if (!Terrain.MoveX(c, RemoteMotion.Limit(c, c.cvx)))
+        RemoteMotion.CutSpeed(c);
+        if (!Terrain.MoveX(c, c.cvx))
             c.cvx = 0;
 
         var bumped = !Terrain.MoveY(c, int.Min(c.cvy, 0));
@@ -212,6 +213,8 @@ internal static class Motion
 
     private static void Drop(Char c)
     {
+        if (c.currentMovePoint is { status: A_JUMP })
+            RemoteMotion.CutSpeed(c);
         if (!Terrain.MoveX(c, c.cvx))
             c.cvx = 0;
 

@@ -83,6 +83,12 @@ internal static class RemoteMotion
             c.statusMe = A_NOTHING;
     }
 
+    /// <summary>
+    /// Cuts another character's sideways speed so that its next step does not pass its point. A jump keeps the cut into the fall
+    /// that ends it, so that the character comes down on the point, or under it when the point was out of reach.
+    /// </summary>
+    public static void CutSpeed(Char c) => c.cvx = Limit(c, c.cvx);
+
     /// <summary>Cuts a sideways step so that another character does not pass its point.</summary>
     public static int Limit(Char c, int step)
     {

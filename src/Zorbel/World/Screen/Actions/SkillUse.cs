@@ -31,8 +31,11 @@ internal sealed class SkillUse(GameScr world)
         }
         else if (Me.isUseSkillSpec())
         {
+            // Asked for at once, ready or not: the server plays a special skill and knows whether it may.
             Res.outz($">>>use skill spec: {skill.template.id}");
-            UseSpecial(skill);
+            Me.sendNewAttack(skill.template.id);
+            world.resetButton();
+            world.auto = 0;
         }
         else if (Me.isSelectingSkillUseAlone())
         {
@@ -70,7 +73,7 @@ internal sealed class SkillUse(GameScr world)
         world.auto = 0;
     }
 
-    /// <summary>The server plays a special skill; we only ask for it.</summary>
+    /// <summary>Fire with a special skill selected: the server plays it; we ask for it only when it is ready and paid for.</summary>
     public void UseSpecial(Skill skill)
     {
         if (!skill.IsCoolingDown && Me.dart is null && Check(skill, explain: true))
