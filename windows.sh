@@ -70,7 +70,7 @@ echo "Starting the game under Wine on display $DISPLAY..."
 : >"$log"
 DOTNET_EnableWriteXorExecute=0 WINEDLLOVERRIDES="winedbg.exe=d" SDL_AUDIO_DRIVER=dummy ZORBEL_DEBUGLOG=true \
     ZORBEL_DATAFOLDER=$(winepath -w "$out/data") \
-    ZORBEL_SERVERLIST="Tiếng Việt:$at:0:0:0,English:$at:1:0:0,Indonesia:$at:2:0:0,1,1" \
+    ZORBEL_SERVERLIST="Indonesia:$at:2:0:0,English:$at:1:0:0,Tiếng Việt:$at:0:0:0,1,1" \
     wine artifacts/windows/Zorbel.exe >"$log" 2>&1 &
 pids=($! "${pids[@]}")
 
@@ -109,7 +109,9 @@ repeat() {
 
 # Screen pixels: the game's pixels, doubled.
 click() { xdotool mousemove "$1" "$2" click 1; }
-choose_server() { click 588 294 && sleep 0.5 && click 425 294; } # GLOBAL, then English
+# GLOBAL, then English, which the list puts where GLOBAL was: a click that comes while the splash screen is still up is lost, and
+# one spot clicked until the game connects can choose no other server. A second spot would be VIỆT NAM's once a click is lost.
+choose_server() { click 588 294; }
 new_game() { click 511 291; }
 name_character() {
     click 511 91
@@ -121,7 +123,7 @@ name_character() {
 until_logged 'The first picture is on screen' "the splash screen"
 xdotool windowfocus --sync "$(xdotool search --onlyvisible --name '^Zorbel$')"
 repeat choose_server 'connecting' "the English server"
-echo "Downloading the pictures..."
+echo "Starting a new game. Its pictures arrive one by one, as the game first needs each..."
 repeat new_game 'SEND MSG: -101' "quick play"           # the quick-play login
 until_logged '[READ] cmd= 2' "the character screen"     # the server asks for a character
 repeat name_character 'SEND MSG: -39' "the village"     # the map has loaded

@@ -12,6 +12,9 @@ internal sealed partial class TestClient
 {
     private const int TicksPerSecond = 60;
 
+    /// <summary>Where the game, as it ships, connects before a server is chosen. Someone may be playing there while the tests run.</summary>
+    private static readonly ServerEntry DefaultServer = ServerDirectory.Parse(new Settings().ServerList).Servers[0];
+
     private readonly Main host;
     private readonly ClientOptions options;
     private readonly (int Width, int Height) window;
@@ -25,6 +28,10 @@ internal sealed partial class TestClient
         Scenario.AtEnd(Main.exit);
 
         Settings.Current = options.Settings with { DataFolder = DataFolder };
+        // Until a server is chosen, the game connects to the address of the first in its list at the built-in port: here, to that server.
+        var first = ServerDirectory.Parse(Settings.Current.ServerList).Servers[0];
+        (GameMidlet.IP, GameMidlet.PORT) = (first.Address, first.Port);
+        FailOnDefaultServer();
         Log.DebugEnabled = Settings.Current.DebugLog;
         mSystem.Clock = Clock;
         Res.r = new MyRandom(options.Seed);
@@ -86,6 +93,7 @@ internal sealed partial class TestClient
             RealTime.WaitUntil(static () => !Session_ME.gI().connecting);
             BeforeTick?.Invoke();
             RunTick(host);
+            FailOnDefaultServer();
             AfterTick?.Invoke();
             Ticks++;
             if (TicksPerFrame > 0 && Ticks % TicksPerFrame == 0)
@@ -158,5 +166,11 @@ internal sealed partial class TestClient
         foreach (var (name, value) in values)
             typeof(Settings).GetProperty(name)!.SetValue(settings, value);
         return new TestClient(new ClientOptions { Settings = settings, DataFolder = settings.DataFolder, Seed = seed }) { Clock = { Now = now } };
+    }
+
+    private static void FailOnDefaultServer()
+    {
+        if (GameMidlet.IP == DefaultServer.Address && GameMidlet.PORT == DefaultServer.Port)
+            Assert.Fail($"This client would connect to {DefaultServer.Address}:{DefaultServer.Port}: give it a server list of its own.");
     }
 }

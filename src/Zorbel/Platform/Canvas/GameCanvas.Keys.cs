@@ -83,7 +83,8 @@ internal sealed partial class GameCanvas
         >= '0' and <= '9' => code - '0',
         '*' => KeySlot.Star,
         '#' => KeySlot.Hash,
-        'q' => KeySlot.Q,
+        // Shift makes a letter's code a capital for the automation's keys; Q picks up all the same.
+        'q' or 'Q' => KeySlot.Q,
         KeyCode.LeftSoft or KeyCode.KeypadLeftSoft => KeySlot.LeftSoft,
         KeyCode.RightSoft or KeyCode.KeypadRightSoft => KeySlot.RightSoft,
         KeyCode.Backspace => KeySlot.Clear,

@@ -7,7 +7,7 @@ internal sealed class Arena
 {
     public const int Ground = 10 * TileMap.size;
 
-    private readonly TestClient _client = new(new() { Settings = new() { DebugLog = true } });
+    private readonly TestClient _client = new(new() { Settings = new ClientOptions().Settings with { DebugLog = true } });
 
     /// <summary>The rows stand on a floor whose top edge is at <see cref="Ground"/>.</summary>
     public Arena(params string[] rows)

@@ -105,6 +105,22 @@ public class WorldInputTests
         }
     }
 
+    /// <summary>Shift makes the typed letter a capital, for the automation's keys, but Q still picks up.</summary>
+    [ScenarioTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Q_picks_up_the_focused_item_at_the_players_feet_with_or_without_shift(bool shift)
+    {
+        var stage = new Stage();
+        GameScr.vItemMap.addElement(ItemMap.Lying(-1, 5, 0, 700, Ground, 0));
+        Me.itemFocus = GameScr.vItemMap[0];
+
+        stage.Client.Press((HostKey)'q', shift);
+        stage.Client.Tick(10);
+
+        Assert.Equal(["-20:0005"], stage.Requests());
+    }
+
     [ScenarioTheory]
     [InlineData(1, 0, 1, true)]
     [InlineData(0, 0, 1, false)] // the first quest has no menus
