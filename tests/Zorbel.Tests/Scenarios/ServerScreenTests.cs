@@ -8,12 +8,13 @@ namespace Zorbel.Tests.Scenarios;
 public class ServerScreenTests
 {
     [Scenario]
-    public void A_form_is_sent_only_once_every_field_is_filled()
+    public void A_form_is_sent_only_once_every_field_is_filled_and_a_click_beside_the_fields_keeps_the_typing()
     {
         var (client, _, hero) = Playthrough.InWorld();
         string[]? answers = null;
         hero.ShowForm("Guest book", [("Town", FieldKind.Text), ("Number", FieldKind.Number), ("Word", FieldKind.Password)], sent => answers = sent);
         client.UntilShown("Guest book");
+        client.ClickText("Guest book");
         client.Type("Hội An");
         client.Press(HostKey.Up);
         client.Type("hu");
