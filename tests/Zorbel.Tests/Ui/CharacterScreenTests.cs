@@ -56,7 +56,21 @@ public sealed class CharacterScreenTests
         client.Press(HostKey.Up);
         client.Type("fg");
 
-        Assert.Equal(((race + 1) % 3, 0, "Abcdefg"), (screen.indexGender, screen.selected, field.text));
+        Assert.Equal(((race + 1) % 3, 0, "Abcdefg"), (screen.indexGender, CreateCharScr.selected, field.text));
+    }
+
+    [Scenario]
+    public void Coming_back_to_the_creation_screen_finds_the_row_that_was_left_and_the_name_still_takes_letters()
+    {
+        var screen = CreateCharScr.gI();
+        screen.switchToMe();
+        client.Press(HostKey.Down);
+        client.Press(HostKey.Down);
+        screen.switchToMe();
+        client.Tick();
+        client.Type("Ab");
+
+        Assert.Equal((2, false, "Ab"), (CreateCharScr.selected, screen.tAddName.isFocus, screen.tAddName.text));
     }
 
     [Scenario]

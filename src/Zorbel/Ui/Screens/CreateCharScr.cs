@@ -25,8 +25,11 @@ internal sealed class CreateCharScr : mScreen
 
     private readonly NameTyping typedName;
 
-    /// <summary>The chosen race and hair style, and the row that the keys act on.</summary>
-    public int indexGender, indexHair, selected;
+    /// <summary>The row that the keys act on. It outlives the screen, so a player who comes back finds the row they left.</summary>
+    public static int selected;
+
+    /// <summary>The chosen race and hair style.</summary>
+    public int indexGender, indexHair;
 
     /// <summary>The figure's body frame, 0 or 1: it steps on a round of <see cref="FrameRound"/> ticks.</summary>
     public int cf;
@@ -58,7 +61,6 @@ internal sealed class CreateCharScr : mScreen
         left = new Command(mResources.BACK, GoBack);
         tAddName.name = mResources.char_name;
         serverLine = $"{mResources.server} {LoginScr.serverName}";
-        selected = NameRow;
         indexGender = Res.random(0, Choices);
         indexHair = Res.random(0, Choices);
         doChangeMap();
