@@ -1,3 +1,5 @@
+using Zorbel.Engine.Drawing;
+
 namespace Zorbel.Tests.Ui;
 
 public sealed class CharacterScreenTests
@@ -74,19 +76,31 @@ public sealed class CharacterScreenTests
     }
 
     [Scenario]
-    public void The_new_character_steps_on_a_round_of_31_ticks()
+    public void The_new_character_steps_on_a_round_of_31_ticks_and_the_arrow_over_the_chosen_race_blinks()
     {
         var screen = CreateCharScr.gI();
         screen.switchToMe();
+        client.Press(HostKey.Down);
         var frames = new List<int>();
+        var arrows = new List<Rect?>();
         for (int tick = 0; tick < 62; tick++)
         {
             client.Tick();
             frames.Add(screen.cf);
+            arrows.Add(client.Paint().Images.SingleOrDefault(image => image.Name.Contains("arrow", StringComparison.Ordinal))?.Box);
         }
 
         Assert.Equal(frames[..31], frames[31..]);
         Assert.Equal(20, frames[..31].Sum());
+
+        var chosenRace = client.Paint().Images.Where(image => image.Name.Contains("softKeyPressed", StringComparison.Ordinal)).MinBy(image => image.Box.Y)!.Box;
+        Assert.Contains(null, arrows);
+        Assert.All(arrows.OfType<Rect>(), arrow =>
+        {
+            Assert.Equal(chosenRace.X + chosenRace.Width / 2.0, arrow.X + arrow.Width / 2.0, tolerance: 1);
+            Assert.Equal(chosenRace.Y + chosenRace.Height / 2.0 - 20, arrow.Y + arrow.Height / 2.0, tolerance: 1);
+        });
+        Assert.Single(arrows.OfType<Rect>().Select(arrow => arrow.Y).Distinct());
     }
 
     [Scenario]

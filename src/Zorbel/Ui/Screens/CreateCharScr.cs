@@ -8,6 +8,7 @@ internal sealed class CreateCharScr : mScreen
     private const int FigureX = 480, CameraY = 350, FeetY = CameraY + 45;
     private const int BackLayer = 1, FrontLayer = 3;
     private const int FrameRound = 31;
+    private const int ArrowBlinkTicks = 8;
 
     private static readonly (int[] Heads, int Body, int Leg)[] Races =
     [
@@ -194,14 +195,14 @@ internal sealed class CreateCharScr : mScreen
 
     private void PaintChoices(mGraphics g, int row, string[] names, int chosen, int y)
     {
-        var arrowY = y - 20 + GameCanvas.gameTick / 8 % 2;
+        var isArrowShown = row == selected && GameCanvas.gameTick / ArrowBlinkTicks % 2 == 0;
         for (var i = 0; i < Choices; i++)
         {
             var x = FormLeft + i * ChoiceWidth + ChoiceWidth / 2;
             g.drawImage(i == chosen ? GameScr.imgLbtnFocus : GameScr.imgLbtn, x, y, StaticObj.VCENTER_HCENTER);
             mFont.sans_7b_dark.drawString(g, names[i], x, y - 5, mFont.CENTER);
-            if (i == chosen && row == selected)
-                g.drawRegion(GameScr.arrow, 0, 0, 13, 16, Sprite.TRANS_ROT90, x, arrowY, StaticObj.VCENTER_HCENTER);
+            if (i == chosen && isArrowShown)
+                g.drawRegion(GameScr.arrow, 0, 0, 13, 16, Sprite.TRANS_ROT90, x, y - 20, StaticObj.VCENTER_HCENTER);
         }
     }
 
