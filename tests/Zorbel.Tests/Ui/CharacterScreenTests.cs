@@ -76,6 +76,31 @@ public sealed class CharacterScreenTests
     }
 
     [Scenario]
+    public void The_caret_of_the_name_blinks_at_twice_the_pace_of_a_field_ticked_once_a_tick()
+    {
+        var field = new TField(10, 10, 100, 20) { isFocus = true };
+        var alone = CaretChanges(() => field.update(), () => Painting.Of(field.paint));
+
+        CreateCharScr.gI().switchToMe();
+        Assert.Equal(2 * alone, CaretChanges(() => client.Tick(), () => client.Paint()));
+        Assert.NotEqual(0, alone);
+    }
+
+    /// <summary>How often the caret appears or goes over 60 ticks, once the steady spell after the last keystroke is over.</summary>
+    private static int CaretChanges(Action tick, Func<Painting> paint)
+    {
+        var shown = new List<bool>();
+        for (int i = 0; i < 80; i++)
+        {
+            tick();
+            if (i >= 20)
+                shown.Add(paint().Fills.Any(fill => fill.Color == 0xFF7A1125 && fill.Box.Width == 1));
+        }
+
+        return shown.Zip(shown.Skip(1)).Count(pair => pair.First != pair.Second);
+    }
+
+    [Scenario]
     public void The_new_character_steps_on_a_round_of_31_ticks_and_the_arrow_over_the_chosen_race_blinks()
     {
         var screen = CreateCharScr.gI();

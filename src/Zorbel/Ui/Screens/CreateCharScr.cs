@@ -90,7 +90,11 @@ internal sealed class CreateCharScr : mScreen
     public override void updateKey()
     {
         selected = Cycle(selected, KeySlot.Up, KeySlot.Down, RowCount);
-        if (selected != NameRow)
+
+        // On the name row the field ticks once more, so its caret blinks at twice its usual pace there.
+        if (selected == NameRow)
+            tAddName.update();
+        else
             Pick(Cycle(selected == RaceRow ? indexGender : indexHair, KeySlot.Left, KeySlot.Right, Choices));
         if (GameCanvas.isPointerJustRelease)
             HandleClick();
