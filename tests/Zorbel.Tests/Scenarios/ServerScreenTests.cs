@@ -8,12 +8,13 @@ namespace Zorbel.Tests.Scenarios;
 public class ServerScreenTests
 {
     [Scenario]
-    public void A_form_is_sent_only_once_every_field_is_filled()
+    public void A_form_is_sent_only_once_every_field_is_filled_and_a_click_beside_the_fields_keeps_the_typing()
     {
         var (client, _, hero) = Playthrough.InWorld();
         string[]? answers = null;
         hero.ShowForm("Guest book", [("Town", FieldKind.Text), ("Number", FieldKind.Number), ("Word", FieldKind.Password)], sent => answers = sent);
         client.UntilShown("Guest book");
+        client.ClickText("Guest book");
         client.Type("Hội An");
         client.Press(HostKey.Up);
         client.Type("hu");
@@ -127,15 +128,17 @@ public class ServerScreenTests
     }
 
     [Scenario]
-    public void A_key_chooses_no_ball_that_is_missing_and_none_after_the_gong()
+    public void A_key_chooses_a_ball_while_they_circle_but_none_that_is_missing_and_none_after_the_gong()
     {
         var (client, server, _) = Playthrough.InWorld();
         var game = CrackBallScr.gI();
         server.Mute(Op.BallGame);
         server.Send(new Packet(Op.BallGame).Byte(0).Byte(2).Short(1300).Short(1300).Byte(0).Int(10).Short(-1));
-        client.Until(() => game.step == CrackBallScr.Step.Choosing);
+        client.Until(() => GameCanvas.currentScreen is CrackBallScr);
 
         client.Type("71");
+        Assert.Equal(CrackBallScr.Step.Circling, game.step);
+        Assert.Equal([true, false], game.listBall.Select(ball => ball.yTo != BallInfo.NoTarget));
         client.Until(() => game.listBall[0].isDone);
         client.Press(HostKey.F1);
         client.Type("2");

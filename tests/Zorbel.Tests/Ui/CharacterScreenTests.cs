@@ -1,3 +1,5 @@
+using Zorbel.Engine.Drawing;
+
 namespace Zorbel.Tests.Ui;
 
 public sealed class CharacterScreenTests
@@ -56,23 +58,74 @@ public sealed class CharacterScreenTests
         client.Press(HostKey.Up);
         client.Type("fg");
 
-        Assert.Equal(((race + 1) % 3, 0, "Abcdefg"), (screen.indexGender, screen.selected, field.text));
+        Assert.Equal(((race + 1) % 3, 0, "Abcdefg"), (screen.indexGender, CreateCharScr.selected, field.text));
     }
 
     [Scenario]
-    public void The_new_character_steps_on_a_round_of_31_ticks()
+    public void Coming_back_to_the_creation_screen_finds_the_row_that_was_left_and_the_name_still_takes_letters()
     {
         var screen = CreateCharScr.gI();
         screen.switchToMe();
+        client.Press(HostKey.Down);
+        client.Press(HostKey.Down);
+        screen.switchToMe();
+        client.Tick();
+        client.Type("Ab");
+
+        Assert.Equal((2, false, "Ab"), (CreateCharScr.selected, screen.tAddName.isFocus, screen.tAddName.text));
+    }
+
+    [Scenario]
+    public void The_caret_of_the_name_blinks_at_twice_the_pace_of_a_field_ticked_once_a_tick()
+    {
+        var field = new TField(10, 10, 100, 20) { isFocus = true };
+        var alone = CaretChanges(() => field.update(), () => Painting.Of(field.paint));
+
+        CreateCharScr.gI().switchToMe();
+        Assert.Equal(2 * alone, CaretChanges(() => client.Tick(), () => client.Paint()));
+        Assert.NotEqual(0, alone);
+    }
+
+    /// <summary>How often the caret appears or goes over 60 ticks, once the steady spell after the last keystroke is over.</summary>
+    private static int CaretChanges(Action tick, Func<Painting> paint)
+    {
+        var shown = new List<bool>();
+        for (int i = 0; i < 80; i++)
+        {
+            tick();
+            if (i >= 20)
+                shown.Add(paint().Fills.Any(fill => fill.Color == 0xFF7A1125 && fill.Box.Width == 1));
+        }
+
+        return shown.Zip(shown.Skip(1)).Count(pair => pair.First != pair.Second);
+    }
+
+    [Scenario]
+    public void The_new_character_steps_on_a_round_of_31_ticks_and_the_arrow_over_the_chosen_race_blinks()
+    {
+        var screen = CreateCharScr.gI();
+        screen.switchToMe();
+        client.Press(HostKey.Down);
         var frames = new List<int>();
+        var arrows = new List<Rect?>();
         for (int tick = 0; tick < 62; tick++)
         {
             client.Tick();
             frames.Add(screen.cf);
+            arrows.Add(client.Paint().Images.SingleOrDefault(image => image.Name.Contains("arrow", StringComparison.Ordinal))?.Box);
         }
 
         Assert.Equal(frames[..31], frames[31..]);
         Assert.Equal(20, frames[..31].Sum());
+
+        var chosenRace = client.Paint().Images.Where(image => image.Name.Contains("softKeyPressed", StringComparison.Ordinal)).MinBy(image => image.Box.Y)!.Box;
+        Assert.Contains(null, arrows);
+        Assert.All(arrows.OfType<Rect>(), arrow =>
+        {
+            Assert.Equal(chosenRace.X + chosenRace.Width / 2.0, arrow.X + arrow.Width / 2.0, tolerance: 1);
+            Assert.Equal(chosenRace.Y + chosenRace.Height / 2.0 - 20, arrow.Y + arrow.Height / 2.0, tolerance: 1);
+        });
+        Assert.Single(arrows.OfType<Rect>().Select(arrow => arrow.Y).Distinct());
     }
 
     [Scenario]

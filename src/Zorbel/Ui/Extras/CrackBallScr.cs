@@ -135,7 +135,8 @@ internal sealed class CrackBallScr : mScreen
 
         for (var i = 0; i < listBall.Length; i++)
         {
-            if ((i < BallKeys && GameCanvas.TakeKey(i + 1)) || IsClicked(listBall[i]))
+            // A key may pick a ball while the balls still circle; a click has to wait until they stand still.
+            if ((i < BallKeys && GameCanvas.TakeKey(i + 1)) || (step == Step.Choosing && IsClicked(listBall[i])))
             {
                 doClickBall(listBall[i]);
                 GameCanvas.isPointerClick = false;
@@ -202,10 +203,13 @@ internal sealed class CrackBallScr : mScreen
         }
     }
 
-    /// <summary>A ball counts from its click, not from its landing, so quick clicks cannot overspend.</summary>
+    /// <summary>
+    /// A ball counts from its click, not from its landing, so quick clicks cannot overspend. Once the gong has sounded the count
+    /// is the server's, and no ball joins it.
+    /// </summary>
     private void doClickBall(BallInfo ball)
     {
-        if (step != Step.Choosing || IsChosen(ball))
+        if (step > Step.Choosing || IsChosen(ball))
             return;
 
         SoundMn.gI().getItem();

@@ -54,10 +54,13 @@ internal abstract class FormScreen : mScreen, IActionListener
                 Focus(i);
         }
 
-        // A click beside the fields takes the focus from none of them, so that typing goes on where it was.
+        // A click beside the fields takes the focus from none of them, so that typing goes on where it was. The field's own
+        // tick saw the click as leaving it and let its hold on the typing go, so the hold is taken again here.
         Focus(focus);
         base.updateKey();
         GameCanvas.clearKeyPressed();
+        if (tf.Length > 0 && GameCanvas.currentScreen == this && GameCanvas.currentDialog is null)
+            TextEntry.Claim(tf[focus]);
     }
 
     public override void paint(mGraphics g)

@@ -8,6 +8,7 @@ internal sealed class CreateCharScr : mScreen
     private const int FigureX = 480, CameraY = 350, FeetY = CameraY + 45;
     private const int BackLayer = 1, FrontLayer = 3;
     private const int FrameRound = 31;
+    private const int ArrowBlinkTicks = 8;
 
     private static readonly (int[] Heads, int Body, int Leg)[] Races =
     [
@@ -25,8 +26,11 @@ internal sealed class CreateCharScr : mScreen
 
     private readonly NameTyping typedName;
 
-    /// <summary>The chosen race and hair style, and the row that the keys act on.</summary>
-    public int indexGender, indexHair, selected;
+    /// <summary>The row that the keys act on. It outlives the screen, so a player who comes back finds the row they left.</summary>
+    public static int selected;
+
+    /// <summary>The chosen race and hair style.</summary>
+    public int indexGender, indexHair;
 
     /// <summary>The figure's body frame, 0 or 1: it steps on a round of <see cref="FrameRound"/> ticks.</summary>
     public int cf;
@@ -58,7 +62,6 @@ internal sealed class CreateCharScr : mScreen
         left = new Command(mResources.BACK, GoBack);
         tAddName.name = mResources.char_name;
         serverLine = $"{mResources.server} {LoginScr.serverName}";
-        selected = NameRow;
         indexGender = Res.random(0, Choices);
         indexHair = Res.random(0, Choices);
         doChangeMap();
@@ -87,7 +90,11 @@ internal sealed class CreateCharScr : mScreen
     public override void updateKey()
     {
         selected = Cycle(selected, KeySlot.Up, KeySlot.Down, RowCount);
-        if (selected != NameRow)
+
+        // On the name row the field ticks once more, so its caret blinks at twice its usual pace there.
+        if (selected == NameRow)
+            tAddName.update();
+        else
             Pick(Cycle(selected == RaceRow ? indexGender : indexHair, KeySlot.Left, KeySlot.Right, Choices));
         if (GameCanvas.isPointerJustRelease)
             HandleClick();
@@ -192,14 +199,14 @@ internal sealed class CreateCharScr : mScreen
 
     private void PaintChoices(mGraphics g, int row, string[] names, int chosen, int y)
     {
-        var arrowY = y - 20 + GameCanvas.gameTick / 8 % 2;
+        var isArrowShown = row == selected && GameCanvas.gameTick / ArrowBlinkTicks % 2 == 0;
         for (var i = 0; i < Choices; i++)
         {
             var x = FormLeft + i * ChoiceWidth + ChoiceWidth / 2;
             g.drawImage(i == chosen ? GameScr.imgLbtnFocus : GameScr.imgLbtn, x, y, StaticObj.VCENTER_HCENTER);
             mFont.sans_7b_dark.drawString(g, names[i], x, y - 5, mFont.CENTER);
-            if (i == chosen && row == selected)
-                g.drawRegion(GameScr.arrow, 0, 0, 13, 16, Sprite.TRANS_ROT90, x, arrowY, StaticObj.VCENTER_HCENTER);
+            if (i == chosen && isArrowShown)
+                g.drawRegion(GameScr.arrow, 0, 0, 13, 16, Sprite.TRANS_ROT90, x, y - 20, StaticObj.VCENTER_HCENTER);
         }
     }
 
