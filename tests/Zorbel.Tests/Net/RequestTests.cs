@@ -122,6 +122,7 @@ public sealed class RequestTests
         Sends(() => s.buyItem(1, 2, 5), 6, "01 0002 0005");
         Sends(() => s.combine(1, [In(4), In(5)]), -81, "01 02 04 05");
         Sends(() => s.combine(2, [In(4)]), -81, "02");
+        Sends(() => s.combine(2, null), -81, "02");
         Sends(() => s.crystalCollectLock([In(4), null, In(5)]), 13, "04 05");
         Sends(() => s.upgradeItem(In(3), [null, In(5)], true), 14, "01 03 05");
         Sends(() => s.kigui(0, 1, 2, 3, 4), -100, "00 0001 02 00000003 00000004");
@@ -255,6 +256,11 @@ public sealed class RequestTests
             () => s.upgradeItem(null!, [], true),
             () => s.tradeItemLock(1, null!),
             () => s.chat(null!),
+            () => s.combine(1, null),
+            () => s.combine(1, [new Item { template = ItemTemplates.GetOrBlank(0), indexUI = 4 }, null!]),
+            () => s.getClan(2, 1, null),
+            () => s.getClan(4, 1, null),
+            () => s.clanMessage(0, null, 3),
         ];
 
         var logged = Scenario.LogText;

@@ -20,7 +20,7 @@ public class CompanyTests
         var bot = hero.Zone.AddBot("Tamsin", 400, Entrance.ByShip);
         client.Until(() => client.Paint().ShowsImage("maybay"));
         var seen = Assert.Single(GameScr.vCharInMap);
-        client.Until(() => Teleport.vTeleport.Count == 0 && seen.statusMe == Char.A_STAND);
+        client.Until(() => Teleport.vTeleport.Count == 0 && seen.statusMe == Char.A_NOTHING);
         Assert.Equal(bot.Spot, new Spot(seen.cx, seen.cy));
 
         bot.MoveTo(bot.Spot with { X = 480 });

@@ -30,13 +30,20 @@ internal sealed partial class Service
         request.Send();
     }
 
-    public void combine(int action, MyVector<Item>? id)
+    /// <summary>Action 1 puts the listed items on the table; every one of them must be there, or nothing is asked.</summary>
+    public void combine(int action, MyVector<Item>? id) => Request.Build(() =>
     {
         var request = To(Cmd.COMBINNE).Byte(action);
         if (action == 1)
-            request.Byte(id?.Count ?? 0).Slots(id ?? Enumerable.Empty<Item>());
+        {
+            ArgumentNullException.ThrowIfNull(id);
+            request.Byte(id.Count);
+            foreach (var item in id)
+                request.Byte(item.indexUI);
+        }
+
         request.Send();
-    }
+    });
 
     public void crystalCollectLock(Item?[] items)
     {

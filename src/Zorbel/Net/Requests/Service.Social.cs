@@ -16,7 +16,7 @@ internal sealed partial class Service
     {
         var request = To(Cmd.CLAN_CREATE_INFO).Byte(action);
         if (action is 2 or 4)
-            request.Byte(id).Text(text ?? "");
+            request.Byte(id).Text(text);
         request.Send();
     }
 
@@ -33,7 +33,7 @@ internal sealed partial class Service
         var request = To(Cmd.CLAN_MESSAGE).Byte(type);
         request = type switch
         {
-            0 => request.Text(text ?? ""),
+            0 => request.Text(text),
             2 => request.Int(clanID),
             _ => request,
         };

@@ -67,6 +67,20 @@ public class OtherCharacterTests
     }
 
     [Scenario]
+    public void Another_character_put_down_in_the_air_lands_and_waits_for_its_next_point()
+    {
+        var arena = new Arena();
+        var other = AddCharacter(300);
+        other.setPos(300, 100, 0);
+        arena.Tick(60);
+        Assert.Equal((300, Ground, Char.A_NOTHING), (other.cx, other.cy, other.statusMe));
+
+        other.moveTo(340, Ground, 0);
+        arena.Tick(30);
+        Assert.Equal((340, Char.A_STAND), (other.cx, other.statusMe));
+    }
+
+    [Scenario]
     public void Only_a_flyer_glides_on_to_a_point_that_it_has_not_reached_and_a_stopped_walker_forgets_it()
     {
         var arena = new Arena("      ##", "      ##");

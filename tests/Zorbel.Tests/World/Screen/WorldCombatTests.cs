@@ -182,6 +182,26 @@ public class WorldCombatTests
     }
 
     [Scenario]
+    public void Fire_with_a_special_skill_plays_it_on_the_monster_in_reach_and_strikes_it()
+    {
+        var stage = new Stage();
+        GameScr.sks = [new SkillPaint { skillStand = [new(), new()], skillfly = [new(), new()] }];
+        Mob.arrMobTemplate = [new MobTemplate()];
+        var monster = new Mob(0, false, false, false, false, false, 0, 0, 100, 1, 100, Me.cx + 30, Me.cy, Mob.MA_WALK, 0);
+        GameScr.vMob.addElement(monster);
+        Me.myskill = Learn(0);
+        Me.myskill.template.type = 4; // a special skill
+        Me.focusManualTo(monster);
+
+        stage.Client.Press(HostKey.Return);
+        Assert.NotNull(Me.skillPaint);
+        stage.Client.Tick(30);
+
+        // The monster's picture is asked for (11) beside the blow; nothing is asked of the server's own play of the skill (-45).
+        Assert.Equal(["11", "54"], stage.Requests().Select(request => request.Split(':')[0]));
+    }
+
+    [Scenario]
     public void Fly_texts_stack_and_a_sixth_is_dropped()
     {
         var stage = new Stage();

@@ -77,11 +77,7 @@ internal static class RemoteMotion
     }
 
     /// <summary>The state has taken the character as far as it can; the next report decides what follows.</summary>
-    public static void EndLeg(Char c)
-    {
-        if (c.currentMovePoint != null || c.statusMe != A_STAND)
-            c.statusMe = A_NOTHING;
-    }
+    public static void EndLeg(Char c) => c.statusMe = A_NOTHING;
 
     /// <summary>
     /// Cuts another character's sideways speed so that its next step does not pass its point. A jump keeps the cut into the fall

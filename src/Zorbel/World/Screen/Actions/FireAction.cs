@@ -80,11 +80,7 @@ internal sealed class FireAction(GameScr world)
 
     private void Attack(Skill skill, bool isShortcut)
     {
-        if (Me.isUseSkillSpec())
-        {
-            world.skills.UseSpecial(skill);
-        }
-        else if (!Me.isUseChargeSkill())
+        if (!Me.isUseChargeSkill())
         {
             Me.setSkillPaint(GameScr.SkillPaintOf(skill.skillId), Casting.StanceOf(Me));
             if (!Me.IsOnGround)

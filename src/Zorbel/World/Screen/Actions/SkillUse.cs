@@ -73,15 +73,6 @@ internal sealed class SkillUse(GameScr world)
         world.auto = 0;
     }
 
-    /// <summary>Fire with a special skill selected: the server plays it; we ask for it only when it is ready and paid for.</summary>
-    public void UseSpecial(Skill skill)
-    {
-        if (!skill.IsCoolingDown && Me.dart is null && Check(skill, explain: true))
-            Me.sendNewAttack(skill.template.id);
-        world.resetButton();
-        world.auto = 0;
-    }
-
     /// <summary>Whether the selected skill has been learnt and can be paid for.</summary>
     public bool Check(bool explain) => Me.myskill is { } skill && Check(skill, explain);
 
