@@ -9,9 +9,17 @@ internal static class MapChangeWatch
 
     private static long? waitingSince;
 
+    /// <summary>The edge that the player stood in when its map change was given up. It leads nowhere until the player has
+    /// stepped out of it, or every step inside would ask the silent server again and hold the player for another wait.</summary>
+    public static Waypoint? SilentEdge { get; private set; }
+
     /// <summary>Runs in the world's tick, before anything of the tick can start another map change.</summary>
     public static void Update()
     {
+        var me = Char.myCharz();
+        if (SilentEdge is { } edge && (!edge.Contains(me.cx, me.cy) || !TileMap.vGo.contains(edge)))
+            SilentEdge = null;
+
         if (!Char.ischangingMap)
         {
             waitingSince = null;
@@ -26,5 +34,6 @@ internal static class MapChangeWatch
         // As after a refusal: the player stays where it is, and may walk again.
         waitingSince = null;
         (Char.ischangingMap, Char.isLockKey) = (false, false);
+        SilentEdge = Exits.EdgeAt(me);
     }
 }

@@ -37,6 +37,32 @@ public class TravelTests
     }
 
     [Scenario]
+    public void A_player_given_up_on_at_an_edge_walks_out_of_it_without_asking_again()
+    {
+        var stage = new Stage();
+        _ = new Waypoint(0, Ground - 96, 96, Ground, isEnter: false, isOffline: false, "West");
+
+        // Deep inside the edge, as after dropping into it from above: one step does not take the player out.
+        Me.cx = 40;
+        stage.Client.KeyDown(HostKey.Left);
+        stage.Client.Until(() => Char.ischangingMap);
+        stage.Client.KeyUp(HostKey.Left);
+        Assert.Equal(["-23:"], stage.Requests());
+
+        stage.Client.Wait(30_000);
+        stage.Client.Hold(HostKey.Right, ticks: 40);
+
+        Assert.True(Me.cx > 96);
+        Assert.Empty(stage.Requests());
+        Assert.False(Char.ischangingMap || Char.isLockKey);
+
+        // Once out, the edge leads away again.
+        stage.Client.KeyDown(HostKey.Left);
+        stage.Client.Until(() => Char.ischangingMap);
+        Assert.Equal(["-23:"], stage.Requests());
+    }
+
+    [Scenario]
     public void The_players_own_ship_ends_at_once()
     {
         var stage = new Stage();

@@ -17,9 +17,12 @@ internal static class Exits
             : Find(c, static exit => exit is { isEnter: true, isOffline: false });
     }
 
+    /// <summary>The exit that is not a door and that the character stands in.</summary>
+    public static Waypoint? EdgeAt(Char c) => Find(c, static exit => !exit.isEnter);
+
     public static void LeaveThroughEdge(Char player)
     {
-        if (Char.ischangingMap || Find(player, static exit => !exit.isEnter) is not { } edge)
+        if (Char.ischangingMap || EdgeAt(player) is not { } edge || edge == MapChangeWatch.SilentEdge)
             return;
 
         Motion.Report(player);
