@@ -34,6 +34,26 @@ public class ServerScreenTests
     }
 
     [Scenario]
+    public void A_form_taller_than_the_screen_keeps_its_buttons_in_view_and_its_top_fields_reached_by_the_arrows()
+    {
+        var (client, _, hero) = Playthrough.InWorld();
+        string[]? answers = null;
+        var names = Enumerable.Range(1, 8).Select(i => $"Field {i}").ToArray();
+        hero.ShowForm("Long", [.. names.Select(name => (name, FieldKind.Number))], sent => answers = sent);
+        client.Until(() => GameCanvas.currentScreen is ClientInput);
+
+        for (var i = 1; i <= names.Length; i++)
+        {
+            client.Type($"{i}");
+            client.Press(HostKey.Down);
+        }
+        client.ClickText(mResources.OK);
+        client.Until(() => answers is not null);
+
+        Assert.Equal(["1", "2", "3", "4", "5", "6", "7", "8"], answers!);
+    }
+
+    [Scenario]
     public void A_card_needs_its_serial_and_its_code()
     {
         var (client, server, _) = Playthrough.InWorld();
