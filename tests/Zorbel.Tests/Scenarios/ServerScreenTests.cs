@@ -148,6 +148,30 @@ public class ServerScreenTests
     }
 
     [Scenario]
+    public void A_falling_ball_may_be_chosen_again_and_is_paid_once_and_the_gong_stops_it_in_the_air()
+    {
+        var (client, server, _) = Playthrough.InWorld(hero => hero.Gold = 20);
+        var game = CrackBallScr.gI();
+        server.Mute(Op.BallGame);
+        server.Send(new Packet(Op.BallGame).Byte(0).Byte(3).Short(1300).Short(1300).Short(1300).Byte(0).Int(10).Short(-1));
+        client.Until(() => game.step == CrackBallScr.Step.Choosing);
+        client.Audio.Played.Clear();
+
+        client.Type("11");
+        Assert.Equal(2, client.Audio.Played.Count(sound => sound.Name == "sound/0"));
+        client.Until(() => game.listBall[0].isDone);
+        client.Type("2");
+        Assert.Equal([true, true, false], game.listBall.Select(ball => ball.yTo != BallInfo.NoTarget));
+        Assert.Equal(20, game.cost);
+
+        client.Press(HostKey.F1);
+        var hanging = (game.listBall[1].x, game.listBall[1].y);
+        client.Until(() => server.Received.Count(Op.BallGame) == 1);
+        Assert.Equal((hanging, false), ((game.listBall[1].x, game.listBall[1].y), game.listBall[1].isDone));
+        Assert.Equal([2, 2], server.Received.Last(Op.BallGame).Payload);
+    }
+
+    [Scenario]
     public void A_key_chooses_a_ball_while_they_circle_but_none_that_is_missing_and_none_after_the_gong()
     {
         var (client, server, _) = Playthrough.InWorld();
