@@ -37,6 +37,30 @@ public class LoginTests
     }
 
     [Scenario]
+    public void Each_character_stands_in_its_slot_under_its_name_and_power_at_the_top_right()
+    {
+        var play = new Playthrough();
+        var (client, server) = (play.Client, play.Server);
+        server.World.AddAccount("pair@example.org", Password, "Linden", "Rowan");
+        play.ReachServerList();
+        play.LogIn("pair@example.org", Password);
+        client.Until(() => GameCanvas.currentScreen is ChooseCharScr && !LoadingCurtain.IsUp);
+
+        var screen = client.Paint();
+        var powers = screen.Texts.Where(line => line.Text.StartsWith(mResources.power_point, StringComparison.Ordinal)).ToArray();
+        foreach (var (player, slot) in ChooseCharScr.playerData.Select((player, slot) => (player, slot)))
+        {
+            var (x, y) = (GameCanvas.hw - 130, GameCanvas.hh - 50 + (70 * slot));
+            var (name, power) = (screen.Text(player.name).Box, powers[slot].Box);
+            Assert.Equal((x + 275, y - 35, x + 275, y - 35 + 12), (name.Right, name.Y, power.Right, power.Y));
+
+            var figure = Painting.Of(g => StandingFigure.Paint(g, player.head, player.body, player.leg, GameCanvas.gameTick % 10 > 2 ? 1 : 0, x, y), GameCanvas.w, GameCanvas.h);
+            Assert.NotEmpty(figure.Images);
+            Assert.All(figure.Images, part => Assert.Contains(part, screen.Images));
+        }
+    }
+
+    [Scenario]
     public void Registering_takes_the_quick_play_character_over_once_a_name_is_accepted()
     {
         var play = new Playthrough();

@@ -34,6 +34,26 @@ public class ServerScreenTests
     }
 
     [Scenario]
+    public void A_form_taller_than_the_screen_keeps_its_buttons_in_view_and_its_top_fields_reached_by_the_arrows()
+    {
+        var (client, _, hero) = Playthrough.InWorld();
+        string[]? answers = null;
+        var names = Enumerable.Range(1, 8).Select(i => $"Field {i}").ToArray();
+        hero.ShowForm("Long", [.. names.Select(name => (name, FieldKind.Number))], sent => answers = sent);
+        client.Until(() => GameCanvas.currentScreen is ClientInput);
+
+        for (var i = 1; i <= names.Length; i++)
+        {
+            client.Type($"{i}");
+            client.Press(HostKey.Down);
+        }
+        client.ClickText(mResources.OK);
+        client.Until(() => answers is not null);
+
+        Assert.Equal(["1", "2", "3", "4", "5", "6", "7", "8"], answers!);
+    }
+
+    [Scenario]
     public void A_card_needs_its_serial_and_its_code()
     {
         var (client, server, _) = Playthrough.InWorld();
@@ -125,6 +145,30 @@ public class ServerScreenTests
 
         Assert.NotNull(GameScr.gI().mobCapcha);
         Assert.True(client.Paint().ShowsImage("mobCapcha"));
+    }
+
+    [Scenario]
+    public void A_falling_ball_may_be_chosen_again_and_is_paid_once_and_the_gong_stops_it_in_the_air()
+    {
+        var (client, server, _) = Playthrough.InWorld(hero => hero.Gold = 20);
+        var game = CrackBallScr.gI();
+        server.Mute(Op.BallGame);
+        server.Send(new Packet(Op.BallGame).Byte(0).Byte(3).Short(1300).Short(1300).Short(1300).Byte(0).Int(10).Short(-1));
+        client.Until(() => game.step == CrackBallScr.Step.Choosing);
+        client.Audio.Played.Clear();
+
+        client.Type("11");
+        Assert.Equal(2, client.Audio.Played.Count(sound => sound.Name == "sound/0"));
+        client.Until(() => game.listBall[0].isDone);
+        client.Type("2");
+        Assert.Equal([true, true, false], game.listBall.Select(ball => ball.yTo != BallInfo.NoTarget));
+        Assert.Equal(20, game.cost);
+
+        client.Press(HostKey.F1);
+        var hanging = (game.listBall[1].x, game.listBall[1].y);
+        client.Until(() => server.Received.Count(Op.BallGame) == 1);
+        Assert.Equal((hanging, false), ((game.listBall[1].x, game.listBall[1].y), game.listBall[1].isDone));
+        Assert.Equal([2, 2], server.Received.Last(Op.BallGame).Payload);
     }
 
     [Scenario]

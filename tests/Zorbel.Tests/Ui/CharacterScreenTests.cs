@@ -23,6 +23,21 @@ public sealed class CharacterScreenTests
     }
 
     [Scenario]
+    public void Three_characters_leave_both_buttons_clear_of_their_slots()
+    {
+        ChooseCharScr.playerData = [.. "First Second Third".Split(' ').Select((name, id) => new PlayerData(id, name, 0, 1, 2, 1000))];
+        GameCanvas.chooseCharScr.switchToMe();
+        GameCanvas.chooseCharScr.updateChooseCharacter(3);
+
+        var screen = client.Paint();
+        var slots = screen.Fills.Where(fill => fill.Color == 0xFFFFFFFF).Select(fill => fill.Box).ToArray();
+        Assert.Equal(6, slots.Length);
+        Assert.All(
+            ((string[])["Vào game", "Trờ ra"]).Select(caption => screen.Text(caption).Box),
+            button => Assert.DoesNotContain(slots, slot => slot.Overlaps(button)));
+    }
+
+    [Scenario]
     public void Creation_changes_the_scene_with_the_race_and_refuses_a_short_name()
     {
         var screen = CreateCharScr.gI();

@@ -57,7 +57,16 @@ internal sealed class CrackBallScr : mScreen
 
     public bool HasResultArrived => step == Step.Result && yP == GameCanvas.hh / 3;
 
-    private int ChosenCount { get; set; }
+    private int ChosenCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var ball in listBall)
+                count += IsChosen(ball) ? 1 : 0;
+            return count;
+        }
+    }
 
     public static CrackBallScr gI() => instance ??= new CrackBallScr();
 
@@ -81,7 +90,6 @@ internal sealed class CrackBallScr : mScreen
         (this.typePrice, this.price, this.idTicket) = (typePrice, price, idTicket);
         (step, idItem, isVosk, isSendSv) = (Step.Circling, [], false, false);
         (countFr, countVosk, vp, yP) = (0, 0, 0, -CrackBallPainter.ResultHeight);
-        ChosenCount = 0;
         checkNumTicket();
         timeStart = mSystem.currentTimeMillis() + Res.random(1_000, 2_000);
         switchToMe();
@@ -116,7 +124,7 @@ internal sealed class CrackBallScr : mScreen
                 DropChosenBalls();
                 break;
             case Step.Beaming:
-                DropChosenBalls();
+                // A ball still in the air when the gong sounds hangs there, uncracked, while its prize goes to the panel.
                 Beam();
                 break;
             case Step.Cracking:
@@ -204,24 +212,20 @@ internal sealed class CrackBallScr : mScreen
     }
 
     /// <summary>
-    /// A ball counts from its click, not from its landing, so quick clicks cannot overspend. Once the gong has sounded the count
-    /// is the server's, and no ball joins it.
+    /// A ball counts from its click, not from its landing, so quick clicks cannot overspend. A ball still falling may be
+    /// chosen again, which only gives it a new place to land. Once the gong has sounded the count is the server's, and no ball
+    /// joins it.
     /// </summary>
     private void doClickBall(BallInfo ball)
     {
-        if (step > Step.Choosing || IsChosen(ball))
+        if (step > Step.Choosing || ball.isDone)
             return;
 
         SoundMn.gI().getItem();
         if (numTicket > checkTicket() || Money >= cost + price)
-        {
             ball.yTo = yTo + Res.random(-3, 3);
-            ChosenCount++;
-        }
         else
-        {
             GameScr.info1.addInfo($"{mResources.not_enough_money_1} {(typePrice == 0 ? mResources.XU : mResources.LUONG)}", 0);
-        }
     }
 
     private void DropChosenBalls()

@@ -75,11 +75,12 @@ internal abstract class FormScreen : mScreen, IActionListener
         base.paint(g);
     }
 
-    /// <summary>Lays the form out with its top at <paramref name="top"/>.</summary>
+    /// <summary>Lays the form out with its top at <paramref name="top"/>, which may lie above the screen: a form taller than the
+    /// screen runs off its top, so that the buttons stay in reach and the arrows still lead to the fields up there.</summary>
     protected void Build(string[] title, int fieldCount, int top, string confirmCaption)
     {
         strPaint = title;
-        (x, y, h) = ((GameCanvas.w - Width) / 2, int.Max(top, 0), HeightOf(title, fieldCount));
+        (x, y, h) = ((GameCanvas.w - Width) / 2, top, HeightOf(title, fieldCount));
         tf = new TField[fieldCount];
         for (var i = 0; i < fieldCount; i++)
         {

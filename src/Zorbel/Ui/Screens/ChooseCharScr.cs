@@ -8,6 +8,9 @@ internal sealed class ChooseCharScr : mScreen
     private const int TopMargin = 15, ButtonRowHeight = 30;
     private const int SlotHeight = 60, SlotStep = 70;
 
+    /// <summary>Where a slot's figure stands, from the slot's top left corner, and how far its texts end from its right edge.</summary>
+    private const int FigureX = 20, FigureY = 35, TextMargin = 5, TextLineStep = 12;
+
     public static PlayerData[] playerData = [];
 
     /// <summary>The chosen slot, or -1.</summary>
@@ -94,12 +97,12 @@ internal sealed class ChooseCharScr : mScreen
         var player = playerData[slot];
         var top = SlotTop(slot);
         PopUp.paintPopUp(g, PanelX, top, PanelWidth, SlotHeight, 0xFFFFFF, isButton: false);
-        StandingFigure.Paint(g, player.head, player.body, player.leg, GameCanvas.gameTick % 10 > 2 ? 1 : 0, PanelX + 24, top + 50);
+        StandingFigure.Paint(g, player.head, player.body, player.leg, GameCanvas.gameTick % 10 > 2 ? 1 : 0, PanelX + FigureX, top + FigureY);
 
         var isUnderButtons = top + SlotHeight > buttons[0].y;
-        var x = (isUnderButtons ? buttons[0].x : PanelX + PanelWidth) - 8;
-        PaintText(g, player.name, x, top + 6, slot == focus);
-        PaintText(g, powerTexts[slot], x, top + 18, slot == focus);
+        var x = (isUnderButtons ? buttons[0].x : PanelX + PanelWidth) - TextMargin;
+        PaintText(g, player.name, x, top, slot == focus);
+        PaintText(g, powerTexts[slot], x, top + TextLineStep, slot == focus);
     }
 
     private static void PaintText(mGraphics g, string text, int x, int y, bool focused)
