@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Zorbel.Platform.Graphics;
+using Zorbel.Platform.Hosting;
 
 namespace Zorbel.Bench;
 
@@ -13,6 +14,8 @@ internal sealed record StubbedFrames(Figure Time, Figure Allocation, Figure Full
         var timings = new Timings();
         long gameBytes = 0;
 
+        var (desktop, testDesktop) = (new CollectingDesktop(), Main.Desktop);
+        Main.Desktop = desktop;
         GC.Collect();
         int collections = GC.CollectionCount(GC.MaxGeneration);
         long socketBytes = AllocatedByOtherThreads();
@@ -27,6 +30,7 @@ internal sealed record StubbedFrames(Figure Time, Figure Allocation, Figure Full
         });
         socketBytes = AllocatedByOtherThreads() - socketBytes;
         collections = GC.CollectionCount(GC.MaxGeneration) - collections;
+        Main.Desktop = testDesktop;
 
         int frames = timings.Count;
         return new StubbedFrames(
@@ -35,7 +39,9 @@ internal sealed record StubbedFrames(Figure Time, Figure Allocation, Figure Full
                 + $"99th percentile {timings.Percentile(99):0.000}"),
             new("Allocation for each tick and frame", (gameBytes + socketBytes) / frames, 256, "bytes",
                 $"mean; {gameBytes / frames} on the game's thread and {socketBytes / frames} on the socket threads"),
-            new("Full collections", collections, 0, "", $"in {seconds} s of play, the sandbox's included"));
+            new("Full collections that play causes", collections - desktop.Releases, 0, "",
+                $"in {seconds} s of play, the sandbox's included; besides them the game asked for {desktop.Releases}, "
+                + "as it does at each map change and login"));
     }
 
     /// <summary>The sandbox shares the game's thread, so the others are the client's.</summary>

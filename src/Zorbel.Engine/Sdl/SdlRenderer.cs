@@ -69,6 +69,9 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         Uploads.EndFrame();
     }
 
+    /// <summary>Lets go at once of the textures that have not been drawn since this was last done, as it is now and then anyway.</summary>
+    public void ReleaseUndrawnTextures() => Uploads.Sweep();
+
     public void SetClip(Rect clip) => this.clip = clip.Intersect(screen);
 
     public void Fill(in Quad target, uint color) => Add(null, target, default, default, color);

@@ -53,6 +53,12 @@ public sealed unsafe class SdlWindow : IDesktop, IDisposable
             Log.Warning($"Cannot open the browser: {SDL_GetError()}");
     }
 
+    public void ReleaseMemory()
+    {
+        Renderer.ReleaseUndrawnTextures();
+        GC.Collect();
+    }
+
     public void Dispose()
     {
         Renderer.Dispose();

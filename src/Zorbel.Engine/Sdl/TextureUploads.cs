@@ -38,9 +38,13 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool isSoftw
 
     public void EndFrame()
     {
-        if (++frames < FramesBetweenSweeps)
-            return;
+        if (++frames >= FramesBetweenSweeps)
+            Sweep();
+    }
 
+    /// <summary>Releases the copies of the textures that have not been drawn since the last sweep.</summary>
+    public void Sweep()
+    {
         frames = 0;
         foreach (var (texture, upload) in uploads)
         {

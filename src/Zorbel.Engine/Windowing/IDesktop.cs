@@ -6,4 +6,7 @@ public interface IDesktop
     void CopyToClipboard(string text);
 
     void OpenBrowser(Uri address);
+
+    /// <summary>Lets go of the pictures that are no longer drawn, then collects all garbage. For moments when a pause goes unnoticed.</summary>
+    void ReleaseMemory();
 }

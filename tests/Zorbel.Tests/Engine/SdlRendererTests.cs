@@ -29,4 +29,27 @@ public class SdlRendererTests
 
         Assert.Equal(0xFF123456, screen[0, 0]);
     }
+
+    [Fact]
+    public void Releasing_memory_lets_go_at_once_of_the_textures_not_drawn_since_the_last_release()
+    {
+        var pixel = new Rect(0, 0, 1, 1);
+        var (kept, dropped) = (Texture.FromBitmap("kept", new Bitmap(1, 1)), Texture.FromBitmap("dropped", new Bitmap(1, 1)));
+
+        SoftwareScreen.Draw(new Bitmap(1, 1), renderer =>
+        {
+            List<int> uploads = [];
+            foreach (var drawn in (Texture[][])[[kept, dropped], [kept]])
+            {
+                foreach (var texture in drawn)
+                    renderer.Draw(texture, pixel, new Quad(pixel), uint.MaxValue);
+                renderer.EndFrame();
+                renderer.BeginFrame();
+                renderer.ReleaseUndrawnTextures();
+                uploads.Add(renderer.Uploads.Count);
+            }
+
+            Assert.Equal([2, 1], uploads);
+        });
+    }
 }

@@ -20,9 +20,11 @@ public sealed class MapEntryTests
     [Scenario]
     public void A_map_waits_for_its_tiles_and_is_then_entered_despite_a_bad_effect_and_no_quest()
     {
+        int releases = wired.Client.MemoryReleases;
         Wired.Receive(MapInfo(x: 2350));
         Assert.Equal(["-28:0AC8"], wired.TakeRequests());
         Assert.True(GameCanvas.isLoading);
+        Assert.Equal(releases + 1, wired.Client.MemoryReleases);
 
         // A field that a later server adds after the tiles is no tile.
         Wired.Receive(Tiles.Byte(7));

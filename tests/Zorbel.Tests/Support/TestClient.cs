@@ -72,6 +72,8 @@ internal sealed partial class TestClient
 
     public List<string> OpenedPages => desktop.OpenedPages;
 
+    public int MemoryReleases => desktop.MemoryReleases;
+
     public bool HasQuit => host.HasQuit;
 
     /// <summary>A frame is painted to nowhere every so many ticks, so that a painter that fails is noticed; 0 paints none.</summary>

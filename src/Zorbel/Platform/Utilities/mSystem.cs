@@ -19,8 +19,8 @@ internal static class mSystem
 
     public static long currentTimeMillis() => Clock.Now;
 
-    /// <summary>Collects garbage at a moment when a pause goes unnoticed, such as a map change.</summary>
-    public static void gcc() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized);
+    /// <summary>Has the platform let go of the pictures no longer drawn and collect all garbage, at a moment such as a map change.</summary>
+    public static void gcc() => Main.Desktop?.ReleaseMemory();
 
     public static string numberTostring(long number) => Res.FormatCompact(number);
 

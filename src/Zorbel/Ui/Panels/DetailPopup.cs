@@ -10,7 +10,10 @@ internal sealed record Detail(string Text)
 
     public FigureParts? Figure { get; init; }
 
-    /// <summary>Where the figure's feet stand, from the pop-up's top left corner; each list that shows one has its own.</summary>
+    /// <summary>
+    /// Where the figure's feet stand, from the pop-up's top left corner; each list that shows one has its own. The rest stand it low enough
+    /// for its head, some 30 pixels above its feet, to lie inside the pop-up, which cuts off whatever reaches out of it.
+    /// </summary>
     public (int X, int Y) FigureFeet { get; init; } = (21, 47);
 
     /// <summary>How much better the item is than the worn one.</summary>

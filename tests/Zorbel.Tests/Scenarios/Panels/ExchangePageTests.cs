@@ -8,6 +8,7 @@ namespace Zorbel.Tests.Scenarios.Panels;
 public class ExchangePageTests
 {
     private const int Cancel = 3;
+    private const string BenchInfo = "Pick something.";
 
     [Scenario]
     public void A_trade_needs_both_locks_and_gives_what_was_offered()
@@ -76,7 +77,9 @@ public class ExchangePageTests
     {
         var (client, server, _) = OpenBench();
         var list = GameCanvas.panel.Page.List.Area;
-        Assert.Contains(client.Paint().Texts, text => text.Text == mResources.UPGRADE && text.Box.Y > list.Y);
+        var empty = client.Paint();
+        Assert.Contains(empty.Texts, text => text.Text == mResources.UPGRADE && text.Box.Y > list.Y);
+        Assert.False(empty.Shows(BenchInfo), "The server's words for an empty bench are kept, not drawn.");
         foreach (int slot in (int[])[1, 0, 1])
         {
             client.ClickBagSlot(slot);
@@ -134,7 +137,7 @@ public class ExchangePageTests
     private static Playthrough OpenBench()
     {
         var play = Playthrough.InWorld(hero => (hero.Bag[0], hero.Bag[1]) = (new(ItemCatalog.Gloves), new(ItemCatalog.Stone)));
-        play.Hero.Send(new Packet(Op.Combine).Byte(0).Utf("Pick something.").Utf("Upgrade"));
+        play.Hero.Send(new Packet(Op.Combine).Byte(0).Utf(BenchInfo).Utf("Upgrade"));
         play.Client.UntilPanel(Panel.TYPE_COMBINE);
         return play;
     }

@@ -1,3 +1,4 @@
+using Zorbel.Engine.Drawing;
 using Zorbel.Sandbox;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
@@ -160,6 +161,52 @@ public class SocialPageTests
         var member = Panel.Clans.myMember[1];
         AssertFigureStandsAt(client, new FigureParts(member.head, member.body, member.leg), 21, 40);
         Assert.DoesNotContain(GameCanvas.panel.cp!.says, line => line.Contains(mResources.give_pea, StringComparison.Ordinal));
+    }
+
+    [ScenarioTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_figure_of_a_friend_or_of_a_chat_lines_sender_stands_whole_in_the_detail(bool isChatLine)
+    {
+        var (client, server, hero) = Playthrough.InWorld();
+        var other = server.World.Society.Regulars[1];
+        if (isChatLine)
+        {
+            other.Whisper(hero, "Hello");
+            client.Tick(2);
+            GameCanvas.panel.setTypeMessage();
+            GameCanvas.panel.show();
+            client.UntilPanel(Panel.TYPE_MESS);
+            client.ClickRow(1);
+        }
+        else
+        {
+            client.OpenTool(mResources.account);
+            client.ClickText(mResources.friend);
+            client.ClickText(other.Name);
+            client.Until(() => GameCanvas.panel.cp is not null);
+        }
+
+        var entries = isChatLine ? Panel.logChat : GameCanvas.panel.vFriend;
+        AssertFigureStandsWhole(client, FigureParts.Of(entries.First(entry => entry.charInfo?.cName == other.Name).charInfo!));
+    }
+
+    /// <summary>Every part of the figure is drawn, and all of it inside the pop-up, where it is clipped.</summary>
+    private static void AssertFigureStandsWhole(TestClient client, FigureParts figure)
+    {
+        const int Away = 100;
+        var popup = GameCanvas.panel.cp!;
+        var inside = new Rect(popup.cx, popup.cy + 1, popup.sayWidth, popup.ch - 2);
+        var parts = Painting.Of(g => figure.Paint(g, Away, Away), GameCanvas.w, GameCanvas.h).Images;
+        var drawn = client.Paint().Images;
+        Assert.NotEmpty(parts);
+
+        var wholeFigures = drawn.Where(image => image.Source == parts[0].Source)
+            .Select(first => parts.Select(part => Moved(part.Box, first.Box.X - parts[0].Box.X, first.Box.Y - parts[0].Box.Y)))
+            .Where(boxes => boxes.All(box => drawn.Any(image => image.Box == box)));
+        Assert.Contains(wholeFigures, boxes => boxes.All(box => box.Intersect(inside) == box));
+
+        static Rect Moved(Rect box, int dx, int dy) => box with { X = box.X + dx, Y = box.Y + dy };
     }
 
     /// <summary>The figure of the detail pop-up is drawn with its feet so far from the pop-up's top left corner.</summary>

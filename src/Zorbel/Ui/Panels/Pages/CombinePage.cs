@@ -19,14 +19,6 @@ internal sealed class CombinePage(Panel panel) : PanelPage(panel)
             header.Centered(25 - lines.Length * 6 + line * 12, lines[line], mFont.sans_7_white, shift: 15);
     }
 
-    /// <summary>The button row is drawn even with nothing picked; under it the smith's words say what to pick.</summary>
-    public override void Paint(mGraphics g)
-    {
-        base.Paint(g);
-        if (Picked.Count == 0)
-            PaintNotice(g, mFont.sans_7b_dark, Panel.Combine.combineInfo, List.RowAt(1).Y);
-    }
-
     protected override void PaintRow(mGraphics g, ListRow row)
     {
         if (row.Index < Picked.Count)

@@ -7,7 +7,7 @@ internal sealed class CombineBench
 
     public readonly MyVector<Item> vItemCombine = new();
 
-    /// <summary>The server's instructions, for the empty list and for the header.</summary>
+    /// <summary>The server's instructions: the first are kept but not drawn, the second head the list.</summary>
     public string[] combineInfo = [], combineTopInfo = [];
 
     public int combineSuccess = Idle;
