@@ -1,3 +1,4 @@
+using Zorbel.Engine.Drawing;
 using Zorbel.Sandbox.Wire;
 
 namespace Zorbel.Tests.Net;
@@ -96,6 +97,24 @@ public sealed class HandlerTests
         Assert.Equal([1, 2], Rms.loadRMS("x2tree"));
         Assert.Null(Rms.loadRMS("x2rock"));
         Assert.Equal(0, ServerListScreen.percent);
+    }
+
+    [Scenario]
+    public void Monster_art_decodes_its_picture_only_once_the_frame_tables_after_it_are_read_whole()
+    {
+        const int Side = 200, BytesOfThePixels = Side * Side * 4;
+        Mob.arrMobTemplate = [new MobTemplate()];
+        byte[] picture = ImageCodec.EncodePng(new Bitmap(Side, Side)), noFrames = [0, 0, 0, 0, 0];
+        Packet Art(int rowsClaimed) =>
+            new Packet(11).Byte(0).Byte(1).Sized(noFrames).Sized(picture).Byte(1).Byte(rowsClaimed).Byte(2).Byte(0).Byte(1);
+
+        long allocated = Allocation.Of(() => Wired.ReceiveCutShort(Art(rowsClaimed: 3), bytesLost: 0));
+        Assert.InRange(allocated, 0, BytesOfThePixels / 2);
+        Assert.Null(Mob.arrMobTemplate[0].data?.img);
+
+        Wired.Receive(Art(rowsClaimed: 1));
+        Assert.NotNull(Mob.arrMobTemplate[0].data?.img);
+        Assert.Equal([[0, 1]], NewBoss.FrameTables[0]);
     }
 
     [Scenario]
