@@ -100,21 +100,30 @@ public sealed class HandlerTests
     }
 
     [Scenario]
-    public void Monster_art_decodes_its_picture_only_once_the_frame_tables_after_it_are_read_whole()
+    public void A_picture_is_decoded_only_once_the_fields_after_it_have_arrived()
     {
         const int Side = 200, BytesOfThePixels = Side * Side * 4;
         Mob.arrMobTemplate = [new MobTemplate()];
         byte[] picture = ImageCodec.EncodePng(new Bitmap(Side, Side)), noFrames = [0, 0, 0, 0, 0];
-        Packet Art(int rowsClaimed) =>
+        Packet MonsterArt(int rowsClaimed) =>
             new Packet(11).Byte(0).Byte(1).Sized(noFrames).Sized(picture).Byte(1).Byte(rowsClaimed).Byte(2).Byte(0).Byte(1);
+        Packet Captcha(int lettersClaimed) => new Packet(-85).Byte(0).Short(picture.Length).Raw(picture).Short(lettersClaimed).Raw("abcde"u8);
+        (Packet Cut, Packet Whole, Func<Image?> Shown)[] messages =
+        [
+            (MonsterArt(rowsClaimed: 3), MonsterArt(rowsClaimed: 1), () => Mob.arrMobTemplate[0].data?.img),
+            (Captcha(lettersClaimed: 9), Captcha(lettersClaimed: 5), () => GameScr.imgCapcha),
+        ];
 
-        long allocated = Allocation.Of(() => Wired.ReceiveCutShort(Art(rowsClaimed: 3), bytesLost: 0));
-        Assert.InRange(allocated, 0, BytesOfThePixels / 2);
-        Assert.Null(Mob.arrMobTemplate[0].data?.img);
+        foreach (var (cut, whole, shown) in messages)
+        {
+            Assert.InRange(Allocation.Of(() => Wired.ReceiveCutShort(cut, bytesLost: 0)), 0, BytesOfThePixels / 2);
+            Assert.Null(shown());
+            Wired.Receive(whole);
+            Assert.NotNull(shown());
+        }
 
-        Wired.Receive(Art(rowsClaimed: 1));
-        Assert.NotNull(Mob.arrMobTemplate[0].data?.img);
         Assert.Equal([[0, 1]], NewBoss.FrameTables[0]);
+        Assert.Equal("abcde", GameScr.gI().strCapcha);
     }
 
     [Scenario]
