@@ -1,3 +1,4 @@
+using Zorbel.Engine.Drawing;
 using Zorbel.Sandbox.Wire;
 
 namespace Zorbel.Tests.Net;
@@ -96,6 +97,33 @@ public sealed class HandlerTests
         Assert.Equal([1, 2], Rms.loadRMS("x2tree"));
         Assert.Null(Rms.loadRMS("x2rock"));
         Assert.Equal(0, ServerListScreen.percent);
+    }
+
+    [Scenario]
+    public void A_picture_is_decoded_only_once_the_fields_after_it_have_arrived()
+    {
+        const int Side = 200, BytesOfThePixels = Side * Side * 4;
+        Mob.arrMobTemplate = [new MobTemplate()];
+        byte[] picture = ImageCodec.EncodePng(new Bitmap(Side, Side)), noFrames = [0, 0, 0, 0, 0];
+        Packet MonsterArt(int rowsClaimed) =>
+            new Packet(11).Byte(0).Byte(1).Sized(noFrames).Sized(picture).Byte(1).Byte(rowsClaimed).Byte(2).Byte(0).Byte(1);
+        Packet Captcha(int lettersClaimed) => new Packet(-85).Byte(0).Short(picture.Length).Raw(picture).Short(lettersClaimed).Raw("abcde"u8);
+        (Packet Cut, Packet Whole, Func<Image?> Shown)[] messages =
+        [
+            (MonsterArt(rowsClaimed: 3), MonsterArt(rowsClaimed: 1), () => Mob.arrMobTemplate[0].data?.img),
+            (Captcha(lettersClaimed: 9), Captcha(lettersClaimed: 5), () => GameScr.imgCapcha),
+        ];
+
+        foreach (var (cut, whole, shown) in messages)
+        {
+            Assert.InRange(Allocation.Of(() => Wired.ReceiveCutShort(cut, bytesLost: 0)), 0, BytesOfThePixels / 2);
+            Assert.Null(shown());
+            Wired.Receive(whole);
+            Assert.NotNull(shown());
+        }
+
+        Assert.Equal([[0, 1]], NewBoss.FrameTables[0]);
+        Assert.Equal("abcde", GameScr.gI().strCapcha);
     }
 
     [Scenario]

@@ -140,9 +140,14 @@ internal static class ResourceHandlers
         foreach (var monster in GameScr.vMob.Where(monster => monster.templateId == templateId))
             (monster.w, monster.h) = (data.width, data.height);
 
-        data.img = Image.createImage(payload.ReadSizedBytes());
-        data.typeData = payload.readByte();
-        if (data.typeData is 1 or 2)
-            NewBoss.FrameTables[templateId] = payload.ReadList(_ => payload.ReadByteList());
+        // A picture decodes to far more than its bytes, so it waits until the frame tables after it have been read whole.
+        var picture = payload.ReadSizedBytes();
+        var typeData = payload.readByte();
+        int[][]? frameTables = typeData is 1 or 2 ? payload.ReadList(_ => payload.ReadByteList()) : null;
+
+        data.img = Image.createImage(picture);
+        data.typeData = typeData;
+        if (frameTables is not null)
+            NewBoss.FrameTables[templateId] = frameTables;
     }
 }

@@ -19,9 +19,12 @@ internal static class SideGameHandlers
         switch (payload.readByte())
         {
             case CaptchaAppears:
-                GameScr.imgCapcha = Image.createImage(payload.ReadBytes(payload.readUnsignedShort()));
+                // A picture decodes to far more than its bytes, so it waits until the text after it has arrived.
+                var picture = payload.ReadBytes(payload.readUnsignedShort());
+                var letters = payload.readUTF();
+                GameScr.imgCapcha = Image.createImage(picture);
                 world.keyInput = "-----";
-                world.strCapcha = payload.readUTF();
+                world.strCapcha = letters;
                 world.keyCapcha = new int[world.strCapcha.Length];
                 world.mobCapcha = new Mob();
                 world.right = null;
