@@ -123,7 +123,7 @@ name_character() {
 until_logged 'The first picture is on screen' "the splash screen"
 xdotool windowfocus --sync "$(xdotool search --onlyvisible --name '^Zorbel$')"
 repeat choose_server 'connecting' "the English server"
-echo "Starting a new game. Its pictures arrive one by one, as the game first needs each..."
+echo "Downloading the server's data, then starting a new game; pictures arrive one by one, as the game first needs each..."
 repeat new_game 'SEND MSG: -101' "quick play"           # the quick-play login
 until_logged '[READ] cmd= 2' "the character screen"     # the server asks for a character
 repeat name_character 'SEND MSG: -39' "the village"     # the map has loaded
