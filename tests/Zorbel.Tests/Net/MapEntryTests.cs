@@ -28,6 +28,7 @@ public sealed class MapEntryTests
 
         // A field that a later server adds after the tiles is no tile.
         Wired.Receive(Tiles.Byte(7));
+        Assert.Equal(releases + 2, wired.Client.MemoryReleases);
 
         Assert.IsType<GameScr>(GameCanvas.currentScreen);
         Assert.Equal(Columns * Rows, TileMap.maps.Length);

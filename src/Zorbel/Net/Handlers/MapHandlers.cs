@@ -77,6 +77,7 @@ internal static class MapHandlers
             return;
 
         Char.isLoadingMap = GameCanvas.isLoading = true;
+        mSystem.gcc();
         TileMap.ReadGrid(payload);
         if (TileMap.tmw == 0 || TileMap.tmh == 0)
             throw new InvalidDataException($"A map cannot be {TileMap.tmw} by {TileMap.tmh} tiles.");

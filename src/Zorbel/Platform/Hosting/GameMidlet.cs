@@ -31,7 +31,11 @@ internal static class GameMidlet
         GameCanvas.currentScreen = new SplashScr();
     }
 
-    public static void exit() => Main.exit();
+    public static void exit()
+    {
+        mSystem.gcc();
+        Main.exit();
+    }
 
     /// <summary>Opens a web page in the browser. The server may have sent the address, so anything but http and https is refused.</summary>
     public static void platformRequest(string? url)

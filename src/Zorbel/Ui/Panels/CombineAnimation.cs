@@ -6,7 +6,7 @@ internal enum CombineStyle
     /// <summary>Five stones circle the item, twice.</summary>
     Upgrade,
 
-    /// <summary>The item and a stone circle each other.</summary>
+    /// <summary>Two stones circle the item, once.</summary>
     Pair,
 
     /// <summary>Seven of a kind become one.</summary>
@@ -60,14 +60,16 @@ internal sealed class CombineAnimation
         (orbit, cyclesLeft) = style switch
         {
             CombineStyle.Upgrade => ([.. Enumerable.Repeat(stone, 5)], 2),
-            CombineStyle.Pair => ([item, stone], 1),
+            CombineStyle.Pair => ([stone, stone], 1),
             CombineStyle.Seven => ([.. Enumerable.Repeat(last, 7)], 1),
             CombineStyle.Flashes => ([], 4),
             _ => (picked.Select(template => template.iconID).ToArray(), int.Min(1, picked.Count)),
         };
 
+        if (style is CombineStyle.Upgrade or CombineStyle.Pair)
+            bench.iconID1 = item;
         if (style == CombineStyle.Upgrade)
-            (bench.iconID1, angle) = (item, 90);
+            angle = 90;
         if (style == CombineStyle.Seven)
             bench.iconID1 = last;
         if (style == CombineStyle.Flashes)

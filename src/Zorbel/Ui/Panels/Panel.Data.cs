@@ -81,11 +81,11 @@ internal sealed partial class Panel
     /// <summary>Asks the server's question about selling an item.</summary>
     public void saleRequest(int type, string info, int id) => PanelCommand.Confirm(info, () => Service.gI().saleItem(1, type, id));
 
-    /// <summary>Brings the open detail up to date, if it is about this bean request.</summary>
+    /// <summary>When the open detail is about this bean request, its last line says how many beans it has received so far.</summary>
     public void updateRequest(ClanMessage request)
     {
-        if (cp is not null && Detail.Subject is ClanMessage shown && shown.id == request.id)
-            Detail.Show(SocialDetails.Of(request));
+        if (cp is { says: [.. var above, _] } popup && Detail.Subject is ClanMessage shown && shown.id == request.id)
+            popup.says = [.. above, Captions.Of($"{mResources.received} {request.recieve}/{request.maxCap}")];
     }
 
     /// <summary>Opens the prompt for a private line to the sender of a chat line.</summary>

@@ -271,6 +271,7 @@ internal sealed partial class Panel
         DropWhatBelongsToTheType();
         GameScr.isPaint = true;
         SoundMn.gI().buttonClose();
+        mSystem.gcc();
         GameCanvas.clearAllPointerEvent();
         GameCanvas.clearKeyPressed();
         OfferRevival();

@@ -4,7 +4,11 @@ internal static partial class TileMap
 {
     public static void loadBg() => bong = GameCanvas.loadImage("/mainImage/myTexture2dbong.png");
 
-    public static void loadTileImage() => WaterPainter.LoadImages();
+    public static void loadTileImage()
+    {
+        WaterPainter.LoadImages();
+        mSystem.gcc();
+    }
 
     /// <summary>Reads a packaged map. False, with nothing changed, when there is none.</summary>
     public static bool loadMapFromResource(int mapID)

@@ -35,8 +35,15 @@ internal static class TileSet
         }
     }
 
-    private static Image?[]? Packaged(int id) =>
-        mGraphics.zoomLevel == 1 ? Series(n => GameCanvas.loadImage($"/t/{id}/t_{n:00}.png")) : null;
+    private static Image?[]? Packaged(int id)
+    {
+        if (mGraphics.zoomLevel != 1)
+            return null;
+
+        // A hundred pictures are about to be loaded; what is no longer drawn makes room for them first.
+        mSystem.gcc();
+        return Series(n => GameCanvas.loadImage($"/t/{id}/t_{n:00}.png"));
+    }
 
     private static Image?[]? Downloaded(int id)
     {

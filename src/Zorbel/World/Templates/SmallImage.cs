@@ -32,7 +32,11 @@ internal static class SmallImage
     /// <summary>Loads the atlas pictures, unless they are loaded.</summary>
     public static void loadBigRMS() => Atlas.Load();
 
-    public static void freeBig() => Atlas.Free();
+    public static void freeBig()
+    {
+        Atlas.Free();
+        mSystem.gcc();
+    }
 
     /// <summary>Takes the server's list of picture versions, one for each id, and starts the cache afresh.</summary>
     public static void SetVersions(byte[] versions)

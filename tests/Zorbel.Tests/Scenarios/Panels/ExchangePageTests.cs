@@ -124,6 +124,28 @@ public class ExchangePageTests
         }
     }
 
+    [Scenario]
+    public void An_upgrade_of_a_pair_circles_two_stones_round_the_item()
+    {
+        var (client, _, hero) = OpenBench();
+        foreach (int slot in (int[])[0, 1])
+        {
+            client.ClickBagSlot(slot);
+            client.Choose(mResources.use_for_combine);
+        }
+
+        hero.Send(new Packet(Op.Combine).Byte(4).Short(-1).Short(NpcCatalog.Guide).Short(0).Short(0));
+        client.Until(() => !GameCanvas.panel.isDoneCombine);
+        client.Tick(3);
+
+        // Still at the start, where the circle is widest.
+        var (x, y) = (Panel.Combine.xS, Panel.Combine.yS);
+        var icons = client.Paint().Images.Where(image => image.Name == "downloaded" && image.Box.Width == image.Box.Height)
+            .Select(image => (X: image.Box.X + image.Box.Width / 2, Y: image.Box.Y + image.Box.Height / 2)).ToList();
+        Assert.Single(icons, icon => icon == (x, y));
+        Assert.Equal(2, icons.Count(icon => Res.distance(icon.X, icon.Y, x, y) is > 85 and < 95));
+    }
+
     private static Playthrough OpenTrade()
     {
         var play = Playthrough.InWorld(hero => hero.Bag[0] = new ItemStack(ItemCatalog.GoldBar, 5));

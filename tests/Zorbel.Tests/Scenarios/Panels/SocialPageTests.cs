@@ -79,6 +79,22 @@ public class SocialPageTests
         Assert.Equal((request.Id, 0), (answer.Read().Int(), (int)answer.Payload[^1]));
     }
 
+    [Scenario]
+    public void A_bean_request_shown_in_its_detail_tells_how_many_beans_it_has_received()
+    {
+        var (client, _, hero) = Playthrough.InWorld(hero => hero.Join(hero.World.Society.Guilds[0]));
+        Service.gI().clanMessage(ClanMessage.BeanRequest, "", -1);
+        client.OpenMainPanel(Panel.ClanTab);
+        client.Until(() => ClanMessage.vMessage.Any(message => message.type == ClanMessage.BeanRequest));
+        client.ClickRow(FirstEntry + ClanMessage.vMessage.ToList().FindIndex(message => message.type == ClanMessage.BeanRequest));
+        Assert.Contains($"{mResources.give_pea}: 0/5", GameCanvas.panel.cp!.says[^1], StringComparison.Ordinal);
+
+        client.Until(() => ClanMessage.vMessage.Any(message => message is { type: ClanMessage.BeanRequest, recieve: 1 }));
+
+        Assert.Equal($"{mResources.received} 1/5", GameCanvas.panel.cp!.says[^1]);
+        Assert.True(client.Shows($"{mResources.received} 1/5"));
+    }
+
     /// <summary>Shows the clan tab of a leader to whom someone has just asked to join; the server takes no answer to it.</summary>
     private static (TestClient Client, SandboxServer Server, Hero Hero, Post Request, int Row) OpenAJoinRequest()
     {

@@ -5,6 +5,7 @@ internal static class StarGlow
 {
     private const int Runners = 2;
 
+    /// <summary>The size of each light's dots, the first light's first.</summary>
     private static readonly int[] sizeUpgradeEff = [2, 1, 1];
 
     private static readonly int[] White = [0xFFFFFF, 0xE4E4E5, 0xCDCECF, 0xB2B2B3, 0x939494, 0x787878];
@@ -24,7 +25,7 @@ internal static class StarGlow
             for (int shade = 0; shade < shades.Length; shade++)
             {
                 int along = GameCanvas.gameTick + perimeter + runner * perimeter / Runners - 2 * shade;
-                int size = sizeUpgradeEff[shade * sizeUpgradeEff.Length / shades.Length];
+                int size = sizeUpgradeEff[runner];
                 var (x, y) = PointOn(box, along % perimeter);
                 new Area(x - size / 2, y - size / 2, size, size).Fill(g, shades[shade]);
             }
