@@ -28,8 +28,7 @@ internal static class WayBack
             play.Client.Tick(12);
         }
 
-        Assert.Fail($"No way out of {string.Join(", ", trail[^60..].Distinct())} (map {TileMap.mapID}, state {Me.statusMe}, "
-            + $"curtain {LoadingCurtain.IsUp}, waiting {InfoDlg.isShow}, held {Me.isLockMove}), which shows: {play.Client.Paint()}");
+        Assert.Fail($"No way out of {string.Join(", ", trail[^60..].Distinct())} ({Situation.Describe()}), which shows: {play.Client.Paint()}");
     }
 
     private static bool TryStep(Playthrough play, Random chance)
