@@ -1,5 +1,6 @@
 using Zorbel.Automation.Overlay;
 using Zorbel.Automation.Shell;
+using Zorbel.Engine.Drawing;
 using Zorbel.EventPanel;
 using Zorbel.Sandbox.Topics;
 
@@ -84,7 +85,7 @@ internal static class WayBack
         else if (GameScr.gI().mobCapcha is not null)
             client.Type(play.Hero.ShowCaptcha());
         else if (ModQuibUI.IsAnyOpen || OstrelUI.showDonateModal || OstrelUI.showMilestoneBoard || OstrelUI.showTreasureWheel)
-            client.Click(client.Paint().Images.LastOrDefault(image => image.Name.Contains("close"))?.Box ?? default);
+            CloseWindow(client);
         else if (DoHoa.isShowMenuVIP)
             client.Click(1, GameCanvas.hh);
         else if (Me.IsDead)
@@ -92,6 +93,21 @@ internal static class WayBack
         else
             return Moves(client, chance.Next(2) == 0 ? HostKey.Left : HostKey.Right);
         return false;
+    }
+
+    /// <summary>
+    /// In a small window the reply button of a server chat line can lie over a window's close button, and is drawn above it:
+    /// a click there answers the line. A calm player waits for the line to pass.
+    /// </summary>
+    private static void CloseWindow(TestClient client)
+    {
+        var painting = client.Paint();
+        var close = painting.Images.LastOrDefault(image => image.Name.Contains("close"))?.Box ?? default;
+        var reply = GameScr.info2.cmdChat is { } command ? new Rect(command.x, command.y, command.w, command.h) : default;
+        if (reply.Overlaps(close) && painting.Texts.Any(line => line.Text == mResources.CHAT && line.Box.Overlaps(reply)))
+            client.Tick(60);
+        else
+            client.Click(close);
     }
 
     private static void ReturnHome(TestClient client)
