@@ -97,17 +97,30 @@ internal static class WayBack
 
     /// <summary>
     /// In a small window the reply button of a server chat line can lie over a window's close button, and is drawn above it:
-    /// a click there answers the line. A calm player waits for the line to pass.
+    /// a click there answers the line. A calm player clicks the part of the close button that still shows, or waits.
     /// </summary>
     private static void CloseWindow(TestClient client)
     {
         var painting = client.Paint();
         var close = painting.Images.LastOrDefault(image => image.Name.Contains("close"))?.Box ?? default;
         var reply = GameScr.info2.cmdChat is { } command ? new Rect(command.x, command.y, command.w, command.h) : default;
-        if (reply.Overlaps(close) && painting.Texts.Any(line => line.Text == mResources.CHAT && line.Box.Overlaps(reply)))
-            client.Tick(60);
-        else
+        if (!reply.Overlaps(close) || !painting.Texts.Any(line => line.Text == mResources.CHAT && line.Box.Overlaps(reply)))
+        {
             client.Click(close);
+            return;
+        }
+
+        Rect[] uncovered =
+        [
+            close with { Height = reply.Y - close.Y },
+            new(close.X, reply.Bottom + 1, close.Width, close.Bottom - reply.Bottom - 1),
+            close with { Width = reply.X - close.X },
+            new(reply.Right + 1, close.Y, close.Right - reply.Right - 1, close.Height),
+        ];
+        if (uncovered.Where(part => !part.IsEmpty).OrderByDescending(part => part.Width * part.Height).FirstOrDefault() is { IsEmpty: false } shown)
+            client.Click(shown);
+        else
+            client.Tick(60);
     }
 
     private static void ReturnHome(TestClient client)
