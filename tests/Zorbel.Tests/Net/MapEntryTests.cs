@@ -85,8 +85,32 @@ public sealed class MapEntryTests
         Assert.Equal(Mob.MA_INHELL, dead.status);
     }
 
-    private static Packet MapInfo(int x, int monsters = 0) => new Packet(-24)
-        .Byte(200).Byte(0).Byte(1).Byte(0).Byte(0).Utf("Meadow").Byte(0).Short(x).Short(100)
+    [Scenario]
+    public void A_map_entered_before_the_ship_of_the_last_one_came_down_leaves_the_player_free()
+    {
+        const int ByShip = 1;
+        var me = Char.myCharz();
+        Wired.Receive(MapInfo(x: 1000, y: 5, arrival: ByShip));
+        Wired.Receive(Tiles);
+        Assert.True(me.isTeleport);
+
+        // The second map comes in the same tick, so the ship never flew.
+        Wired.Receive(new Packet(-22));
+        Wired.Receive(MapInfo(x: 1000));
+        Wired.Receive(Tiles);
+        wired.Client.Tick(60);
+        var x = me.cx;
+        wired.Client.Hold(HostKey.Right, ticks: 12);
+        Assert.NotEqual(x, me.cx);
+
+        Wired.Receive(new Packet(-17).Byte(0).Short(1100).Short(200).Long(0));
+        wired.Client.Tick(60);
+        Assert.Equal(Char.A_DEAD, me.statusMe);
+        Assert.Equal(mResources.DIES[0], GameScr.gI().center?.caption);
+    }
+
+    private static Packet MapInfo(int x, int monsters = 0, int y = 100, int arrival = 0) => new Packet(-24)
+        .Byte(200).Byte(0).Byte(1).Byte(0).Byte(0).Utf("Meadow").Byte(0).Short(x).Short(y)
         .Byte(0)
         .List([.. Enumerable.Range(0, monsters)], (packet, _) => packet
             .Raw(new byte[5]).Byte(0).Byte(0).Int(10).Byte(1).Int(10).Short(100).Short(100).Byte(Mob.MA_WALK).Byte(0).Bool(false))
@@ -95,5 +119,5 @@ public sealed class MapEntryTests
         .Byte(0)
         .LongList([3, 9], (packet, column) => packet.Short(0).Short(column).Short(4))
         .LongList(["12.1.x.5", "12.1.40.50.3", "12.1.40.50", Snow], (packet, value) => packet.Utf(value == Snow ? "beff" : "eff").Utf(value))
-        .Byte(0).Byte(0).Byte(0);
+        .Byte(0).Byte(arrival).Byte(0);
 }

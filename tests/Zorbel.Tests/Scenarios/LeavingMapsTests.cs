@@ -32,6 +32,25 @@ public class LeavingMapsTests
     }
 
     [Scenario]
+    public void A_dead_player_who_runs_into_an_edge_is_refused_and_may_walk_on()
+    {
+        var play = Playthrough.InWorld(hero => hero.Spot = hero.Spot with { X = hero.Zone.Map.Landscape.Width - 150 });
+        var (client, server, hero) = play;
+        hero.Kill();
+        client.Until(() => Me.statusMe == Char.A_DEAD);
+
+        // The map sent again sets the dead player on its feet, with nothing yet to stop it walking.
+        hero.Zone.Resend();
+        play.Settle();
+        client.KeyDown(HostKey.Right);
+        client.Until(() => server.Received.Count(Op.MapChange) == 1);
+        client.KeyUp(HostKey.Right);
+
+        client.Until(() => !Char.ischangingMap && !Char.isLockKey, seconds: 5);
+        Assert.Equal(hero.Zone.Map.Id, TileMap.mapID);
+    }
+
+    [Scenario]
     public void A_door_is_entered_by_its_sign_and_by_the_key_once_nobody_beside_it_is_focused()
     {
         var play = Playthrough.InWorld(hero => hero.Spot = hero.Spot with { X = 300 });

@@ -45,7 +45,9 @@ public static class GroundTopic
     private static void PickUp(Hero hero, PayloadReader payload)
     {
         var id = payload.Short();
-        if (hero.Zone.Ground.Find(lying => lying.Id == id) is not { Item: var item } found)
+
+        // A meal would give the dead their hit points back without the revival that the client waits for.
+        if (hero.IsDead || hero.Zone.Ground.Find(lying => lying.Id == id) is not { Item: var item } found)
             return;
         var isMoney = item.Spec.Kind is ItemKind.Gold or ItemKind.Gem;
         var isRoast = item.Spec.Id == ItemCatalog.Roast;

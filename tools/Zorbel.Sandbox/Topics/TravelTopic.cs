@@ -62,8 +62,14 @@ public static class TravelTopic
     private static void TakeExit(Hero hero)
     {
         var from = hero.Zone.Map;
-        if (hero.Backlog is not null || hero.IsDead)
+        if (hero.Backlog is not null)
             return;
+        if (hero.IsDead)
+        {
+            // The client has locked its keys to wait for a map: a refusal puts it back where it stands.
+            hero.Send(new Packet(Op.ResetPoint).At(hero.Spot));
+            return;
+        }
         if (from.Exits.Find(exit => IsNear(exit.Spot, hero.Spot)) is not { } taken)
         {
             // The client has locked its keys and waits for a map, so it gets the same one.

@@ -24,7 +24,7 @@ public readonly record struct Op(int Command, int Sub = Op.NoSub)
     // Maps
     public static readonly Op MapInfo = -24, MapChange = -23, MapClear = -22, MapOffline = -33, MapLoaded = -39, Move = -7,
         PlayerAdd = -5, PlayerRemove = -6, ZoneChange = 21, ZoneList = 29, Destinations = -91, Voyage = -105, Ship = -65,
-        GoToPlayer = 18, BeanTree = -34, DropAdd = 68, DropRemove = -21, PickUp = -20, Skywyrm = -83;
+        GoToPlayer = 18, BeanTree = -34, DropAdd = 68, DropRemove = -21, PickUp = -20, Skywyrm = -83, ResetPoint = 46;
 
     // Fighting
     public static readonly Op AttackMonster = 54, AttackPlayer = -60, SelectSkill = 34, SkillNoTarget = -45, MonsterHp = -9,

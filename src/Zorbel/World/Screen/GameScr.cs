@@ -94,6 +94,9 @@ internal sealed partial class GameScr : mScreen, IChatable, IActionListener
         FlyTexts.Clear();
         Char.myCharz().vMovePoints.removeAllElements();
         PlayerWalk.Cancel();
+
+        // Only its ship's tick sets the player down, and a map that comes before that tick takes the ship with it.
+        Char.myCharz().isTeleport = false;
     }
 
     public static void resetTranslate(mGraphics g)

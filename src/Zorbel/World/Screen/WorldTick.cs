@@ -17,6 +17,7 @@ internal static class WorldTick
         SmallImage.update();
         LoginScr.isContinueToLogin = false;
         MoveReport.Update();
+        MapChangeWatch.Update();
         if (GameScr.lockTick > 0 && --GameScr.lockTick == 0)
             Controller.isStopReadMessage = false;
 

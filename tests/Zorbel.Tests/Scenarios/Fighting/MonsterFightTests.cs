@@ -1,4 +1,5 @@
 using Zorbel.Sandbox.Content;
+using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
 using static Zorbel.Tests.Scenarios.Fighting.FightSteps;
@@ -124,6 +125,30 @@ public class MonsterFightTests
         Assert.Equal((inPlace ? field : hero.Folk.Home, Me.cHPFull), (TileMap.mapID, Me.cHP));
         Assert.Equal(inPlace ? gems - 1 : gems, Me.checkLuong());
         Assert.False(client.Shows(mResources.DIES[0]));
+    }
+
+    [Scenario]
+    public void The_fallen_at_home_eat_nothing_that_lies_beside_them_and_still_go_home_alive()
+    {
+        var play = Playthrough.InWorld();
+        var (client, server, hero) = play;
+        play.GoTo(hero.Folk.Home);
+        hero.Kill();
+        client.Until(() => Me.statusMe == Char.A_DEAD);
+        var meal = hero.Zone.AddItem(new ItemStack(ItemCatalog.Roast), hero.Spot.X - 20, hero);
+        client.Until(() => GameScr.vItemMap.Count == 1);
+
+        // Picking up works even while the other keys are locked.
+        client.Press('q');
+        client.Until(() => server.Received.Count(Op.PickUp) > 0);
+        client.Tick(30);
+        Assert.True(hero.IsDead);
+        Assert.Equal([meal], hero.Zone.Ground);
+
+        client.ClickText(mResources.DIES[0]);
+        client.ClickText(mResources.DIES[^2]);
+        client.Until(() => Me is { meDead: false, statusMe: Char.A_STAND }, seconds: 5);
+        Assert.Equal((hero.Folk.Home, Me.cHPFull), (TileMap.mapID, Me.cHP));
     }
 
     [Scenario]

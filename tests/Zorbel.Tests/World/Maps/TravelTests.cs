@@ -18,6 +18,25 @@ public class TravelTests
     }
 
     [Scenario]
+    public void A_map_change_that_nobody_answers_is_given_up_after_half_a_minute()
+    {
+        var stage = new Stage();
+        var sign = new Waypoint(800, Ground - 48, 848, Ground, isEnter: true, isOffline: false, "Inn").popup;
+        stage.ClickInMap(sign.cx + 5, sign.cy + 5);
+        stage.Client.Until(() => Char.ischangingMap);
+
+        var x = Me.cx;
+        stage.Client.Wait(29_000);
+        stage.Client.Hold(HostKey.Left, ticks: 12);
+        Assert.Equal(x, Me.cx);
+
+        stage.Client.Wait(1_000);
+        stage.Client.Hold(HostKey.Left, ticks: 12);
+        Assert.True(Me.cx < x);
+        Assert.False(Char.ischangingMap || Char.isLockKey);
+    }
+
+    [Scenario]
     public void The_players_own_ship_ends_at_once()
     {
         var stage = new Stage();
