@@ -96,7 +96,7 @@ internal static class WayBack
     }
 
     /// <summary>
-    /// In a small window the reply button of a server chat line can lie over a window's close button, and is drawn above it:
+    /// The reply button of a server chat line can lie over a window's close button, and is drawn above it:
     /// a click there answers the line. A calm player clicks the part of the close button that still shows, or waits.
     /// </summary>
     private static void CloseWindow(TestClient client)
