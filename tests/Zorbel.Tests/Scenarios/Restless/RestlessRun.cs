@@ -62,7 +62,7 @@ internal static class RestlessRun
         var wantsWorld = area != Area.StartScreens;
         for (var attempt = 0; !play.Client.HasQuit && GameCanvas.currentScreen is GameScr != wantsWorld; attempt++)
         {
-            Assert.True(attempt < 5, $"Still at {Places.Current}, which shows: {play.Client.Paint()}");
+            Assert.True(attempt < 5, $"Still at {Places.Current} ({Situation.Describe()}), which shows: {play.Client.Paint()}");
             if (wantsWorld)
                 Places.LogIn(play, Account.Single);
             else

@@ -1,5 +1,6 @@
 using Zorbel.Automation.Overlay;
 using Zorbel.Automation.Shell;
+using Zorbel.Engine.Drawing;
 using Zorbel.EventPanel;
 using Zorbel.Sandbox.Topics;
 
@@ -28,8 +29,7 @@ internal static class WayBack
             play.Client.Tick(12);
         }
 
-        Assert.Fail($"No way out of {string.Join(", ", trail[^60..].Distinct())} (map {TileMap.mapID}, state {Me.statusMe}, "
-            + $"curtain {LoadingCurtain.IsUp}, waiting {InfoDlg.isShow}, held {Me.isLockMove}), which shows: {play.Client.Paint()}");
+        Assert.Fail($"No way out of {string.Join(", ", trail[^60..].Distinct())} ({Situation.Describe()}), which shows: {play.Client.Paint()}");
     }
 
     private static bool TryStep(Playthrough play, Random chance)
@@ -85,7 +85,7 @@ internal static class WayBack
         else if (GameScr.gI().mobCapcha is not null)
             client.Type(play.Hero.ShowCaptcha());
         else if (ModQuibUI.IsAnyOpen || OstrelUI.showDonateModal || OstrelUI.showMilestoneBoard || OstrelUI.showTreasureWheel)
-            client.Click(client.Paint().Images.LastOrDefault(image => image.Name.Contains("close"))?.Box ?? default);
+            CloseWindow(client);
         else if (DoHoa.isShowMenuVIP)
             client.Click(1, GameCanvas.hh);
         else if (Me.IsDead)
@@ -93,6 +93,34 @@ internal static class WayBack
         else
             return Moves(client, chance.Next(2) == 0 ? HostKey.Left : HostKey.Right);
         return false;
+    }
+
+    /// <summary>
+    /// The reply button of a server chat line can lie over a window's close button, and is drawn above it:
+    /// a click there answers the line. A calm player clicks the part of the close button that still shows, or waits.
+    /// </summary>
+    private static void CloseWindow(TestClient client)
+    {
+        var painting = client.Paint();
+        var close = painting.Images.LastOrDefault(image => image.Name.Contains("close"))?.Box ?? default;
+        var reply = GameScr.info2.cmdChat is { } command ? new Rect(command.x, command.y, command.w, command.h) : default;
+        if (!reply.Overlaps(close) || !painting.Texts.Any(line => line.Text == mResources.CHAT && line.Box.Overlaps(reply)))
+        {
+            client.Click(close);
+            return;
+        }
+
+        Rect[] uncovered =
+        [
+            close with { Height = reply.Y - close.Y },
+            new(close.X, reply.Bottom + 1, close.Width, close.Bottom - reply.Bottom - 1),
+            close with { Width = reply.X - close.X },
+            new(reply.Right + 1, close.Y, close.Right - reply.Right - 1, close.Height),
+        ];
+        if (uncovered.Where(part => !part.IsEmpty).OrderByDescending(part => part.Width * part.Height).FirstOrDefault() is { IsEmpty: false } shown)
+            client.Click(shown);
+        else
+            client.Tick(60);
     }
 
     private static void ReturnHome(TestClient client)
