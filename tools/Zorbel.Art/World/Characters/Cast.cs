@@ -50,10 +50,15 @@ internal static class Cast
 
     public static Outfit OutfitOf(int body) => Outfits.GetValueOrDefault(body) ?? VillagerOutfits[body];
 
-    public static Picture Portrait(int headId) => Picture.Standing(56, 52, pen =>
+    /// <summary>
+    /// The bust in a panel's header, which shows 50 rows above its foot and 25 columns left of its middle. The bust sits right
+    /// of the middle, so that a ponytail or a cowl stays inside the panel, and so low that the tallest crest or hat stays below
+    /// the window's top.
+    /// </summary>
+    public static Picture Portrait(int headId) => Picture.Standing(60, 50, pen =>
     {
         var (head, body) = Heads[headId];
-        using var bust = pen.At(2, 6, scale: 1.8f);
+        using var bust = pen.At(6, 6.5f, scale: 1.65f);
         using (pen.At(0, -9))
             head.Draw(pen, Mood.Calm);
         OutfitOf(body).DrawBody(pen, Poses.Body[0]);

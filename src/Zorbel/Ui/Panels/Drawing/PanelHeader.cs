@@ -6,6 +6,12 @@ internal readonly struct PanelHeader(mGraphics g, int left, int width)
     public const int ChestKeeper = 526;
     public const int ZoneKeeper = 561;
 
+    /// <summary>The portrait stands centred on this column, so that whatever of it lies further left is outside the panel.</summary>
+    public const int PortraitMiddle = 25;
+
+    /// <summary>The row that the portrait stands on, the foot of the header: whatever of it lies higher is outside the window.</summary>
+    public const int PortraitFoot = 50;
+
     private const int NewMemberIcon = 5427;
     private const int TextIndent = 60;
     private const int StaminaBarIndent = 95;
@@ -14,7 +20,7 @@ internal readonly struct PanelHeader(mGraphics g, int left, int width)
     private static readonly CachedText<(string[] Names, int Level, long Percent)> LevelText = new();
 
     public void Portrait(int smallImage) =>
-        SmallImage.drawSmallImage(g, smallImage, left + 25, 50, 0, mGraphics.BOTTOM | mGraphics.HCENTER);
+        SmallImage.drawSmallImage(g, smallImage, left + PortraitMiddle, PortraitFoot, 0, mGraphics.BOTTOM | mGraphics.HCENTER);
 
     public void Emblem(int smallImage) => Pictures.Centered(g, smallImage, left + 28, 25);
 
