@@ -105,20 +105,24 @@ public class WorldInputTests
         }
     }
 
-    /// <summary>Shift makes the typed letter a capital, for the automation's keys, but Q still picks up.</summary>
+    /// <summary>
+    /// Shift makes the typed letter a capital, for the automation's keys, but Q still picks up. An item out of reach is walked to,
+    /// and the fire that ends the walk picks it up, whichever skill is selected.
+    /// </summary>
     [ScenarioTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Q_picks_up_the_focused_item_at_the_players_feet_with_or_without_shift(bool shift)
+    [InlineData(700, false)]
+    [InlineData(700, true)]
+    [InlineData(860, false)]
+    public void Q_picks_up_the_focused_item_at_the_players_feet_or_walks_up_to_it_with_or_without_shift(int x, bool shift)
     {
         var stage = new Stage();
-        GameScr.vItemMap.addElement(ItemMap.Lying(-1, 5, 0, 700, Ground, 0));
+        GameScr.vItemMap.addElement(ItemMap.Lying(-1, 5, 0, x, Ground, 0));
         Me.itemFocus = GameScr.vItemMap[0];
 
         stage.Client.Press((HostKey)'q', shift);
-        stage.Client.Tick(10);
+        stage.Client.Tick(90);
 
-        Assert.Equal(["-20:0005"], stage.Requests());
+        Assert.Equal(["-20:0005"], stage.Requests().Where(request => request.StartsWith("-20:")));
     }
 
     [ScenarioTheory]
