@@ -43,22 +43,24 @@ internal abstract class FormScreen : mScreen, IActionListener
 
     public override void updateKey()
     {
+        var next = focus;
         if (GameCanvas.TakeKey(KeySlot.Up))
-            Focus(focus - 1);
+            next--;
         else if (GameCanvas.TakeKey(KeySlot.Down))
-            Focus(focus + 1);
+            next++;
 
         for (var i = 0; i < tf.Length; i++)
         {
             if (GameCanvas.isPointerJustRelease && GameCanvas.isPointerHoldIn(tf[i].x, tf[i].y, tf[i].width, tf[i].height))
-                Focus(i);
+                next = i;
         }
 
-        // A click beside the fields takes the focus from none of them, so that typing goes on where it was. The field's own
-        // tick saw the click as leaving it and let its hold on the typing go, so the hold is taken again here.
-        Focus(focus);
+        // Every field's focus follows the form's, also after a click beside the fields, which takes it from none of them.
+        Focus(next);
         base.updateKey();
         GameCanvas.clearKeyPressed();
+
+        // The field's own tick saw such a click as leaving it and let its hold on the typing go, so the hold is taken again.
         if (tf.Length > 0 && GameCanvas.currentScreen == this && GameCanvas.currentDialog is null)
             TextEntry.Claim(tf[focus]);
     }
