@@ -73,7 +73,12 @@ internal sealed partial class Service
 
         // Beside monsters a character that has gone stands as -1; alone, there is nobody to attack.
         foreach (Char? character in characters)
-            request.Int(character?.charID ?? (monsters.Count > 0 ? -1 : throw new ArgumentException("A character is missing.", nameof(characters))));
+        {
+            if (character is null && monsters.Count == 0)
+                throw new ArgumentException("A character is missing.", nameof(characters));
+            request.Int(character?.charID ?? -1);
+        }
+
         return request;
     }
 
