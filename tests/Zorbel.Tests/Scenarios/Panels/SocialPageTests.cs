@@ -125,11 +125,7 @@ public class SocialPageTests
     {
         var (client, server, hero) = Playthrough.InWorld();
         var (first, second) = (server.World.Society.Regulars[0], server.World.Society.Regulars[1]);
-        first.Whisper(hero, "Hello");
-        client.Tick(2);
-        GameCanvas.panel.setTypeMessage();
-        GameCanvas.panel.show();
-        client.UntilPanel(Panel.TYPE_MESS);
+        OpenTheLogOfALineFrom(client, hero, first);
 
         client.ClickRow(1);
         client.Choose(mResources.CHAT);
@@ -188,11 +184,7 @@ public class SocialPageTests
         var other = server.World.Society.Regulars[1];
         if (isChatLine)
         {
-            other.Whisper(hero, "Hello");
-            client.Tick(2);
-            GameCanvas.panel.setTypeMessage();
-            GameCanvas.panel.show();
-            client.UntilPanel(Panel.TYPE_MESS);
+            OpenTheLogOfALineFrom(client, hero, other);
             client.ClickRow(1);
         }
         else
@@ -205,6 +197,16 @@ public class SocialPageTests
 
         var entries = isChatLine ? Panel.logChat : GameCanvas.panel.vFriend;
         AssertFigureStandsWhole(client, FigureParts.Of(entries.First(entry => entry.charInfo?.cName == other.Name).charInfo!));
+    }
+
+    /// <summary>Shows the message log once a private line from the speaker has come in.</summary>
+    private static void OpenTheLogOfALineFrom(TestClient client, Hero hero, Character speaker)
+    {
+        speaker.Whisper(hero, "Hello");
+        client.Tick(2);
+        GameCanvas.panel.setTypeMessage();
+        GameCanvas.panel.show();
+        client.UntilPanel(Panel.TYPE_MESS);
     }
 
     /// <summary>Every part of the figure is drawn, and all of it inside the pop-up, where it is clipped.</summary>
