@@ -14,6 +14,11 @@ public sealed class Bot : Character
 
     public override Figure Figure { get; }
 
+    /// <summary>The part number of the back item that it wears, or <see cref="Character.None"/>.</summary>
+    public int WornBackItem { get; set; } = None;
+
+    public override int BackItem => WornBackItem;
+
     public int Damage { get; set; } = 25;
 
     public bool IsBoss => PkMode == PkMode.Hostile;

@@ -1,6 +1,6 @@
 namespace Zorbel.Ui.Panels;
 
-/// <summary>What a detail pop-up shows: a text in the pop-up's markup, and at most one picture in its top left corner.</summary>
+/// <summary>What a detail pop-up shows: a text in the pop-up's markup, and at most one picture or figure in its top left corner.</summary>
 internal sealed record Detail(string Text)
 {
     /// <summary>The item or message that it is about.</summary>
@@ -8,13 +8,18 @@ internal sealed record Detail(string Text)
 
     public int Icon { get; init; } = -1;
 
+    /// <summary>A figure put together from parts, for a list that knows only those.</summary>
     public FigureParts? Figure { get; init; }
+
+    /// <summary>A character, drawn as the world draws its body, back item, hats and all.</summary>
+    public Char? Character { get; init; }
 
     /// <summary>
     /// Where the figure's feet stand, from the pop-up's top left corner; each list that shows one has its own. The rest stand it low enough
-    /// for its head, some 30 pixels above its feet, to lie inside the pop-up, which cuts off whatever reaches out of it.
+    /// for its head, some 40 pixels above its feet, and far enough right for its back item, which reaches some 24 pixels behind them, to
+    /// lie inside the pop-up, which cuts off whatever reaches out of it.
     /// </summary>
-    public (int X, int Y) FigureFeet { get; init; } = (21, 47);
+    public (int X, int Y) FigureFeet { get; init; } = (27, 47);
 
     /// <summary>How much better the item is than the worn one.</summary>
     public int Compare { get; init; }
@@ -72,8 +77,11 @@ internal sealed class DetailPopup(Panel panel)
         GameCanvas.resetTrans(g);
         g.setClip(popup.cx, popup.cy + 1, popup.sayWidth, popup.ch - 2);
         g.translate(0, -popup.cmyText);
-        if (shown.Figure is { } figure)
-            figure.Paint(g, popup.cx + shown.FigureFeet.X, popup.cy + shown.FigureFeet.Y);
+        var (feetX, feetY) = (popup.cx + shown.FigureFeet.X, popup.cy + shown.FigureFeet.Y);
+        if (shown.Character is { } character)
+            character.paintCharBody(g, feetX, feetY, 1, Pose.Stand, true);
+        else if (shown.Figure is { } figure)
+            figure.Paint(g, feetX, feetY);
         else
             SmallImage.drawSmallImage(g, shown.Icon, popup.cx + 8, popup.cy + 2, 0, mGraphics.TOP | mGraphics.LEFT);
         PaintComparison(g, shown.Compare, popup.cx + 13, popup.cy + 11);

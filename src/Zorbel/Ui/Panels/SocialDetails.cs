@@ -46,11 +46,11 @@ internal static partial class SocialDetails
     public static Detail OfAcquaintance(InfoItem entry, Char player)
     {
         string presence = entry.isOnline ? $"|4|1|{mResources.is_online}" : $"|3|1|{mResources.is_offline}";
-        return new Detail($"|0|1|{player.cName}\n{presence}\n--\n|5|{entry.s}") { Figure = FigureParts.Of(player) };
+        return new Detail($"|0|1|{player.cName}\n{presence}\n--\n|5|{entry.s}") { Character = player };
     }
 
     public static Detail OfChatLine(InfoItem line, Char sender) =>
-        new($"|0|1|{sender.cName}\n \n--\n|5|{WithoutMarkup(line.s)}") { Figure = FigureParts.Of(sender) };
+        new($"|0|1|{sender.cName}\n \n--\n|5|{WithoutMarkup(line.s)}") { Character = sender };
 
     /// <summary>A chat line without the colour code that the server puts in front of it.</summary>
     public static string WithoutMarkup(string text) => LeadingColorCode().Replace(text, "");

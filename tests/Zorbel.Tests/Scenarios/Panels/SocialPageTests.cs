@@ -1,5 +1,6 @@
 using Zorbel.Engine.Drawing;
 using Zorbel.Sandbox;
+using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Model;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
@@ -182,6 +183,7 @@ public class SocialPageTests
     {
         var (client, server, hero) = Playthrough.InWorld();
         var other = server.World.Society.Regulars[1];
+        other.WornBackItem = ItemCatalog.Get(ItemCatalog.Pennant).Part;
         if (isChatLine)
         {
             OpenTheLogOfALineFrom(client, hero, other);
@@ -196,7 +198,7 @@ public class SocialPageTests
         }
 
         var entries = isChatLine ? Panel.logChat : GameCanvas.panel.vFriend;
-        AssertFigureStandsWhole(client, FigureParts.Of(entries.First(entry => entry.charInfo?.cName == other.Name).charInfo!));
+        AssertFigureStandsWhole(client, entries.First(entry => entry.charInfo?.cName == other.Name).charInfo!);
     }
 
     /// <summary>Shows the message log once a private line from the speaker has come in.</summary>
@@ -209,15 +211,17 @@ public class SocialPageTests
         client.UntilPanel(Panel.TYPE_MESS);
     }
 
-    /// <summary>Every part of the figure is drawn, and all of it inside the pop-up, where it is clipped.</summary>
-    private static void AssertFigureStandsWhole(TestClient client, FigureParts figure)
+    /// <summary>The character's body, back item and all, is drawn standing, and all of it inside the pop-up, where it is clipped.</summary>
+    private static void AssertFigureStandsWhole(TestClient client, Char character)
     {
         const int Away = 100;
         var popup = GameCanvas.panel.cp!;
         var inside = new Rect(popup.cx, popup.cy + 1, popup.sayWidth, popup.ch - 2);
-        var parts = Painting.Of(g => figure.Paint(g, Away, Away), GameCanvas.w, GameCanvas.h).Images;
+
+        // The back item, head, legs and body; the back item's pictures come from the server once it is first drawn.
+        List<DrawnImage> parts = [];
+        client.Until(() => (parts = Painting.Of(g => character.paintCharBody(g, Away, Away, 1, Pose.Stand, true)).Images).Count == 4);
         var drawn = client.Paint().Images;
-        Assert.NotEmpty(parts);
 
         var wholeFigures = drawn.Where(image => image.Source == parts[0].Source)
             .Select(first => parts.Select(part => Moved(part.Box, first.Box.X - parts[0].Box.X, first.Box.Y - parts[0].Box.Y)))

@@ -52,6 +52,22 @@ public class HudTests
     }
 
     [Scenario]
+    public void The_server_clock_stands_in_one_place_whether_the_skill_bar_has_one_row_or_two()
+    {
+        var stage = new Stage();
+        mResources.language = 1;
+        GameScr.deltaTime = -3 * 3_600_000;
+
+        foreach (var lastSlot in new[] { 0, GameScr.SkillSlots - 1 })
+        {
+            GameScr.keySkill[lastSlot] = Learn(lastSlot);
+            stage.Client.Tick();
+            var clock = stage.Client.Paint().Text(KestaUtil.getDate2(stage.Client.Clock.Now - GameScr.deltaTime)).Box;
+            Assert.Equal((10, GameCanvas.h - 65), (clock.X, clock.Y));
+        }
+    }
+
+    [Scenario]
     public void A_freeze_runs_by_ticks_whether_or_not_frames_are_painted_and_then_shows_the_skywyrm()
     {
         var stage = new Stage();

@@ -45,8 +45,6 @@ internal static class HudLayout
     /// <summary>The skill slots up to the last one that is filled.</summary>
     public static int SlotCount { get; private set; }
 
-    public static bool HasSecondRow => SlotCount > SlotsPerRow;
-
     public static Box Chat { get; private set; }
 
     public static Box Fire { get; private set; }

@@ -129,7 +129,6 @@ internal static class HudPainter
             return;
 
         var text = ServerClock.Get((mSystem.currentTimeMillis() - GameScr.deltaTime) / 1000, static seconds => KestaUtil.getDate2(seconds * 1000));
-        var y = GameCanvas.h - (HudLayout.HasSecondRow ? 80 : 65);
-        mFont.sans_7b_white.drawString(g, text, 10, y, mFont.LEFT, mFont.sans_7b_dark);
+        mFont.sans_7b_white.drawString(g, text, 10, GameCanvas.h - 65, mFont.LEFT, mFont.sans_7b_dark);
     }
 }
