@@ -1,3 +1,4 @@
+using Zorbel.Automation.Travel;
 using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
@@ -145,6 +146,28 @@ public class ServerScreenTests
 
         Assert.NotNull(GameScr.gI().mobCapcha);
         Assert.True(client.Paint().ShowsImage("mobCapcha"));
+    }
+
+    [Scenario]
+    public void Chosen_balls_drop_straight_down_to_the_players_feet_even_when_the_game_opens_with_the_player_on_a_ledge()
+    {
+        var play = Playthrough.InWorld();
+        var (client, _, hero) = play;
+        var (game, me) = (CrackBallScr.gI(), Char.myCharz());
+        play.GoTo(hero.Folk.Home);
+        var x = Enumerable.Range(0, TileMap.pxw).MinBy(AutoMap.GetYGround) + 24;
+        AutoMap.TeleportTo(x, AutoMap.GetYGround(x));
+        client.Until(() => me.statusMe == Char.A_STAND && me.cy < Landscape.GroundY - 48);
+
+        hero.StartBallGame();
+        client.Until(() => game.step == CrackBallScr.Step.Choosing);
+        var columns = game.listBall.Select(ball => ball.x).ToArray();
+        client.Type("1234567");
+        client.Until(() => game.listBall.All(ball => ball.isDone));
+
+        Assert.Equal(Landscape.GroundY, me.cy);
+        Assert.Equal(columns, game.listBall.Select(ball => ball.x));
+        Assert.All(game.listBall, ball => Assert.InRange(ball.y, me.cy - 13, me.cy - 8));
     }
 
     [Scenario]

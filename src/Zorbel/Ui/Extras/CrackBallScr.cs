@@ -235,7 +235,6 @@ internal sealed class CrackBallScr : mScreen
             if (!IsChosen(ball) || ball.isDone)
                 continue;
 
-            ball.x += ball.vx * ball.dir;
             ball.y = int.Min(ball.y + ++ball.vy, ball.yTo);
             if (ball.y < ball.yTo)
                 continue;
