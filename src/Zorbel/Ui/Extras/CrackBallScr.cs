@@ -80,6 +80,9 @@ internal sealed class CrackBallScr : mScreen
 
         var player = Char.myCharz();
         (player.cx, player.cy, player.cdir, player.statusMe) = (470, 408, -1, Char.A_STAND);
+
+        // The balls land by the feet of the player where the game stands it. The height it stood at before may be a ledge or
+        // the air: balls sent there would rise to it and hang over their shadows, or beyond the top of the screen.
         yTo = player.cy - 10;
         GameScr.loadCamera(true, -1, -1);
         Camera.MoveTo(RingCentreX - GameCanvas.hw, GameScr.cmy);
