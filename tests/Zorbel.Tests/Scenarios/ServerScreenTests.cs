@@ -195,7 +195,7 @@ public class ServerScreenTests
     }
 
     [Scenario]
-    public void A_key_chooses_a_ball_while_they_circle_but_none_that_is_missing_and_none_after_the_gong()
+    public void A_key_chooses_a_ball_while_they_circle_and_after_the_gong_but_none_that_is_missing()
     {
         var (client, server, _) = Playthrough.InWorld();
         var game = CrackBallScr.gI();
@@ -208,9 +208,12 @@ public class ServerScreenTests
         Assert.Equal([true, false], game.listBall.Select(ball => ball.yTo != BallInfo.NoTarget));
         client.Until(() => game.listBall[0].isDone);
         client.Press(HostKey.F1);
+        var still = (game.listBall[1].x, game.listBall[1].y);
         client.Type("2");
+        Assert.Equal((20, true), (game.cost, game.listBall[1].yTo != BallInfo.NoTarget));
 
         client.Until(() => server.Received.Count(Op.BallGame) == 1);
-        Assert.Equal([2, 1], server.Received.Last(Op.BallGame).Payload);
+        Assert.Equal([2, 2], server.Received.Last(Op.BallGame).Payload);
+        Assert.Equal((still, false), ((game.listBall[1].x, game.listBall[1].y), game.listBall[1].isDone));
     }
 }
