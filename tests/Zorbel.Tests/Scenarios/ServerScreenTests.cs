@@ -1,3 +1,4 @@
+using Zorbel.Automation.Travel;
 using Zorbel.Sandbox.Content;
 using Zorbel.Sandbox.Topics;
 using Zorbel.Sandbox.Wire;
@@ -148,6 +149,28 @@ public class ServerScreenTests
     }
 
     [Scenario]
+    public void Chosen_balls_drop_straight_down_to_the_players_feet_even_when_the_game_opens_with_the_player_on_a_ledge()
+    {
+        var play = Playthrough.InWorld();
+        var (client, _, hero) = play;
+        var (game, me) = (CrackBallScr.gI(), Char.myCharz());
+        play.GoTo(hero.Folk.Home);
+        var x = Enumerable.Range(0, TileMap.pxw).MinBy(AutoMap.GetYGround) + 24;
+        AutoMap.TeleportTo(x, AutoMap.GetYGround(x));
+        client.Until(() => me.statusMe == Char.A_STAND && me.cy < Landscape.GroundY - 48);
+
+        hero.StartBallGame();
+        client.Until(() => game.step == CrackBallScr.Step.Choosing);
+        var columns = game.listBall.Select(ball => ball.x).ToArray();
+        client.Type("1234567");
+        client.Until(() => game.listBall.All(ball => ball.isDone));
+
+        Assert.Equal(Landscape.GroundY, me.cy);
+        Assert.Equal(columns, game.listBall.Select(ball => ball.x));
+        Assert.All(game.listBall, ball => Assert.InRange(ball.y, me.cy - 13, me.cy - 8));
+    }
+
+    [Scenario]
     public void A_falling_ball_may_be_chosen_again_and_is_paid_once_and_the_gong_stops_it_in_the_air()
     {
         var (client, server, _) = Playthrough.InWorld(hero => hero.Gold = 20);
@@ -172,7 +195,7 @@ public class ServerScreenTests
     }
 
     [Scenario]
-    public void A_key_chooses_a_ball_while_they_circle_but_none_that_is_missing_and_none_after_the_gong()
+    public void A_key_chooses_a_ball_while_they_circle_and_after_the_gong_but_none_that_is_missing()
     {
         var (client, server, _) = Playthrough.InWorld();
         var game = CrackBallScr.gI();
@@ -185,9 +208,12 @@ public class ServerScreenTests
         Assert.Equal([true, false], game.listBall.Select(ball => ball.yTo != BallInfo.NoTarget));
         client.Until(() => game.listBall[0].isDone);
         client.Press(HostKey.F1);
+        var still = (game.listBall[1].x, game.listBall[1].y);
         client.Type("2");
+        Assert.Equal((20, true), (game.cost, game.listBall[1].yTo != BallInfo.NoTarget));
 
         client.Until(() => server.Received.Count(Op.BallGame) == 1);
-        Assert.Equal([2, 1], server.Received.Last(Op.BallGame).Payload);
+        Assert.Equal([2, 2], server.Received.Last(Op.BallGame).Payload);
+        Assert.Equal((still, false), ((game.listBall[1].x, game.listBall[1].y), game.listBall[1].isDone));
     }
 }

@@ -80,6 +80,9 @@ internal sealed class CrackBallScr : mScreen
 
         var player = Char.myCharz();
         (player.cx, player.cy, player.cdir, player.statusMe) = (470, 408, -1, Char.A_STAND);
+
+        // The balls land by the feet of the player where the game stands it. The height it stood at before may be a ledge or
+        // the air: balls sent there would rise to it and hang over their shadows, or beyond the top of the screen.
         yTo = player.cy - 10;
         GameScr.loadCamera(true, -1, -1);
         Camera.MoveTo(RingCentreX - GameCanvas.hw, GameScr.cmy);
@@ -124,7 +127,7 @@ internal sealed class CrackBallScr : mScreen
                 DropChosenBalls();
                 break;
             case Step.Beaming:
-                // A ball still in the air when the gong sounds hangs there, uncracked, while its prize goes to the panel.
+                // A ball in the air at the gong, or chosen after it, hangs there uncracked while its prize goes to the panel.
                 Beam();
                 break;
             case Step.Cracking:
@@ -143,7 +146,7 @@ internal sealed class CrackBallScr : mScreen
 
         for (var i = 0; i < listBall.Length; i++)
         {
-            // A key may pick a ball while the balls still circle; a click has to wait until they stand still.
+            // A key may pick a ball at any step, even while the balls still circle; a click only once they stand to be chosen.
             if ((i < BallKeys && GameCanvas.TakeKey(i + 1)) || (step == Step.Choosing && IsClicked(listBall[i])))
             {
                 doClickBall(listBall[i]);
@@ -213,12 +216,12 @@ internal sealed class CrackBallScr : mScreen
 
     /// <summary>
     /// A ball counts from its click, not from its landing, so quick clicks cannot overspend. A ball still falling may be
-    /// chosen again, which only gives it a new place to land. Once the gong has sounded the count is the server's, and no ball
-    /// joins it.
+    /// chosen again, which only gives it a new place to land. A key may choose a ball after the gong too: it stays where it
+    /// stands, and joins the count until the crack is asked for.
     /// </summary>
     private void doClickBall(BallInfo ball)
     {
-        if (step > Step.Choosing || ball.isDone)
+        if (ball.isDone)
             return;
 
         SoundMn.gI().getItem();
@@ -235,7 +238,6 @@ internal sealed class CrackBallScr : mScreen
             if (!IsChosen(ball) || ball.isDone)
                 continue;
 
-            ball.x += ball.vx * ball.dir;
             ball.y = int.Min(ball.y + ++ball.vy, ball.yTo);
             if (ball.y < ball.yTo)
                 continue;
