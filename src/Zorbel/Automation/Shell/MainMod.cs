@@ -13,7 +13,11 @@ internal static class MainMod
 
     private const string Referee = "Trọng tài";
 
-    /// <summary>Given to the player in every tick.</summary>
+    /// <summary>A map is at most 255 tiles wide, so one step this long crosses any of them: a faster speed, either way, would move
+    /// the player no differently and only overflow the arithmetic of its steps.</summary>
+    private const int FastestSpeed = byte.MaxValue * TileMap.size;
+
+    /// <summary>Given to the player in every tick, as far as <see cref="FastestSpeed"/> either way.</summary>
     public static int runSpeed = 7;
 
     public static bool isAutoRevive, isLockFocus;
@@ -69,7 +73,7 @@ internal static class MainMod
         Workers.NoteCharacter();
         foreach (var (name, step) in Steps)
             Guard.Run(name, step);
-        Player.Me.cspeed = runSpeed;
+        Player.Me.cspeed = int.Clamp(runSpeed, -FastestSpeed, FastestSpeed);
     }
 
     public static void UpdateKey(int character) => Hotkeys.Press((char)character);

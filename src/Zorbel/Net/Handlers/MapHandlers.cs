@@ -21,6 +21,7 @@ internal static class MapHandlers
     private static void LeaveMap(myReader payload)
     {
         Char.ischangingMap = Char.isLockKey = true;
+        MapChangeWatch.Heard();
         var me = Char.myCharz();
         me.ClearAllFocus();
         me.focus.removeAllElements();

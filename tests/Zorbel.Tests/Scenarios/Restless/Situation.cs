@@ -18,6 +18,7 @@ internal static class Situation
         $"isTeleport {Me.isTeleport}",
         $"ischangingMap {Char.ischangingMap}",
         $"isLockMove {Me.isLockMove}",
+        $"speed {Me.cspeed} (run speed {MainMod.runSpeed})",
         $"hp {Me.cHP}/{Me.cHPFull}",
         $"automations [{string.Join(", ", AutomationsOn())}]");
 

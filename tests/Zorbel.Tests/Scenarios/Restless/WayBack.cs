@@ -11,6 +11,9 @@ internal static class WayBack
 {
     private const int MostSteps = 400;
 
+    /// <summary>The run speed that every start begins with.</summary>
+    private const int UsualSpeed = 7;
+
     private static readonly HostKey[] LeavingKeys = [HostKey.F2, HostKey.F2, HostKey.Return, HostKey.F2, HostKey.F1];
 
     private static Char Me => Char.myCharz();
@@ -90,6 +93,8 @@ internal static class WayBack
             client.Click(1, GameCanvas.hh);
         else if (Me.IsDead)
             ReturnHome(client);
+        else if (MainMod.runSpeed == 0)
+            TypeSpeedBack(client);
         else
             return Moves(client, chance.Next(2) == 0 ? HostKey.Left : HostKey.Right);
         return false;
@@ -121,6 +126,17 @@ internal static class WayBack
             client.Click(shown);
         else
             client.Tick(60);
+    }
+
+    /// <summary>
+    /// A run speed of nought, which the chat line sets as readily as any other, leaves no key that moves the player. Whoever
+    /// typed it types a speed back.
+    /// </summary>
+    private static void TypeSpeedBack(TestClient client)
+    {
+        client.Press('r');
+        if (ChatTextField.gI() is { isShow: true, parentScreen: GameScr })
+            client.Reply($"s_{UsualSpeed}");
     }
 
     private static void ReturnHome(TestClient client)

@@ -1,3 +1,5 @@
+using Zorbel.Sandbox.Wire;
+using Zorbel.Tests.Net;
 using static Zorbel.Tests.World.Stage;
 
 namespace Zorbel.Tests.World.Maps;
@@ -17,13 +19,20 @@ public class TravelTests
         Assert.Equal(["-23:"], stage.Requests());
     }
 
-    [Scenario]
-    public void A_map_change_that_nobody_answers_is_given_up_after_half_a_minute()
+    [ScenarioTheory]
+    [InlineData(null)]
+    [InlineData(20_000)]
+    public void A_map_change_that_nobody_answers_is_given_up_half_a_minute_after_the_servers_last_word(int? oldMapClearedAt)
     {
         var stage = new Stage();
         var sign = new Waypoint(800, Ground - 48, 848, Ground, isEnter: true, isOffline: false, "Inn").popup;
         stage.ClickInMap(sign.cx + 5, sign.cy + 5);
         stage.Client.Until(() => Char.ischangingMap);
+        if (oldMapClearedAt is { } clearedAt)
+        {
+            stage.Client.Wait(clearedAt);
+            Wired.Receive(new Packet(Cmd.MAP_CLEAR));
+        }
 
         var x = Me.cx;
         stage.Client.Wait(29_000);
@@ -34,6 +43,37 @@ public class TravelTests
         stage.Client.Hold(HostKey.Left, ticks: 12);
         Assert.True(Me.cx < x);
         Assert.False(Char.ischangingMap || Char.isLockKey);
+    }
+
+    [Scenario]
+    public void A_map_change_that_the_server_answered_late_is_held_until_its_map_comes_and_then_enters_it()
+    {
+        const int Columns = 50, Rows = 22;
+        var stage = new Stage();
+        var sign = new Waypoint(800, Ground - 48, 848, Ground, isEnter: true, isOffline: false, "Inn").popup;
+        stage.ClickInMap(sign.cx + 5, sign.cy + 5);
+        stage.Client.Until(() => Char.ischangingMap);
+
+        stage.Client.Wait(20_000);
+        Wired.Receive(new Packet(Cmd.MAP_CLEAR));
+        stage.Client.Wait(14_000);
+        var x = Me.cx;
+        stage.Client.Hold(HostKey.Left, ticks: 12);
+        Assert.Equal(x, Me.cx);
+        Assert.True(Char.ischangingMap && Char.isLockKey);
+
+        stage.Client.Wait(1_000);
+        Wired.Receive(new Packet(Cmd.MAP_INFO)
+            .Byte(201).Byte(0).Byte(1).Byte(0).Byte(0).Utf("Inn").Byte(0).Short(300).Short(Ground)
+            .Byte(0).Byte(0).Byte(0).Byte(0).Byte(0).Short(0).Short(0).Byte(0).Byte(0).Byte(0));
+        Wired.Receive(new Packet((Cmd.NOT_MAP, Cmd.REQUEST_MAPTEMPLATE)).Byte(Columns).Byte(Rows)
+            .Raw([.. Enumerable.Range(0, Columns * Rows).Select(cell => (byte)(int.Sign(cell / Columns - Ground / TileMap.size) + 1))]));
+
+        Assert.Equal((201, 300), (TileMap.mapID, Me.cx));
+        Assert.False(Char.ischangingMap || Char.isLockKey || GameCanvas.isLoading);
+        stage.Client.Tick(60);
+        stage.Client.Hold(HostKey.Left, ticks: 12);
+        Assert.True(Me.cx < 300);
     }
 
     [Scenario]
