@@ -195,6 +195,22 @@ public class ServerScreenTests
     }
 
     [Scenario]
+    public void A_falling_ball_chosen_again_is_not_paid_again()
+    {
+        var (client, server, _) = Playthrough.InWorld(hero => hero.Gold = 10);
+        var game = CrackBallScr.gI();
+        server.Mute(Op.BallGame);
+        server.Send(new Packet(Op.BallGame).Byte(0).Byte(2).Short(1300).Short(1300).Byte(0).Int(10).Short(-1));
+        client.Until(() => game.step == CrackBallScr.Step.Choosing);
+
+        client.Type("11");
+        Assert.DoesNotContain(Toasts.Queued, toast => toast.StartsWith(mResources.not_enough_money_1));
+        client.Type("2");
+        Assert.Contains(Toasts.Queued, toast => toast.StartsWith(mResources.not_enough_money_1));
+        client.Until(() => game.listBall[0].isDone);
+    }
+
+    [Scenario]
     public void A_key_chooses_a_ball_while_they_circle_and_after_the_gong_but_none_that_is_missing()
     {
         var (client, server, _) = Playthrough.InWorld();
