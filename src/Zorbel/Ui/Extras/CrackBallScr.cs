@@ -275,7 +275,8 @@ internal sealed class CrackBallScr : mScreen
             SoundMn.gI().newVosk();
         }
 
-        if (isVosk && !isSendSv && mSystem.currentTimeMillis() >= timeVosk)
+        // Asked for by the clock, not by the beam: when ticks come slowly, the beam may build up after the time has passed.
+        if (!isSendSv && mSystem.currentTimeMillis() >= timeVosk)
         {
             Service.gI().SendCrackBall(CrackRequest, ChosenCount);
             isSendSv = true;
