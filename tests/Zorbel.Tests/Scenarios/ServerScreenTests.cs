@@ -195,6 +195,30 @@ public class ServerScreenTests
     }
 
     [Scenario]
+    public void A_falling_ball_chosen_again_is_not_paid_again_and_the_crack_is_asked_for_when_its_time_comes_beam_or_not()
+    {
+        var (client, server, _) = Playthrough.InWorld(hero => hero.Gold = 10);
+        var game = CrackBallScr.gI();
+        server.Mute(Op.BallGame);
+        server.Send(new Packet(Op.BallGame).Byte(0).Byte(2).Short(1300).Short(1300).Byte(0).Int(10).Short(-1));
+        client.Until(() => game.step == CrackBallScr.Step.Choosing);
+
+        client.Type("11");
+        Assert.DoesNotContain(Toasts.Queued, toast => toast.StartsWith(mResources.not_enough_money_1));
+        client.Type("2");
+        Assert.Contains(Toasts.Queued, toast => toast.StartsWith(mResources.not_enough_money_1));
+        client.Until(() => game.listBall[0].isDone);
+
+        // Ticks that come slowly: the time to crack passes before the beam has built up.
+        client.Press(HostKey.F1);
+        client.Clock.Now += 3_000;
+        client.Tick();
+        RealTime.WaitUntil(() => server.Received.Count(Op.BallGame) == 1);
+        Assert.False(game.isVosk);
+        Assert.Equal([2, 1], server.Received.Last(Op.BallGame).Payload);
+    }
+
+    [Scenario]
     public void A_key_chooses_a_ball_while_they_circle_and_after_the_gong_but_none_that_is_missing()
     {
         var (client, server, _) = Playthrough.InWorld();

@@ -216,8 +216,8 @@ internal sealed class CrackBallScr : mScreen
 
     /// <summary>
     /// A ball counts from its click, not from its landing, so quick clicks cannot overspend. A ball still falling may be
-    /// chosen again, which only gives it a new place to land. A key may choose a ball after the gong too: it stays where it
-    /// stands, and joins the count until the crack is asked for.
+    /// chosen again, which only gives it a new place to land: it is paid for already. A key may choose a ball after the gong
+    /// too: it stays where it stands, and joins the count until the crack is asked for.
     /// </summary>
     private void doClickBall(BallInfo ball)
     {
@@ -225,7 +225,7 @@ internal sealed class CrackBallScr : mScreen
             return;
 
         SoundMn.gI().getItem();
-        if (numTicket > checkTicket() || Money >= cost + price)
+        if (IsChosen(ball) || numTicket > checkTicket() || Money >= cost + price)
             ball.yTo = yTo + Res.random(-3, 3);
         else
             GameScr.info1.addInfo($"{mResources.not_enough_money_1} {(typePrice == 0 ? mResources.XU : mResources.LUONG)}", 0);
@@ -275,7 +275,8 @@ internal sealed class CrackBallScr : mScreen
             SoundMn.gI().newVosk();
         }
 
-        if (isVosk && !isSendSv && mSystem.currentTimeMillis() >= timeVosk)
+        // Asked for by the clock, not by the beam: when ticks come slowly, the beam may build up after the time has passed.
+        if (!isSendSv && mSystem.currentTimeMillis() >= timeVosk)
         {
             Service.gI().SendCrackBall(CrackRequest, ChosenCount);
             isSendSv = true;
