@@ -25,6 +25,10 @@ internal sealed class Info_RadaScr
 
     private static int Frame => GameCanvas.gameTick / 5 % 2;
 
+    /// <summary>The frame that every shown sparkle takes from the game's clock. Its cycle runs one step past the last frame, and at
+    /// that step a shown sparkle goes out.</summary>
+    private static int SparkleFrame => GameCanvas.gameTick / 3 % (AlbumArt.fraEff.nFrame + 1);
+
     public static Char SetCharInfo(int head, int body, int leg, int bag) => new() { head = head, body = body, leg = leg, bag = bag };
 
     public static Info_RadaScr? GetInfo(MyVector<Info_RadaScr> cards, int id)
@@ -77,7 +81,7 @@ internal sealed class Info_RadaScr
         for (var i = eff.Count - 1; i >= 0; i--)
         {
             eff[i] = eff[i] with { Age = eff[i].Age + 1 };
-            if (eff[i].Frame >= AlbumArt.fraEff.nFrame)
+            if (eff[i].IsDue && SparkleFrame == AlbumArt.fraEff.nFrame)
                 eff.RemoveAt(i);
         }
 
@@ -100,8 +104,8 @@ internal sealed class Info_RadaScr
     {
         foreach (var sparkle in eff)
         {
-            if (sparkle.Age >= 0)
-                AlbumArt.fraEff.drawFrame(sparkle.Frame, x + sparkle.X, y + sparkle.Y, 0, mGraphics.HCENTER | mGraphics.VCENTER, g);
+            if (sparkle.IsDue && SparkleFrame < AlbumArt.fraEff.nFrame)
+                AlbumArt.fraEff.drawFrame(SparkleFrame, x + sparkle.X, y + sparkle.Y, 0, mGraphics.HCENTER | mGraphics.VCENTER, g);
         }
     }
 
@@ -126,6 +130,6 @@ internal sealed class Info_RadaScr
     /// <summary>A negative age is the wait before it shows.</summary>
     private readonly record struct Sparkle(int X, int Y, int Age)
     {
-        public int Frame => Age / 3;
+        public bool IsDue => Age >= 0;
     }
 }
