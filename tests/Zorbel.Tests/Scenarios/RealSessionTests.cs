@@ -125,8 +125,43 @@ public sealed class RealSessionTests : IDisposable
     private void FightAndPickUp(RealWindow window)
     {
         MeetHog(window, zone: 1, distance: 40);
-        Request(window, Op.AttackMonster, () => window.Press("Return"));
-        Request(window, Op.PickUp, () => window.Press("q"));
+
+        // Once only: the keys reach the world, so the press is taken. Fire also picks up the item in focus, and the drop is focused
+        // as it lands, so a second Return that the client took after the blow would pick up the drop before Q does.
+        var attacks = sandbox.Received.Count(Op.AttackMonster);
+        window.Press("Return");
+        window.Until(() => sandbox.Received.Count(Op.AttackMonster) > attacks && DropWithinReach(), "the hog's drop, within reach");
+
+        // Q finds nothing when it comes before the drop has reached the client. Keys are taken in order, and Q asks for an item at
+        // hand in the tick of its key, so once the friend list has been asked for after Q, either the pick-up has been too or Q
+        // found nothing and is pressed again. An item a step away is walked to first, and another Q only sets out again.
+        var pickUps = sandbox.Received.Count(Op.PickUp);
+        window.Until(
+            () =>
+            {
+                lock (sandbox.Gate)
+                {
+                    if (sandbox.Received.Count(Op.PickUp) > pickUps)
+                        return true;
+                    Assert.True(DropWithinReach(), "The drop left the ground, but not for the player.");
+                }
+
+                window.Press("q");
+                Request(window, Op.Friends, () => window.Press("b"));
+                return false;
+            },
+            "a pick-up request");
+    }
+
+    /// <summary>Whether an item lies on the ground near enough to the hero for Q to find it.</summary>
+    private bool DropWithinReach()
+    {
+        const int Reach = 48;
+        lock (sandbox.Gate)
+        {
+            var hero = Hero.Spot;
+            return Hero.Zone.Ground.Exists(lying => int.Abs(lying.Spot.X - hero.X) <= Reach && int.Abs(lying.Spot.Y - hero.Y) <= Reach);
+        }
     }
 
     private void UsePanel(RealWindow window)
