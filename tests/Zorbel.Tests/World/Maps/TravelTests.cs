@@ -9,11 +9,7 @@ public class TravelTests
     [Scenario]
     public void Clicking_a_doors_sign_walks_there_and_asks_once_for_the_next_map()
     {
-        var stage = new Stage();
-        var sign = new Waypoint(800, Ground - 48, 848, Ground, isEnter: true, isOffline: false, "Inn").popup;
-
-        stage.ClickInMap(sign.cx + 5, sign.cy + 5);
-        stage.Client.Until(() => Char.ischangingMap);
+        var stage = AskingForTheInn();
         stage.Client.Tick(60);
 
         Assert.Equal(["-23:"], stage.Requests());
@@ -24,10 +20,7 @@ public class TravelTests
     [InlineData(20_000)]
     public void A_map_change_that_nobody_answers_is_given_up_half_a_minute_after_the_servers_last_word(int? oldMapClearedAt)
     {
-        var stage = new Stage();
-        var sign = new Waypoint(800, Ground - 48, 848, Ground, isEnter: true, isOffline: false, "Inn").popup;
-        stage.ClickInMap(sign.cx + 5, sign.cy + 5);
-        stage.Client.Until(() => Char.ischangingMap);
+        var stage = AskingForTheInn();
         if (oldMapClearedAt is { } clearedAt)
         {
             stage.Client.Wait(clearedAt);
@@ -49,10 +42,7 @@ public class TravelTests
     public void A_map_change_that_the_server_answered_late_is_held_until_its_map_comes_and_then_enters_it()
     {
         const int Columns = 50, Rows = 22;
-        var stage = new Stage();
-        var sign = new Waypoint(800, Ground - 48, 848, Ground, isEnter: true, isOffline: false, "Inn").popup;
-        stage.ClickInMap(sign.cx + 5, sign.cy + 5);
-        stage.Client.Until(() => Char.ischangingMap);
+        var stage = AskingForTheInn();
 
         stage.Client.Wait(20_000);
         Wired.Receive(new Packet(Cmd.MAP_CLEAR));
@@ -185,5 +175,15 @@ public class TravelTests
         Assert.Empty(stage.Requests());
         stage.Client.Wait(3000);
         Assert.Equal(["-105:"], stage.Requests());
+    }
+
+    /// <summary>A stage whose player has clicked the sign of the inn's door, walked there and is waiting for the inn's map.</summary>
+    private static Stage AskingForTheInn()
+    {
+        var stage = new Stage();
+        var sign = new Waypoint(800, Ground - 48, 848, Ground, isEnter: true, isOffline: false, "Inn").popup;
+        stage.ClickInMap(sign.cx + 5, sign.cy + 5);
+        stage.Client.Until(() => Char.ischangingMap);
+        return stage;
     }
 }
