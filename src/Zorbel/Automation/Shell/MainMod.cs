@@ -17,8 +17,11 @@ internal static class MainMod
     /// the player no differently and only overflow the arithmetic of its steps.</summary>
     private const int FastestSpeed = byte.MaxValue * TileMap.size;
 
+    /// <summary>The run speed that every start begins with.</summary>
+    public const int UsualRunSpeed = 7;
+
     /// <summary>Given to the player in every tick, as far as <see cref="FastestSpeed"/> either way.</summary>
-    public static int runSpeed = 7;
+    public static int runSpeed = UsualRunSpeed;
 
     public static bool isAutoRevive, isLockFocus;
 

@@ -11,9 +11,6 @@ internal static class WayBack
 {
     private const int MostSteps = 400;
 
-    /// <summary>The run speed that every start begins with.</summary>
-    private const int UsualSpeed = 7;
-
     private static readonly HostKey[] LeavingKeys = [HostKey.F2, HostKey.F2, HostKey.Return, HostKey.F2, HostKey.F1];
 
     private static Char Me => Char.myCharz();
@@ -136,7 +133,7 @@ internal static class WayBack
     {
         client.Press('r');
         if (ChatTextField.gI() is { isShow: true, parentScreen: GameScr })
-            client.Reply($"s_{UsualSpeed}");
+            client.Reply($"s_{MainMod.UsualRunSpeed}");
     }
 
     private static void ReturnHome(TestClient client)
